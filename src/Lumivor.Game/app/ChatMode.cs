@@ -1,0 +1,15 @@
+namespace Lumivor.Game.App;
+
+/// <summary>The two messengers: the values of <see cref="GlobalVariables.ChatModus"/> and <see cref="GlobalVariables.Styling"/>.</summary>
+public static class ChatMode
+{
+    public const string Default = "default";
+    public const string LoveRadar = "loveradar";
+
+    /// <summary>Makes the chat screens serve this messenger, in its colours.</summary>
+    public static void Enter(string mode)
+    {
+        GlobalVariables.Set(GlobalVariables.ChatModus, mode);
+        GlobalVariables.Set(GlobalVariables.Styling, mode);
+    }
+}
