@@ -1,0 +1,58 @@
+using System.Text;
+
+namespace Lumivor.Engine.Platform;
+
+/// <summary>Writes a file beside its target and renames it, so that nobody ever sees half of it.</summary>
+public static class AtomicFile
+{
+    public static void WriteAllText(string path, string text) => WriteAllBytes(path, Encoding.UTF8.GetBytes(text));
+
+    public static void WriteAllBytes(string path, byte[] bytes) => Write(path, file => file.Write(bytes));
+
+    public static void Write(string path, Action<Stream> fill)
+    {
+        using var draft = new Draft(path);
+        fill(draft.Stream);
+        draft.Commit();
+    }
+
+    public static async Task WriteAsync(string path, Func<Stream, Task> fill)
+    {
+        using var draft = new Draft(path);
+        await fill(draft.Stream).ConfigureAwait(false);
+        draft.Commit();
+    }
+
+    sealed class Draft : IDisposable
+    {
+        readonly string target;
+
+        public Draft(string path)
+        {
+            target = Path.GetFullPath(path);
+            var folder = Directory.CreateDirectory(Path.GetDirectoryName(target) ?? target).FullName;
+            // Two downloads of one file may run at once, so each draft has a name of its own.
+            Stream = File.Create(Path.Combine(folder, $"{Guid.NewGuid():N}.part"));
+        }
+
+        public FileStream Stream { get; }
+
+        public void Commit()
+        {
+            Stream.Dispose();
+            File.Move(Stream.Name, target, overwrite: true);
+        }
+
+        public void Dispose()
+        {
+            try
+            {
+                Stream.Dispose();
+            }
+            finally
+            {
+                File.Delete(Stream.Name);
+            }
+        }
+    }
+}
