@@ -1,0 +1,29 @@
+namespace Lumivor.Engine.Core;
+
+/// <summary>One frame of the game, in its fixed order. The host calls it, feeds input between calls, and draws.</summary>
+public static class GameLoop
+{
+    /// <summary>
+    /// How long the host may sleep before the next frame is due; 0 while something moves. After a sleep it steps first
+    /// and feeds input afterwards, so that what the input starts is timed from the present.
+    /// </summary>
+    public static double IdleSeconds =>
+        MainThread.HasWork || Lifecycle.IsBusy || Scenes.IsLoading ? 0 : Scheduler.IdleSeconds;
+
+    public static void Step(double seconds)
+    {
+        Time.Advance(seconds);
+        Lifecycle.StartNew();
+        Work.DeliverFinished();
+        MainThread.Pump();
+        Lifecycle.Update();
+        Scheduler.RunFrame();
+        Lifecycle.StartNew();
+        Scheduler.RunEndOfFrame();
+        Scenes.FinishLoad();
+        Lifecycle.StartNew();
+    }
+
+    /// <summary>Destroys everything, kept objects included, so that files close and child processes end.</summary>
+    public static void Shutdown() => Scenes.DestroyAll();
+}

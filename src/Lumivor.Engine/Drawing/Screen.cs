@@ -1,0 +1,84 @@
+namespace Lumivor.Engine.Drawing;
+
+/// <summary>The portrait canvas, 1080 units wide, and how it sits in the window.</summary>
+public static class Screen
+{
+    public const float Width = 1080;
+    public const float MinHeight = 1920;
+    public const float MaxHeight = 2400;
+
+    static Vector2 origin;
+    static bool layingOut;
+
+    /// <summary>The canvas height in units. It follows the window's shape within the range of real phones.</summary>
+    public static float Height { get; private set; } = MinHeight;
+
+    /// <summary>Pixels per canvas unit.</summary>
+    public static float Scale { get; private set; } = 0.5f;
+
+    /// <summary>The canvas in pixels, without the bars beside it.</summary>
+    public static SKSizeI PixelSize => new((int)MathF.Round(Width * Scale), (int)MathF.Round(Height * Scale));
+
+    public static bool NeedsRedraw { get; private set; } = true;
+
+    /// <summary>Every finished frame is copied to the window through this filter.</summary>
+    public static SKImageFilter? Effect
+    {
+        get;
+        set
+        {
+            field = value;
+            RequestRedraw();
+        }
+    }
+
+    public static void RequestRedraw() => NeedsRedraw = true;
+
+    public static void Resize(int pixelWidth, int pixelHeight)
+    {
+        if (pixelWidth <= 0 || pixelHeight <= 0)
+            return;
+        Height = Math.Clamp(Width * pixelHeight / pixelWidth, MinHeight, MaxHeight);
+        Scale = Math.Min(pixelWidth / Width, pixelHeight / Height);
+        origin = Vector2.Round(new Vector2(pixelWidth - Width * Scale, pixelHeight - Height * Scale) / 2);
+        RequestRedraw();
+    }
+
+    public static Vector2 ToCanvas(Vector2 pixel) => (pixel - origin) / Scale;
+
+    public static Vector2 ToPixels(Vector2 point) => point * Scale + origin;
+
+    public static void Draw(SKCanvas canvas)
+    {
+        UpdateLayout();
+        NeedsRedraw = false;
+        canvas.Clear(SKColors.Black);
+        var saved = canvas.Save();
+        canvas.Translate(origin.X, origin.Y);
+        canvas.Scale(Scale);
+        canvas.ClipRect(SKRect.Create(Width, Height));
+        if (Effect is not null)
+        {
+            using var through = new SKPaint { ImageFilter = Effect };
+            canvas.SaveLayer(through);
+        }
+        Log.Guard(nameof(Screen), () => Scenes.Root.Draw(canvas));
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The front-most object at a canvas point that stops input.</summary>
+    public static SceneObject? HitTest(Vector2 point)
+    {
+        UpdateLayout();
+        return SKRect.Create(Width, Height).Contains(point) ? Scenes.Root.HitTest(point) : null;
+    }
+
+    internal static void UpdateLayout()
+    {
+        if (layingOut)
+            return;
+        layingOut = true;
+        Log.Guard(nameof(Screen), () => Scenes.Root.Arrange(SKRect.Create(Width, Height)));
+        layingOut = false;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Lumivor.Engine.Drawing;
+
+/// <summary>
+/// A picture. One from a file keeps only its encoded bytes and is decoded at the size it is shown at, into a bounded
+/// cache, so it needs no disposal.
+/// </summary>
+public abstract class Texture
+{
+    const int Megabyte = 1 << 20;
+
+    [ProcessWide]
+    static readonly BoundedCache<(string Path, DateTime Written, long Length), EncodedTexture> files = new(
+        12 * Megabyte,
+        texture => texture.ByteCount
+    );
+
+    [ProcessWide]
+    static readonly BoundedCache<(Texture Texture, SKSizeI Size), SKImage> rasters = new(
+        40 * Megabyte,
+        image => image.Info.BytesSize
+    );
+
+    public abstract int Width { get; }
+
+    public abstract int Height { get; }
+
+    /// <summary>Loads a JPEG or PNG file, whatever its extension, turned as its orientation tag says.</summary>
+    /// <exception cref="IOException">The file is missing or unreadable.</exception>
+    /// <exception cref="InvalidDataException">It is no picture, a damaged one or an absurdly large one.</exception>
+    public static Texture FromFile(string path)
+    {
+        var file = new FileInfo(path);
+        if (file.Length > 64 * Megabyte)
+            throw new InvalidDataException($"{file.Name} is too large for a picture.");
+        return files.GetOrAdd(
+            (file.FullName, file.LastWriteTimeUtc, file.Length),
+            _ => new EncodedTexture(File.ReadAllBytes(path), file.Name)
+        );
+    }
+
+    public static Texture FromBytes(byte[] encoded) => new EncodedTexture(encoded, "The data");
+
+    /// <summary>Transparent areas come out black.</summary>
+    public byte[] EncodeJpeg(int quality = 85)
+    {
+        using var image = Rasterize(new(Width, Height));
+        using var data = image.Encode(SKEncodedImageFormat.Jpeg, quality);
+        return data.ToArray();
+    }
+
+    /// <summary>Draws the whole picture into <paramref name="box"/>, as sharp as the window allows.</summary>
+    public virtual void Draw(SKCanvas canvas, SKRect box, SKPaint? paint = null)
+    {
+        var scale = canvas == RenderTarget.CanvasInUse ? 1 : Screen.Scale;
+        var size = new SKSizeI(Pixels(box.Width * scale), Pixels(box.Height * scale));
+        var image = rasters.GetOrAdd((this, size), static key => key.Texture.Rasterize(key.Size));
+
+        var matrix = canvas.TotalMatrix;
+        var onScreen = matrix.MapRect(box);
+        var unscaled = Math.Abs(onScreen.Width - size.Width) < 0.6f && Math.Abs(onScreen.Height - size.Height) < 0.6f;
+        if (unscaled && matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
+        {
+            // On whole pixels this is a plain copy: sharper, and several times faster on the CPU.
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(
+                image,
+                MathF.Round(onScreen.Left),
+                MathF.Round(onScreen.Top),
+                SKSamplingOptions.Default,
+                paint
+            );
+            canvas.Restore();
+        }
+        else
+            canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
+
+    /// <summary>A new image of exactly that size, which the caller owns.</summary>
+    protected abstract SKImage Rasterize(SKSizeI size);
+
+    private protected static SKImage Paint(SKSizeI size, bool opaque, Action<SKCanvas> draw)
+    {
+        var alpha = opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = SKSurface.Create(
+            new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, alpha)
+        );
+        draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, 4096);
+}

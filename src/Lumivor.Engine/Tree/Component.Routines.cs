@@ -1,0 +1,67 @@
+namespace Lumivor.Engine.Tree;
+
+// Every wait and tween starts at once, awaited or not, and ends with the component.
+public partial class Component
+{
+    /// <summary>Runs <paramref name="body"/> now, up to its first wait. A failure in it is logged.</summary>
+    public Routine Run(Func<Task> body) => new(this, body);
+
+    public Waiter Wait(float seconds) => Scheduler.After(seconds, new Waiter(this));
+
+    public Waiter NextFrame() => Scheduler.FromNextFrame(new Waiter(this));
+
+    public Waiter EndOfFrame() => Scheduler.AtEndOfFrame(new Waiter(this));
+
+    /// <summary>Asks once a frame, from the next one on.</summary>
+    public Waiter WaitUntil(Func<bool> condition) => Scheduler.FromNextFrame(new FrameWaiter(this, condition));
+
+    /// <summary>Calls <paramref name="step"/> now with 0, then every frame with a value that ends at exactly 1.</summary>
+    public Waiter Tween(float seconds, Action<float> step, Func<float, float>? ease = null)
+    {
+        var start = Time.Now;
+        if (IsAlive)
+            step(0);
+        return WaitUntil(() =>
+        {
+            var elapsed = Time.Now - start;
+            var done = elapsed + Scheduler.Tolerance >= seconds;
+            step(done ? 1 : (ease ?? Ease.Linear)((float)(elapsed / seconds)));
+            return done;
+        });
+    }
+
+    /// <summary>Swings from 0 to 1 and back until it is cancelled; each way takes <paramref name="seconds"/>.</summary>
+    public Waiter Pulse(float seconds, Action<float> step, Func<float, float>? ease = null) =>
+        Repeat(2 * seconds, t => step((ease ?? Ease.Linear)(1 - MathF.Abs(2 * t - 1))));
+
+    /// <summary>Runs from 0 to 1 over and over until it is cancelled.</summary>
+    public Waiter Repeat(float seconds, Action<float> step)
+    {
+        var start = Time.Now;
+        if (IsAlive)
+            step(0);
+        return WaitUntil(() =>
+        {
+            step((float)((Time.Now - start) / seconds % 1));
+            return false;
+        });
+    }
+
+    /// <summary>Awaits a task on this component's behalf: nothing follows if the component is gone by then.</summary>
+    public async Task WaitFor(Task task)
+    {
+        var alive = new Waiter(this);
+        await task.ConfigureAwait(
+            ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing
+        );
+        alive.Complete();
+        await alive;
+        await task;
+    }
+
+    public async Task<T> WaitFor<T>(Task<T> task)
+    {
+        await WaitFor((Task)task);
+        return await task;
+    }
+}

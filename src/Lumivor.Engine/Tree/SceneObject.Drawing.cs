@@ -1,0 +1,215 @@
+namespace Lumivor.Engine.Tree;
+
+public partial class SceneObject
+{
+    /// <summary>How far accents, knobs and the like may be drawn outside their box.</summary>
+    const float Overhang = 32;
+
+    [ProcessWide]
+    static readonly SKPaint paint = new() { IsAntialias = true };
+
+    /// <summary>An offset from the laid-out place, with y pointing up. It moves nothing else.</summary>
+    public Vector2 Position
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+
+    public Vector2 Scale
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = Vector2.One;
+
+    /// <summary>Degrees, clockwise.</summary>
+    public float Rotation
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+
+    /// <summary>The point that scale and rotation keep in place: (0, 0) is bottom left, (1, 1) top right.</summary>
+    public Vector2 Pivot
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = new(0.5f, 0.5f);
+
+    /// <summary>Applies to the children too. At 0 the object takes no input.</summary>
+    public float Opacity
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = 1;
+
+    /// <summary>The background colour. An object that has one stops taps from reaching what lies behind it.</summary>
+    public SKColor Fill
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+
+    /// <summary>Turns the background into a gradient from <see cref="Fill"/> at the top to this at the bottom.</summary>
+    public SKColor? FillEnd
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+
+    public Corners Radius
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+
+    public (SKColor Color, float Width) Border
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+
+    /// <summary>The blur of a soft shadow under the box; 0 for none.</summary>
+    public float Shadow
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+
+    /// <summary>Masks content and children to the box, with its rounded corners.</summary>
+    public bool Clip
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+
+    /// <summary>What the object's box covers on the canvas (y down).</summary>
+    public SKRect CanvasBounds => CanvasMatrix.MapRect(SKRect.Create(Frame.Size));
+
+    SKMatrix CanvasMatrix => Parent is null ? LocalMatrix : Parent.CanvasMatrix.PreConcat(LocalMatrix);
+
+    SKMatrix LocalMatrix
+    {
+        get
+        {
+            var matrix = SKMatrix.CreateTranslation(frame.Left + Position.X, frame.Top - Position.Y);
+            var (x, y) = (frame.Width * Pivot.X, frame.Height * (1 - Pivot.Y));
+            if (Rotation != 0)
+                matrix = matrix.PreConcat(SKMatrix.CreateRotationDegrees(Rotation, x, y));
+            return Scale == Vector2.One ? matrix : matrix.PreConcat(SKMatrix.CreateScale(Scale.X, Scale.Y, x, y));
+        }
+    }
+
+    /// <summary>Turns a canvas point into one measured from this object's top left corner (y down).</summary>
+    public Vector2 ToLocal(Vector2 canvasPoint)
+    {
+        Screen.UpdateLayout();
+        return CanvasMatrix.Invert().MapPoint(canvasPoint);
+    }
+
+    /// <summary>Asks for a new frame. Only code that draws by itself needs it.</summary>
+    public void Repaint()
+    {
+        if (IsInPlay)
+            Screen.RequestRedraw();
+    }
+
+    protected void Repaint<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Repaint();
+    }
+
+    /// <summary>Draws over the background and under the children, into <see cref="Box"/>.</summary>
+    protected virtual void DrawContent(SKCanvas canvas) { }
+
+    /// <summary>Draws over the children.</summary>
+    protected virtual void DrawOverlay(SKCanvas canvas) { }
+
+    internal void Draw(SKCanvas canvas)
+    {
+        if (!Active || Opacity <= 0)
+            return;
+        var saved = canvas.Save();
+        canvas.Concat(LocalMatrix);
+        if (!canvas.QuickReject(Box) || !canvas.QuickReject(Reach()))
+        {
+            if (Opacity < 1)
+            {
+                paint.Color = SKColors.Black.WithOpacity(Opacity);
+                canvas.SaveLayer(Reach(), paint);
+            }
+            DrawSelf(canvas);
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>All that the object may paint on: children can lie far outside its box.</summary>
+    SKRect Reach()
+    {
+        var reach = SKRect.Inflate(Box, Overhang + 2 * Shadow, Overhang + 2 * Shadow);
+        if (!Clip)
+            foreach (var child in children)
+                if (child.Active)
+                    reach.Union(child.LocalMatrix.MapRect(child.Reach()));
+        return reach;
+    }
+
+    void DrawSelf(SKCanvas canvas)
+    {
+        if (Press > 0 && Feedback == PressFeedback.Shrink)
+            canvas.Scale(1 - 0.06f * Press, 1 - 0.06f * Press, frame.Width / 2, frame.Height / 2);
+        DrawBackground(canvas);
+        if (Clip)
+            Radius.Clip(canvas, Box);
+        DrawContent(canvas);
+        foreach (var child in children)
+            child.Draw(canvas);
+        DrawOverlay(canvas);
+
+        if (Border.Width > 0)
+        {
+            (paint.Color, paint.IsStroke, paint.StrokeWidth) = (Border.Color, true, Border.Width);
+            Radius.Draw(canvas, SKRect.Inflate(Box, -Border.Width / 2, -Border.Width / 2), paint);
+            paint.IsStroke = false;
+        }
+
+        var glow = Math.Max(Press * 0.3f, Hovered && Interactable ? 0.1f : 0);
+        if (glow > 0 && Feedback == PressFeedback.Highlight)
+        {
+            // Mid grey shows on dark and on light surfaces.
+            paint.Color = new SKColor(150, 155, 165).WithOpacity(glow);
+            Radius.Draw(canvas, Box, paint);
+        }
+    }
+
+    void DrawBackground(SKCanvas canvas)
+    {
+        if (Shadow > 0)
+        {
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Shadow / 2);
+            (paint.Color, paint.MaskFilter) = (SKColors.Black.WithOpacity(0.4f), blur);
+            Radius.Draw(canvas, SKRect.Create(0, Shadow / 3, frame.Width, frame.Height), paint);
+            paint.MaskFilter = null;
+        }
+
+        if (FillEnd is { } end)
+        {
+            using var gradient = SKShader.CreateLinearGradient(
+                default,
+                new(0, frame.Height),
+                [Fill, end],
+                SKShaderTileMode.Clamp
+            );
+            (paint.Color, paint.Shader) = (SKColors.Black, gradient);
+            Radius.Draw(canvas, Box, paint);
+            paint.Shader = null;
+        }
+        else if (Fill.Alpha > 0)
+        {
+            paint.Color = Fill;
+            Radius.Draw(canvas, Box, paint);
+        }
+    }
+}

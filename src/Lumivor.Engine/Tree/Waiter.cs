@@ -1,0 +1,64 @@
+using System.Runtime.CompilerServices;
+
+namespace Lumivor.Engine.Tree;
+
+/// <summary>Something a routine awaits. It never resumes the routine once its component is gone.</summary>
+public class Waiter : INotifyCompletion
+{
+    readonly Component owner;
+    readonly Routine? routine;
+    Action? continuation;
+    bool cancelled;
+
+    internal Waiter(Component owner)
+    {
+        this.owner = owner;
+        routine = Routine.Of(owner);
+    }
+
+    public bool IsCompleted { get; private set; }
+
+    public bool IsPending => !IsCompleted && !cancelled && owner.IsAlive && routine is not { IsStopped: true };
+
+    /// <summary>Drops the wait: what follows it never runs.</summary>
+    public void Cancel() => cancelled = true;
+
+    /// <summary>Runs <paramref name="action"/> when the wait is over; for code that is no routine.</summary>
+    public Waiter Then(Action action)
+    {
+        OnCompleted(action);
+        return this;
+    }
+
+    public Waiter GetAwaiter() => this;
+
+    public void GetResult() { }
+
+    public void OnCompleted(Action continuation) => this.continuation += continuation;
+
+    /// <summary>Called once a frame while the waiter is scheduled by frame.</summary>
+    internal virtual void Tick() => Complete();
+
+    internal void Complete()
+    {
+        if (!IsPending)
+            return;
+        IsCompleted = true;
+        Guard(continuation);
+    }
+
+    private protected void Guard(Action? callback) => Log.Guard(owner, callback, "after a wait");
+}
+
+/// <summary>Calls back every frame until the callback says that it is done. Tweens and polls are made of it.</summary>
+sealed class FrameWaiter(Component owner, Func<bool> step) : Waiter(owner)
+{
+    internal override void Tick()
+    {
+        // A step that throws counts as done, or it would fill the log at frame rate.
+        var done = true;
+        Guard(() => done = step());
+        if (done)
+            Complete();
+    }
+}
