@@ -1,0 +1,118 @@
+using SQLitePCL;
+
+namespace Lumivor.Game.ContentDb;
+
+public sealed partial class DatabaseManager
+{
+    readonly HashSet<Action> reloads = [];
+    volatile int depth;
+
+    /// <summary>Raised whenever writes become final: after the outermost commit, or a statement outside a transaction.</summary>
+    public Signal Committed { get; } = new();
+
+    public bool IsInTransaction => depth > 0;
+
+    // After some failures, such as a full disk, SQLite rolls the whole transaction back by itself.
+    bool TransactionIsLost => connection is null || raw.sqlite3_get_autocommit(connection.Handle) != 0;
+
+    /// <summary>Keeps all writes of <paramref name="work"/>, or none when it throws. Transactions nest.</summary>
+    public void Transaction(Action work) =>
+        Transaction(() =>
+        {
+            work();
+            return 0;
+        });
+
+    /// <inheritdoc cref="Transaction(Action)"/>
+    public TResult Transaction<TResult>(Func<TResult> work)
+    {
+        BeginTransaction();
+        TResult result;
+        try
+        {
+            result = work();
+        }
+        catch
+        {
+            Rollback();
+            throw;
+        }
+        Commit();
+        return result;
+    }
+
+    /// <summary>Other threads wait until this thread commits or rolls back. Prefer <see cref="Transaction(Action)"/>.</summary>
+    public void BeginTransaction()
+    {
+        lock (gate)
+        {
+            Control($"SAVEPOINT level");
+            depth++;
+            gate.Enter();
+        }
+    }
+
+    public void Commit()
+    {
+        lock (gate)
+        {
+            if (!IsInTransaction)
+                throw new InvalidOperationException($"{file.Name} has no open transaction to commit.");
+            try
+            {
+                Control($"RELEASE level");
+            }
+            catch
+            {
+                Rollback();
+                throw;
+            }
+            Leave();
+            if (IsInTransaction)
+                return;
+            reloads.Clear();
+            Committed.Raise();
+        }
+    }
+
+    /// <summary>Undoes the innermost transaction and reloads the caches that were written to.</summary>
+    public void Rollback()
+    {
+        lock (gate)
+        {
+            if (!IsInTransaction)
+                return;
+            try
+            {
+                if (!TransactionIsLost)
+                    Control(depth == 1 ? Sql.Raw("ROLLBACK") : Sql.Raw("ROLLBACK TO level; RELEASE level"));
+            }
+            finally
+            {
+                Leave();
+            }
+            var stale = reloads.ToList();
+            if (!IsInTransaction)
+                reloads.Clear();
+            stale.ForEach(reload => reload());
+        }
+    }
+
+    /// <summary>Has a cache reloaded if the open transaction is rolled back.</summary>
+    internal void ReloadOnRollback(Action reload)
+    {
+        lock (gate)
+        {
+            if (IsInTransaction)
+                reloads.Add(reload);
+        }
+    }
+
+    void Control(Sql sql) => Prepare(sql).Execute(sql);
+
+    void Leave()
+    {
+        depth--;
+        gate.Exit();
+    }
+}
