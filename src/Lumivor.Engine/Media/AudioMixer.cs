@@ -1,0 +1,29 @@
+using NAudio.Wave;
+using NAudio.Wave.SampleProviders;
+
+namespace Lumivor.Engine.Media;
+
+/// <summary>The sum of all that sounds. The host's audio device pulls it; without one, nothing is decoded.</summary>
+[ProcessWide]
+public static class AudioMixer
+{
+    public const int SampleRate = 48_000;
+    public const int Channels = 2;
+
+    internal static readonly WaveFormat Format = WaveFormat.CreateIeeeFloatWaveFormat(SampleRate, Channels);
+
+    static readonly MixingSampleProvider mixer = new(Format) { ReadFully = true };
+
+    /// <summary>Fills the whole buffer with interleaved stereo samples from -1 to 1. Any thread may call it.</summary>
+    public static void Read(Span<float> samples)
+    {
+        mixer.Read(samples);
+        foreach (ref var sample in samples)
+            sample = Math.Clamp(sample, -1f, 1f);
+    }
+
+    internal static void Add(Voice voice) => mixer.AddMixerInput(voice);
+
+    /// <summary>Once this returns, the audio thread no longer touches the voice.</summary>
+    internal static void Remove(Voice voice) => mixer.RemoveMixerInput(voice);
+}

@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+using System.Threading.Channels;
+
+namespace Lumivor.Engine.Media;
+
+/// <summary>
+/// A video's sound track from a given second on. The audio thread never waits for it: samples that come late are
+/// dropped, so that the sound stays in step with the pictures.
+/// </summary>
+sealed class VideoVoice : Voice
+{
+    const int ChunkSamples = 4096;
+    const int ChunksAhead = 16;
+
+    readonly Channel<float[]> chunks = Channel.CreateBounded<float[]>(ChunksAhead);
+    readonly Ffmpeg decoder;
+    ReadOnlyMemory<float> chunk;
+    int late;
+
+    public VideoVoice(VideoInfo info, double start)
+    {
+        string[] format = ["-f", "f32le", "-ar", $"{AudioMixer.SampleRate}", "-ac", $"{AudioMixer.Channels}"];
+        decoder = Ffmpeg.Decode(info.Path, start, [], ["-map", "0:a:0", .. format]);
+        // Not a piece of Work: it lasts as long as the video, and a headless run would wait for it.
+        new Thread(Pump) { IsBackground = true, Name = "Video sound" }.Start();
+    }
+
+    /// <summary>Blocks until the first samples are there, or it is clear that none will come.</summary>
+    public void Preroll() => chunks.Reader.WaitToReadAsync().AsTask().Wait();
+
+    protected override int Fill(Span<float> buffer)
+    {
+        var rest = buffer;
+        while (!rest.IsEmpty && HasSamples())
+        {
+            var count = Math.Min(chunk.Length, late > 0 ? late : rest.Length);
+            if (late > 0)
+                late -= count;
+            else
+            {
+                chunk.Span[..count].CopyTo(rest);
+                rest = rest[count..];
+            }
+            chunk = chunk[count..];
+        }
+        rest.Clear();
+        late += rest.Length;
+        return buffer.Length;
+    }
+
+    protected override void Close()
+    {
+        chunks.Writer.TryComplete();
+        decoder.Dispose();
+    }
+
+    bool HasSamples()
+    {
+        if (chunk.IsEmpty && chunks.Reader.TryRead(out var next))
+            chunk = next;
+        return !chunk.IsEmpty;
+    }
+
+    void Pump()
+    {
+        while (chunks.Writer.WaitToWriteAsync().AsTask().Result)
+        {
+            var samples = new float[ChunkSamples];
+            if (decoder.Read(MemoryMarshal.AsBytes(samples.AsSpan())) == 0)
+                break;
+            chunks.Writer.TryWrite(samples);
+        }
+        Close();
+    }
+}
