@@ -7,41 +7,36 @@ public sealed class RepositoryManager : Component
 
     public static RepositoryManager? current { get; private set; }
 
-    public static SettingsRepository settingsRepository
-    {
-        get => Built(field);
-        private set;
-    }
-    public static ChaptersRepository chaptersRepository
-    {
-        get => Built(field);
-        private set;
-    }
-    public static NodesRepository nodesRepository
-    {
-        get => Built(field);
-        private set;
-    }
-    public static ChatTypesRepository chatTypesRepository
-    {
-        get => Built(field);
-        private set;
-    }
-    public static VariablesRepository variablesRepository
-    {
-        get => Built(field);
-        private set;
-    }
-    public static TextsRepository textsRepository
-    {
-        get => Built(field);
-        private set;
-    }
-    public static ChapterGroupsRepository chapterGroupsRepository
-    {
-        get => Built(field);
-        private set;
-    }
+    // csharpier-ignore-start
+    public static BackgroundloadsRepository backgroundloadsRepository { get => Built(field); private set; }
+    public static ThemesRepository themesRepository { get => Built(field); private set; }
+    public static WallpaperRepository wallpaperRepository { get => Built(field); private set; }
+    public static SettingsRepository settingsRepository { get => Built(field); private set; }
+    public static DiarynotesRepository diarynotesRepository { get => Built(field); private set; }
+    public static AdunitsRepository adunitsRepository { get => Built(field); private set; }
+    public static ChaptersRepository chaptersRepository { get => Built(field); private set; }
+    public static NodesRepository nodesRepository { get => Built(field); private set; }
+    public static ChatTypesRepository chatTypesRepository { get => Built(field); private set; }
+    public static VariablesRepository variablesRepository { get => Built(field); private set; }
+    public static TextsRepository textsRepository { get => Built(field); private set; }
+    public static PushTextsRepository pushTextsRepository { get => Built(field); private set; }
+    public static ChapterGroupsRepository chapterGroupsRepository { get => Built(field); private set; }
+    public static GalleriesRepository galleriesRepository { get => Built(field); private set; }
+    public static LinksRepository linksRepository { get => Built(field); private set; }
+    public static NotesRepository notesRepository { get => Built(field); private set; }
+    public static UsernamesoundsRepository usernamesoundsRepository { get => Built(field); private set; }
+    public static MediaRepository mediaRepository { get => Built(field); private set; }
+    public static TutorialsRepository tutorialsRepository { get => Built(field); private set; }
+    public static SpecialeventRepository specialeventRepository { get => Built(field); private set; }
+    public static GameboostsRepository gameboostsRepository { get => Built(field); private set; }
+    public static IapsLifesRepository iapsLifesRepository { get => Built(field); private set; }
+    public static AvatarRepository avatarRepository { get => Built(field); private set; }
+    public static GamelevelsRepository gamelevelsRepository { get => Built(field); private set; }
+    public static GamecategoriesRepository gamecategoriesRepository { get => Built(field); private set; }
+    public static VipRepository vipRepository { get => Built(field); private set; }
+    public static ReflinksRepository reflinksRepository { get => Built(field); private set; }
+    public static UploadedImagesRepository uploadedImagesRepository { get => Built(field); private set; }
+    // csharpier-ignore-end
 
     /// <summary>The scene object with the manager. It outlives its scene; a later copy removes itself.</summary>
     public static SceneObject Build() => new SceneObject("RepositoryManager").With(new RepositoryManager());
@@ -71,13 +66,34 @@ public sealed class RepositoryManager : Component
 
     static void BuildRepositories()
     {
+        backgroundloadsRepository = new();
+        themesRepository = new();
+        wallpaperRepository = new();
         settingsRepository = new();
+        diarynotesRepository = new();
+        adunitsRepository = new();
         chaptersRepository = new();
         nodesRepository = new();
         chatTypesRepository = new();
         variablesRepository = new();
         textsRepository = new();
+        pushTextsRepository = new();
         chapterGroupsRepository = new();
+        galleriesRepository = new();
+        linksRepository = new();
+        notesRepository = new();
+        usernamesoundsRepository = new();
+        mediaRepository = new();
+        tutorialsRepository = new();
+        specialeventRepository = new();
+        gameboostsRepository = new();
+        iapsLifesRepository = new();
+        avatarRepository = new();
+        gamelevelsRepository = new();
+        gamecategoriesRepository = new();
+        vipRepository = new();
+        reflinksRepository = new();
+        uploadedImagesRepository = new();
     }
 
     static T Built<T>(T? repository)

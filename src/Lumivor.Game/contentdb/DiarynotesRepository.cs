@@ -1,0 +1,4 @@
+namespace Lumivor.Game.ContentDb;
+
+/// <summary>The diary.</summary>
+public sealed class DiarynotesRepository : AbstractRepository<Diarynotes>;
