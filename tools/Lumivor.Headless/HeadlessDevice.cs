@@ -24,7 +24,7 @@ public sealed class HeadlessDevice : IDevice
 
     public bool TextInputActive { get; private set; }
 
-    public void PickPicture(string title, Action<string?> done) => done(PictureToPick);
+    public void PickPicture(string title, Action<string?> done) => MainThread.Post(() => done(PictureToPick));
 
     public void OpenLink(string url) => OpenedLinks.Add(url);
 

@@ -1,0 +1,77 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Lumivor.Engine.Tests.Platform;
+
+/// <summary>Runs against a bare socket, since a proper server cannot be made to misbehave in these ways.</summary>
+public sealed class HttpTests : IDisposable
+{
+    readonly TcpListener server = new(IPAddress.Loopback, 0);
+    readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    readonly TimeSpan patience = Http.Patience;
+    readonly string url;
+
+    public HttpTests()
+    {
+        server.Start();
+        url = $"http://{server.LocalEndpoint}";
+    }
+
+    public void Dispose()
+    {
+        Http.Patience = patience;
+        server.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    async Task<string> Answer(string response, string requestEnd = "\r\n\r\n")
+    {
+        using var client = await server.AcceptSocketAsync();
+        var request = "";
+        var buffer = new byte[4096];
+        while (!request.EndsWith(requestEnd) && await client.ReceiveAsync(buffer) is > 0 and var count)
+            request += Encoding.UTF8.GetString(buffer, 0, count);
+        await client.SendAsync(Encoding.UTF8.GetBytes(response));
+        return request;
+    }
+
+    [Fact]
+    public async Task PostSendsPlainJsonAndKeepsTheBodyOfAnErrorStatus()
+    {
+        var request = Answer("HTTP/1.1 500 Oops\r\nContent-Length: 2\r\n\r\n[]", requestEnd: "{}");
+        var reply = await Http.Post(url + "//admin/stats", "{}");
+
+        Assert.StartsWith("POST //admin/stats ", await request);
+        Assert.Contains("Content-Type: application/json\r\n", await request);
+        Assert.Equal((true, false, "[]"), (reply.Answered, reply.Succeeded, reply.Text));
+    }
+
+    [Theory]
+    [InlineData("200 OK", 3, true, "new")]
+    [InlineData("404 Not Found", 3, true, "old")]
+    [InlineData("200 OK", 900, false, "old")]
+    public async Task OnlyAWholeDownloadReplacesTheFile(string status, int length, bool answered, string content)
+    {
+        var path = Path.Combine(folder, "picture.jpg");
+        File.WriteAllText(path, "old");
+
+        var download = Http.Download(url, path);
+        await Answer($"HTTP/1.1 {status}\r\nContent-Length: {length}\r\n\r\nnew");
+        var reply = await download;
+
+        Assert.Equal((answered, content == "new"), (reply.Answered, reply.Succeeded));
+        Assert.Equal(content, File.ReadAllText(Assert.Single(Directory.GetFiles(folder))));
+    }
+
+    [Fact]
+    public async Task SilenceRefusalAndBadAddressesAreNoAnswer()
+    {
+        Http.Patience = TimeSpan.FromMilliseconds(50);
+        Assert.False((await Http.Get(url)).Answered);
+
+        server.Stop();
+        foreach (var address in new[] { url, "file:///etc/passwd", "" })
+            Assert.False((await Http.Get(address)).Answered);
+    }
+}
