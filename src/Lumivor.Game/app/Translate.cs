@@ -1,0 +1,69 @@
+namespace Lumivor.Game.App;
+
+/// <summary>Looks texts up in the language pack. On a label, it translates the label's text when the scene starts.</summary>
+public sealed class Translate : Component
+{
+    // Misspelt, but a language pack may hold rows for it.
+    const string UnknownGender = "UNKOWN";
+
+    /// <summary>Raised with a key that is about to be shown because it has no text.</summary>
+    public static readonly Signal<string> onMissingText = new();
+
+    /// <summary>"male", "female", "male_gay", "female_gay", or "UNKOWN" until the player has chosen.</summary>
+    public static string gender { get; private set; } = UnknownGender;
+
+    /// <summary>The text in the content language and for the player's gender. Placeholders are left as they are.</summary>
+    /// <param name="keyReturnByFalse">Whether a key without text answers itself rather than "".</param>
+    public static string makeTranslation(string? key, bool keyReturnByFalse = true)
+    {
+        if (string.IsNullOrEmpty(key))
+            return "";
+        SetGenderValue(force: false);
+        var rows = RowsOf(key);
+        var text =
+            rows.Find(row => row.gender == gender)?.text
+            ?? rows.FindLast(row => string.IsNullOrEmpty(row.gender))?.text;
+        return text ?? (keyReturnByFalse ? Missing(key) : "");
+    }
+
+    /// <param name="force">Whether to work the value out again although it is known.</param>
+    public static void SetGenderValue(bool force)
+    {
+        if ((gender != UnknownGender && !force) || RepositoryManager.current is null)
+            return;
+        Log.Info("START SetGenderValue in Translate Utility");
+        var variables = RepositoryManager.variablesRepository;
+        var chosen = variables.FindByName("geschlecht")?.value;
+        if (string.IsNullOrEmpty(chosen))
+            gender = UnknownGender;
+        else if (chosen is "male" or "female" && variables.FindByName("popup_orientierung") is { } orientation)
+            gender = orientation.value == "homo" ? chosen + "_gay" : chosen;
+    }
+
+    static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
+
+    static List<Texts> RowsOf(string key)
+    {
+        try
+        {
+            return Database
+                    .GetDbTextManager()
+                    ?.Query<Texts>(
+                        $"SELECT * FROM texts WHERE identifier = {key} AND language = {SettingsRow.language}"
+                    )
+                ?? [];
+        }
+        // Error dialogs are translated too, so a lookup must survive whatever state the databases are in.
+        catch (Exception error)
+        {
+            Log.Info($"No translation of \"{key}\": {error.Message}");
+            return [];
+        }
+    }
+
+    static string Missing(string key)
+    {
+        onMissingText.Raise(key);
+        return key;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Lumivor.Game.App.Files;
+
+/// <summary>Lets the player pick one of their own pictures.</summary>
+public static class NativeGalleryUtility
+{
+    const double MaxPixels = 2073600;
+
+    /// <summary>Calls nothing when the player cancels or the file is no picture. A large one is scaled down.</summary>
+    public static void GetImageFromGallery(Action<Texture> callback) =>
+        Device.PickPicture(
+            "Select an image",
+            path =>
+            {
+                if (Load(path) is { } picture)
+                    callback(picture);
+            }
+        );
+
+    static Texture? Load(string path)
+    {
+        try
+        {
+            return Shrink(Texture.FromFile(path));
+        }
+        catch (Exception error) when (FileManager.IsUnusableFile(error))
+        {
+            Log.Warning($"The picked file cannot be used: {error.Message}");
+            return null;
+        }
+    }
+
+    static Texture Shrink(Texture picture)
+    {
+        var scale = Math.Sqrt(MaxPixels / picture.Width / picture.Height);
+        if (scale >= 1)
+            return picture;
+        using var target = new RenderTarget(
+            Math.Max(1, (int)(picture.Width * scale)),
+            Math.Max(1, (int)(picture.Height * scale))
+        );
+        target.Render(canvas => picture.Draw(canvas, SKRect.Create(target.Width, target.Height)));
+        return target.Snapshot();
+    }
+}
