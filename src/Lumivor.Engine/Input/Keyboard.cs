@@ -19,7 +19,7 @@ public static class Keyboard
     /// <summary>A key that the focus did not use.</summary>
     public static readonly Signal<Key, KeyModifiers> Pressed = new();
 
-    /// <summary>The device's back key, which is Esc here.</summary>
+    /// <summary>The device's back key, which is Esc here. While nobody listens, it taps the screen's back button.</summary>
     public static readonly Signal Back = new();
 
     public static IKeyboardTarget? Focus
@@ -42,8 +42,12 @@ public static class Keyboard
                 if (Focus?.OnKey(key, modifiers) == true)
                     return;
                 Pressed.Raise(key, modifiers);
-                if (key == Key.Escape)
+                if (key != Key.Escape)
+                    return;
+                if (Back.HasHandlers)
                     Back.Raise();
+                else
+                    Pointer.TapBackButton();
             }
         );
 

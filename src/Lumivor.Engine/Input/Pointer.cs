@@ -1,0 +1,114 @@
+namespace Lumivor.Engine.Input;
+
+/// <summary>Turns the host's mouse or finger, in window pixels, into presses, taps and drags on scene objects.</summary>
+public static class Pointer
+{
+    /// <summary>How far a press may wander, in canvas units, and still be a tap.</summary>
+    const float TapSlop = 20;
+
+    /// <summary>Raised for every press, with what it hit.</summary>
+    public static readonly Signal<SceneObject?> Pressed = new();
+
+    static SceneObject? hit;
+    static SceneObject? pressed;
+    static SceneObject? dragged;
+    static SceneObject? hovered;
+    static Vector2 start;
+
+    /// <summary>The last known place on the canvas (y down).</summary>
+    public static Vector2 Point { get; private set; }
+
+    public static void Down(Vector2 pixel)
+    {
+        start = Point = Screen.ToCanvas(pixel);
+        hit = Screen.HitTest(Point);
+        Log.Guard(nameof(Pointer), () => Pressed.Raise(hit));
+        pressed = HandlerOf(hit) is { Interactable: true } handler ? handler : null;
+        pressed?.ShowPressed(true);
+        Send(pressed, pressed?.PointerDown);
+    }
+
+    public static void Move(Vector2 pixel)
+    {
+        var previous = Point;
+        Point = Screen.ToCanvas(pixel);
+        if (dragged is not null)
+            Send(dragged, dragged.Dragged, Point - previous);
+        else if (hit is null)
+            Hover(HandlerOf(Screen.HitTest(Point)));
+        else if (Vector2.Distance(start, Point) > TapSlop)
+            TryStartDrag(hit);
+    }
+
+    public static void Up(Vector2 pixel)
+    {
+        Point = Screen.ToCanvas(pixel);
+        var tapped = dragged is null && HandlerOf(Screen.HitTest(Point)) == pressed ? pressed : null;
+        Send(dragged, dragged?.DragEnded);
+        Release();
+        hit = dragged = null;
+        Hover(null);
+        if (tapped is { Interactable: true })
+            Log.Guard(tapped, tapped.Tapped, "tap");
+    }
+
+    /// <param name="notches">Positive when the wheel turns away from the user.</param>
+    public static void Wheel(Vector2 pixel, float notches)
+    {
+        Point = Screen.ToCanvas(pixel);
+        if (Screen.HitTest(Point)?.SelfAndAncestors().FirstOrDefault(each => each.Wheel is not null) is { } target)
+            Log.Guard(target, () => target.Wheel?.Invoke(notches));
+    }
+
+    /// <summary>Whether a tap in the middle of <paramref name="button"/> would reach it.</summary>
+    public static bool CanReach(SceneObject button)
+    {
+        var bounds = button.CanvasBounds;
+        return button.Interactable && HandlerOf(Screen.HitTest(new(bounds.MidX, bounds.MidY))) == button;
+    }
+
+    /// <summary>The object that a press on <paramref name="target"/> goes to.</summary>
+    public static SceneObject? HandlerOf(SceneObject? target) =>
+        target?.SelfAndAncestors().FirstOrDefault(each => each.HandlesPress);
+
+    internal static void TapBackButton()
+    {
+        var button = Scenes.Root.ActiveDescendants().Where(each => each.IsBackButton).LastOrDefault(CanReach);
+        button?.ShowPressed(false);
+        button?.Tapped?.Invoke();
+    }
+
+    static void TryStartDrag(SceneObject from)
+    {
+        var way = Point - start;
+        var axis = Math.Abs(way.X) > Math.Abs(way.Y) ? DragAxes.Horizontal : DragAxes.Vertical;
+        dragged = from.SelfAndAncestors().FirstOrDefault(each => each.Interactable && each.DragAxes.HasFlag(axis));
+        if (dragged is null)
+            return;
+        if (dragged != pressed)
+            Release();
+        Send(dragged, dragged.DragStarted);
+        Send(dragged, dragged.Dragged, way);
+    }
+
+    static void Release()
+    {
+        var released = pressed;
+        pressed = null;
+        released?.ShowPressed(false);
+        Send(released, released?.PointerUp);
+    }
+
+    static void Hover(SceneObject? target)
+    {
+        hovered?.Hovered = false;
+        hovered = target?.Tapped is null ? null : target;
+        hovered?.Hovered = true;
+    }
+
+    static void Send(SceneObject? target, Action<PointerEvent>? handler, Vector2 delta = default)
+    {
+        if (target is { IsAlive: true } && handler is not null)
+            Log.Guard(target, () => handler(new(Point, delta)), "pointer");
+    }
+}

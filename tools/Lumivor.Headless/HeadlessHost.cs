@@ -1,0 +1,151 @@
+using System.Collections.Concurrent;
+
+namespace Lumivor.Headless;
+
+/// <summary>A step of a headless run did not go as it should.</summary>
+public sealed class DriveException(string message) : Exception(message);
+
+/// <summary>
+/// Runs the engine without a window, on a clock stepped by hand. Making one is like starting the process afresh; disposing
+/// it is like quitting. It fails as soon as an error is logged that nobody expected.
+/// </summary>
+public partial class HeadlessHost : IDisposable
+{
+    public const double FrameSeconds = 1.0 / 60;
+
+    static readonly TimeSpan workLimit = TimeSpan.FromMinutes(2);
+
+    readonly ConcurrentQueue<LogEntry> log = [];
+    readonly ConcurrentQueue<string> unexpected = [];
+    readonly List<string> expected = [];
+    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    readonly bool ownsFolder;
+    readonly int seed;
+    DateTime launchDate = new(2030, 5, 17, 18, 30, 0);
+
+    /// <param name="dataFolder">Without one, a temporary folder is made and removed at the end.</param>
+    public HeadlessHost(string? dataFolder = null, int seed = 1)
+    {
+        ownsFolder = dataFolder is null;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("lumivor-").FullName;
+        this.seed = seed;
+        Boot();
+    }
+
+    public string DataFolder { get; }
+
+    public HeadlessDevice Hardware { get; } = new();
+
+    public IEnumerable<LogEntry> Logged => log;
+
+    /// <summary>Game seconds that <see cref="Until"/> and the input steps wait before they give up.</summary>
+    public double Patience { get; set; } = 60;
+
+    /// <summary>From now on, logged errors that contain <paramref name="text"/> do not fail the run.</summary>
+    public void ExpectError(string text) => expected.Add(text);
+
+    /// <summary>Lets requests and workers finish, then runs one frame.</summary>
+    public void Step()
+    {
+        if (!Work.WaitForAll(workLimit))
+            throw new DriveException("Background work does not end.");
+        GameLoop.Step(FrameSeconds);
+        AfterFrame();
+        FailOnErrors();
+    }
+
+    public void Wait(double seconds)
+    {
+        for (var frames = Math.Ceiling(seconds / FrameSeconds - 1e-3); frames > 0; frames--)
+            Step();
+    }
+
+    /// <param name="everyFrames">Lets a costly condition be asked less often.</param>
+    public void Until(Func<bool> condition, string what, int everyFrames = 1)
+    {
+        for (var limit = Time.Now + Patience; !condition(); Wait(everyFrames * FrameSeconds))
+            if (Time.Now > limit)
+                throw new DriveException($"Waited {Patience} s in scene \"{Scenes.ActiveName}\" for {what}.");
+    }
+
+    /// <summary>Loads a scene of just these objects and starts it.</summary>
+    public void Show(params SceneObject[] objects)
+    {
+        Scenes.Register("Test", () => objects);
+        Scenes.Load("Test");
+        Step();
+    }
+
+    /// <summary>Moves the date on without running frames.</summary>
+    public void SkipCalendar(TimeSpan span) => launchDate += span;
+
+    /// <summary>Quits and starts again on the same data folder.</summary>
+    public virtual void Relaunch()
+    {
+        launchDate = Time.LocalNow;
+        GameLoop.Shutdown();
+        Work.WaitForAll(workLimit);
+        Boot();
+    }
+
+    public SKBitmap Render()
+    {
+        var bitmap = new SKBitmap(Screen.PixelSize.Width, Screen.PixelSize.Height);
+        using var canvas = new SKCanvas(bitmap);
+        Screen.Draw(canvas);
+        return bitmap;
+    }
+
+    public void Screenshot(string file)
+    {
+        using var bitmap = Render();
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, png.ToArray());
+    }
+
+    public void Dispose()
+    {
+        GameLoop.Shutdown();
+        Work.WaitForAll(workLimit);
+        StaticState.Restore();
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        OnQuit();
+        if (ownsFolder)
+            Directory.Delete(DataFolder, recursive: true);
+        GC.SuppressFinalize(this);
+        FailOnErrors();
+    }
+
+    protected virtual void AfterFrame() { }
+
+    /// <summary>The game has ended, and the data folder is about to go.</summary>
+    protected virtual void OnQuit() { }
+
+    void Boot()
+    {
+        StaticState.Restore();
+        MainThread.Install();
+        Log.Written.Add(Record);
+        Time.Calendar = () => launchDate.AddSeconds(Time.Now);
+        Chance.Seed(seed);
+        Screen.Resize(540, 960);
+        Device.Start(Hardware, DataFolder);
+    }
+
+    void Record(LogEntry entry)
+    {
+        log.Enqueue(entry);
+        if (entry.Level == LogLevel.Error && !expected.Exists(entry.Message.Contains))
+            unexpected.Enqueue(entry.Message);
+    }
+
+    void FailOnErrors()
+    {
+        if (unexpected.IsEmpty)
+            return;
+        var errors = string.Join('\n', unexpected);
+        unexpected.Clear();
+        throw new DriveException($"The game logged an error:\n{errors}");
+    }
+}
