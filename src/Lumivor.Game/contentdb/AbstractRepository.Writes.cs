@@ -11,7 +11,10 @@ public abstract partial class AbstractRepository<T>
             () =>
             {
                 CopyToSavegame(whereVal);
-                Savegame.Execute($"UPDATE {TableName} SET {setVal} WHERE {OrEveryRow(whereVal)}");
+                Sql statement = $"UPDATE {TableName} SET {setVal} WHERE {OrEveryRow(whereVal)}";
+                Savegame.Execute(statement);
+                if (Config.DEBUG == 1)
+                    Log.Info(statement.ToString());
             }
         );
 

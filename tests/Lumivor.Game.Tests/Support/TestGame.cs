@@ -1,0 +1,47 @@
+using Lumivor.Headless;
+
+namespace Lumivor.Game.Tests.Support;
+
+/// <summary>A headless game on a temporary data folder, with its databases open and its repositories built.</summary>
+public class TestGame : HeadlessHost
+{
+    /// <inheritdoc cref="AddRows"/>
+    public TestGame(params IEnumerable<IRecord> rows)
+    {
+        Scenes.Add(Database.Build());
+        AddRows(rows);
+    }
+
+    /// <summary>
+    /// Installs rows as a pack would: <see cref="Texts"/> and <see cref="SettingsTexts"/> go into the text database,
+    /// all others into the content database. The repositories are then built anew.
+    /// </summary>
+    public void AddRows(params IEnumerable<IRecord> rows)
+    {
+        var (content, texts) = (Database.GetDbManager(), Database.RequireDbTextManager());
+        content.Transaction(() => texts.Transaction(() => rows.ToList().ForEach(Install)));
+        RepositoryManager.ForceDestroy();
+        Scenes.Add(RepositoryManager.Build());
+
+        void Install(IRecord row)
+        {
+            if (row is SettingsTexts limit)
+                texts.Execute($"UPDATE settings SET day_max = {limit.day_max}");
+            else
+                (row is Texts ? texts : content).Insert((dynamic)row);
+        }
+    }
+
+    /// <summary>Adds the objects of the data layer to the scene, as the first scene does.</summary>
+    public void LoadData()
+    {
+        Scenes.Add(Database.Build());
+        Scenes.Add(RepositoryManager.Build());
+    }
+
+    public override void Relaunch()
+    {
+        base.Relaunch();
+        LoadData();
+    }
+}

@@ -1,0 +1,122 @@
+using Microsoft.Data.Sqlite;
+using static Lumivor.Game.ContentDb.RepositoryManager;
+
+namespace Lumivor.Game.Tests.ContentDb;
+
+public sealed class DatabaseFileTests : IDisposable
+{
+    readonly TestGame game = new(new Variables { id = 1, name = "old" });
+
+    public static TheoryData<string> Damages => ["overwritten", "emptied", "cut short"];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedSavegameIsNamedAndLeftAsItIs(string damage)
+    {
+        var path = DatabaseFile.Savegame.FullPath;
+        Database.Close();
+        var bytes = Damage(path, damage);
+
+        var error = Assert.Throws<DamagedSavegameException>(Database.Open);
+
+        Assert.Contains(path, error.Message);
+        Assert.Throws<DamagedSavegameException>(() => settingsRepository.Update($"currency = 1"));
+        Assert.Equal(bytes, File.ReadAllBytes(path));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedPackCountsAsNotInstalled(string damage)
+    {
+        settingsRepository.Update($"dbversion = 4, dbversion_lang = 9");
+        Database.Close();
+
+        Damage(DatabaseFile.Content.FullPath, damage);
+        game.Relaunch();
+        Assert.Equal((0, 9), (settingsRepository.singleEntity.dbversion, settingsRepository.singleEntity.dbversion_lang));
+        Assert.Empty(variablesRepository.All);
+
+        Damage(DatabaseFile.Text.FullPath, damage);
+        game.Relaunch();
+        Assert.Equal(0, settingsRepository.singleEntity.dbversion_lang);
+    }
+
+    [Fact]
+    public void APackMadeElsewhereIsCompletedAndInstalled()
+    {
+        var pack = WritePack(
+            """
+            PRAGMA journal_mode = WAL;
+            CREATE TABLE nodes (id INTEGER PRIMARY KEY, chapter_id, chat_type_id, status, sort, unknown);
+            CREATE TABLE chapters (id INTEGER PRIMARY KEY, sort);
+            CREATE TABLE chat_types (id INTEGER PRIMARY KEY, sort);
+            CREATE TABLE variables (id INTEGER PRIMARY KEY, name);
+            INSERT INTO nodes VALUES (1, NULL, '7', 'open', '', 'extra');
+            INSERT INTO variables VALUES (1, 'new');
+            """
+        );
+
+        DatabaseFile.Content.Install(pack);
+        ForceDestroy();
+        game.LoadData();
+
+        var node = Assert.Single(nodesRepository.FindLatestNodeByType("open"));
+        Assert.Equal((0, 7, 0), (node.chapter_id, node.chat_type_id, node.sort));
+        Assert.Equal("new", variablesRepository.FindById(1)?.name);
+        Assert.Equal(1, Database.GetDbManager().QueryInt($"SELECT 1 FROM sqlite_master WHERE name = 'nodes_by_status'"));
+        Assert.False(File.Exists(DatabaseFile.Content.FullPath + "-wal"));
+    }
+
+    [Fact]
+    public void APackWithoutTheStoryTablesIsRefused()
+    {
+        var pack = WritePack("CREATE TABLE texts (id INTEGER PRIMARY KEY)");
+
+        Assert.Throws<InvalidDataException>(() => DatabaseFile.Content.Install(pack));
+
+        game.Relaunch();
+        Assert.Equal("old", variablesRepository.FindById(1)?.name);
+    }
+
+    [Fact]
+    public void OnlyAContentFileWithProgressIsAdoptedAsTheSavegame()
+    {
+        var (savegame, content) = (DatabaseFile.Savegame, DatabaseFile.Content);
+        settingsRepository.Update($"currency = 12");
+        Database.Close();
+        File.Move(savegame.FullPath, savegame.FullPath + ".old");
+
+        savegame.AdoptSingleFileLayout();
+        Assert.False(savegame.Exists);
+
+        File.Move(savegame.FullPath + ".old", content.FullPath, overwrite: true);
+        savegame.AdoptSingleFileLayout();
+        game.Relaunch();
+        Assert.Equal(12, settingsRepository.singleEntity.currency);
+    }
+
+    static byte[] Damage(string path, string damage)
+    {
+        var bytes = File.ReadAllBytes(path);
+        bytes = damage switch
+        {
+            "overwritten" => [.. bytes.Select(_ => (byte)'x')],
+            "emptied" => [],
+            _ => bytes[..(bytes.Length / 2)],
+        };
+        File.WriteAllBytes(path, bytes);
+        return bytes;
+    }
+
+    static string WritePack(string script)
+    {
+        var path = Path.Combine(Device.DataFolder, "pack.sqllite");
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(script, connection);
+        command.ExecuteNonQuery();
+        return path;
+    }
+}
