@@ -46,6 +46,7 @@ public sealed partial class DatabaseManager
     {
         lock (gate)
         {
+            RefuseLostTransaction();
             Control($"SAVEPOINT level");
             depth++;
             gate.Enter();
@@ -106,6 +107,13 @@ public sealed partial class DatabaseManager
             if (IsInTransaction)
                 reloads.Add(reload);
         }
+    }
+
+    // Otherwise the rest of a transaction whose first half is gone would be saved statement by statement.
+    void RefuseLostTransaction()
+    {
+        if (IsInTransaction && TransactionIsLost)
+            throw new InvalidOperationException($"The open transaction on {file.Name} was rolled back by a failure.");
     }
 
     void Control(Sql sql) => Prepare(sql).Execute(sql);

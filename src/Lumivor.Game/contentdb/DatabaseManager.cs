@@ -32,6 +32,7 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
     {
         lock (gate)
         {
+            RefuseLostTransaction();
             var changed = Prepare(sql).Execute(sql);
             if (!IsInTransaction)
                 Committed.Raise();

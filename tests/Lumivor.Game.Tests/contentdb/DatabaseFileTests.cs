@@ -35,7 +35,10 @@ public sealed class DatabaseFileTests : IDisposable
 
         Damage(DatabaseFile.Content.FullPath, damage);
         game.Relaunch();
-        Assert.Equal((0, 9), (settingsRepository.singleEntity.dbversion, settingsRepository.singleEntity.dbversion_lang));
+        Assert.Equal(
+            (0, 9),
+            (settingsRepository.singleEntity.dbversion, settingsRepository.singleEntity.dbversion_lang)
+        );
         Assert.Empty(variablesRepository.All);
 
         Damage(DatabaseFile.Text.FullPath, damage);
@@ -65,7 +68,10 @@ public sealed class DatabaseFileTests : IDisposable
         var node = Assert.Single(nodesRepository.FindLatestNodeByType("open"));
         Assert.Equal((0, 7, 0), (node.chapter_id, node.chat_type_id, node.sort));
         Assert.Equal("new", variablesRepository.FindById(1)?.name);
-        Assert.Equal(1, Database.GetDbManager().QueryInt($"SELECT 1 FROM sqlite_master WHERE name = 'nodes_by_status'"));
+        Assert.Equal(
+            1,
+            Database.GetDbManager().QueryInt($"SELECT 1 FROM sqlite_master WHERE name = 'nodes_by_status'")
+        );
         Assert.False(File.Exists(DatabaseFile.Content.FullPath + "-wal"));
     }
 

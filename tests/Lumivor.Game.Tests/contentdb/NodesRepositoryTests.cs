@@ -44,11 +44,22 @@ public sealed class NodesRepositoryTests
     [InlineData("07:30:00", "{}", "", "7:30", "09.05.2029 07:30:05")]
     [InlineData(null, "{}", "", "12:00", "09.05.2029 12:00:05")]
     [InlineData("nonsense", "{}", "", "12:00", "09.05.2029 12:00:05")]
-    public void TheFirstStatusChangeStampsTheNode(string? clock, string payload, string step, string stamp, string after)
+    public void TheFirstStatusChangeStampsTheNode(
+        string? clock,
+        string payload,
+        string step,
+        string stamp,
+        string after
+    )
     {
         using var game = new TestGame(
             Node(1, payload: payload),
-            new Variables { id = 1, name = "seconds_per_node", value = step }
+            new Variables
+            {
+                id = 1,
+                name = "seconds_per_node",
+                value = step,
+            }
         );
         Time.Calendar = () => new DateTime(2029, 5, 9, 12, 0, 0);
         settingsRepository.Update($"node_time = {clock}");
@@ -81,8 +92,18 @@ public sealed class NodesRepositoryTests
             Node(2),
             Node(3),
             Node(4, chapter: 200),
-            new Chapters { id = 1, sort = 100, chat_type_id = 1 },
-            new Chapters { id = 2, sort = 200, chat_type_id = 2 },
+            new Chapters
+            {
+                id = 1,
+                sort = 100,
+                chat_type_id = 1,
+            },
+            new Chapters
+            {
+                id = 2,
+                sort = 200,
+                chat_type_id = 2,
+            },
             new Chat_types { id = 1 },
             new Chat_types { id = 2, online_status_default = 2 }
         );

@@ -5,9 +5,27 @@ namespace Lumivor.Game.Tests.ContentDb;
 public sealed class RepositoryTests : IDisposable
 {
     readonly TestGame game = new(
-        new Variables { id = 1, name = "mood", value = "calm", value_default = "calm" },
-        new Variables { id = 2, name = "score", value = "3", value_default = "0" },
-        new Variables { id = 5, name = "speedcode", value = "0", value_default = "0" }
+        new Variables
+        {
+            id = 1,
+            name = "mood",
+            value = "calm",
+            value_default = "calm",
+        },
+        new Variables
+        {
+            id = 2,
+            name = "score",
+            value = "3",
+            value_default = "0",
+        },
+        new Variables
+        {
+            id = 5,
+            name = "speedcode",
+            value = "0",
+            value_default = "0",
+        }
     );
 
     static IEnumerable<string?> Values => variablesRepository.All.Select(variable => variable.value);
@@ -84,7 +102,12 @@ public sealed class RepositoryTests : IDisposable
     public void MergeItemsFallsBackOnlyForNullText()
     {
         var merged = ChaptersRepository.MergeItems(
-            new Chapters { sort = 7, day = "1", start = "1" },
+            new Chapters
+            {
+                sort = 7,
+                day = "1",
+                start = "1",
+            },
             new Chapters { start = "" }
         );
 
@@ -118,6 +141,23 @@ public sealed class RepositoryTests : IDisposable
                 variablesRepository.Update($"value = 'lost'", beginTransaction: true);
                 throw new TimeoutException();
             });
+    }
+
+    [Fact]
+    public void NothingIsSavedOfATransactionThatSqliteGaveUp()
+    {
+        Assert.Throws<InvalidOperationException>(() =>
+            Database.Transaction(() =>
+            {
+                settingsRepository.Update($"currency = 1");
+                Assert.ThrowsAny<Exception>(() =>
+                    Database.GetDbSavegameManager().Execute($"INSERT OR ROLLBACK INTO settings (id) VALUES (1)")
+                );
+                settingsRepository.Update($"currency = 2");
+            })
+        );
+
+        Assert.Equal(0, settingsRepository.singleEntity.currency);
     }
 
     [Fact]

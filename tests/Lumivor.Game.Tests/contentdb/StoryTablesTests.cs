@@ -26,9 +26,25 @@ public sealed class StoryTablesTests
     public void TheNextChapterLiesWithinTheDaysOfTheLanguagePack(int lastDay, int? expected)
     {
         using var game = new TestGame(
-            new Chapters { id = 1, sort = 100, day = "1", is_active = 1 },
-            new Chapters { id = 2, sort = 200, day = "2" },
-            new Chapters { id = 3, sort = 150, day = "10" },
+            new Chapters
+            {
+                id = 1,
+                sort = 100,
+                day = "1",
+                is_active = 1,
+            },
+            new Chapters
+            {
+                id = 2,
+                sort = 200,
+                day = "2",
+            },
+            new Chapters
+            {
+                id = 3,
+                sort = 150,
+                day = "10",
+            },
             new SettingsTexts { id = 1, day_max = lastDay }
         );
 
@@ -39,9 +55,27 @@ public sealed class StoryTablesTests
     public void ChatsAreListedByTheirSavedSort()
     {
         using var game = new TestGame(
-            new Chat_types { id = 1, sort = 1, is_available = 1, chat_modus = "default", avatar = "" },
-            new Chat_types { id = 2, sort = 2, is_available = 1, chat_modus = "loveradar" },
-            new Chat_types { id = 3, sort = 3, chat_modus = "default" }
+            new Chat_types
+            {
+                id = 1,
+                sort = 1,
+                is_available = 1,
+                chat_modus = "default",
+                avatar = "",
+            },
+            new Chat_types
+            {
+                id = 2,
+                sort = 2,
+                is_available = 1,
+                chat_modus = "loveradar",
+            },
+            new Chat_types
+            {
+                id = 3,
+                sort = 3,
+                chat_modus = "default",
+            }
         );
 
         chatTypesRepository.Update($"sort = 0, is_available = 1", $"id = 3");
