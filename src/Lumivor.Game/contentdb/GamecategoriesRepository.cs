@@ -56,6 +56,7 @@ public sealed class GamecategoriesRepository : AbstractRepository<Gamecategories
         if (isNew)
         {
             DispatchCategoryUnlocked(category);
+            GameStats.SaveEvent("gamecategory_reached", new { gamecategory_id = id });
         }
         DispatchCategoryActivated(category);
         return category;
@@ -81,6 +82,7 @@ public sealed class GamecategoriesRepository : AbstractRepository<Gamecategories
             RepositoryManager.nodesRepository.Update($"status = 'finished'", $"id = {category.node_id}");
         });
         DispatchCategoryFinished(category);
+        GameStats.SaveEvent("gamecategory_finished", new { gamecategory_id = category.id });
         return true;
     }
 

@@ -80,6 +80,20 @@ public sealed class GamelevelsRepository : AbstractRepository<Gamelevels>
             $"stars_earned = {level.stars_earned}, unlock_tries = {level.unlock_tries}, bonusturns = {level.bonusturns}",
             $"id = {levelId}"
         );
+        GameStats.SaveEvent(
+            "level_won",
+            new
+            {
+                level_id = level.id,
+                gamecategory_id = level.category_id,
+                level.difficulty,
+                turns_adview = adsForMovesCount * Settings.turns_adview,
+                turns_bought = turnsBoughtCount * Settings.turns_buy_amount,
+                amount = level.bonusturns,
+                level.unlock_tries,
+                level.stars_earned,
+            }
+        );
     }
 
     public int GetBicsReward(int levelId, bool preview) => FindById(levelId) is null ? 0 : 1;
