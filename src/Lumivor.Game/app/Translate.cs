@@ -40,6 +40,13 @@ public sealed class Translate : Component
             gender = orientation.value == "homo" ? chosen + "_gay" : chosen;
     }
 
+    protected override void OnStart()
+    {
+        if (Owner is not Label { Text: [_, ..] key } label)
+            return;
+        label.Text = RowsOf(key).FirstOrDefault()?.text?.Replace("%username%", SettingsRow.username) ?? Missing(key);
+    }
+
     static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
 
     static List<Texts> RowsOf(string key)

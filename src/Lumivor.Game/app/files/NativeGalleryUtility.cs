@@ -34,11 +34,10 @@ public static class NativeGalleryUtility
         var scale = Math.Sqrt(MaxPixels / picture.Width / picture.Height);
         if (scale >= 1)
             return picture;
-        using var target = new RenderTarget(
-            Math.Max(1, (int)(picture.Width * scale)),
-            Math.Max(1, (int)(picture.Height * scale))
-        );
+        using var target = new RenderTarget(Scaled(picture.Width), Scaled(picture.Height));
         target.Render(canvas => picture.Draw(canvas, SKRect.Create(target.Width, target.Height)));
         return target.Snapshot();
+
+        int Scaled(int length) => Math.Max(1, (int)Math.Round(length * scale));
     }
 }
