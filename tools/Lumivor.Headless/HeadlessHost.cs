@@ -129,6 +129,7 @@ public partial class HeadlessHost : IDisposable
         Log.Written.Add(Record);
         Time.Calendar = () => launchDate.AddSeconds(Time.Now);
         Chance.Seed(seed);
+        VideoPlayer.ExactFrames = true;
         Screen.Resize(540, 960);
         Device.Start(Hardware, DataFolder);
     }

@@ -113,4 +113,6 @@ def pcm(sound, peak):
 
 
 def save_mp3(target, sound, peak=0.5):
-    ffmpeg.write(target, *PCM, "-i", "-", "-c:a", "libmp3lame", "-q:a", 5, data=pcm(sound, peak))
+    # The game's decoder trims the encoder's padding only when the file names LAME; otherwise a loop has a gap.
+    encoder = ["-c:a", "libmp3lame", "-q:a", 5, "-metadata:s:a", "encoder=LAME3.100"]
+    ffmpeg.write(target, *PCM, "-i", "-", *encoder, data=pcm(sound, peak))

@@ -13,6 +13,9 @@ public sealed class RenderTarget(int width, int height) : Texture, IDisposable
 
     internal static SKCanvas? CanvasInUse { get; private set; }
 
+    /// <summary>Tells whoever feeds the target that it is on screen.</summary>
+    internal Signal BeforeDraw { get; } = new();
+
     /// <summary>Takes a frame of straight RGBA pixels. It is stretched to the target's size when shown.</summary>
     public void SetPixels(ReadOnlySpan<byte> rgba, int frameWidth, int frameHeight, bool opaque = false)
     {
@@ -54,6 +57,7 @@ public sealed class RenderTarget(int width, int height) : Texture, IDisposable
 
     public override void Draw(SKCanvas canvas, SKRect box, SKPaint? paint = null)
     {
+        BeforeDraw.Raise();
         if (image is not null)
             canvas.DrawImage(image, box, smooth, paint);
     }

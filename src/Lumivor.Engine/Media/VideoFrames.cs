@@ -1,74 +1,80 @@
 namespace Lumivor.Engine.Media;
 
-/// <summary>
-/// The frames of a video by number. One worker at a time may read; <see cref="Dispose"/> may come from any thread.
-/// </summary>
-sealed class VideoFrames(VideoInfo info) : IDisposable
+/// <summary>The frames of a video by number, decoded in the background by a child process that starts on demand.</summary>
+sealed class VideoFrames(VideoInfo info)
 {
     /// <summary>Further ahead than this, starting anew is quicker than decoding all that lies between.</summary>
     const double MaxSkipSeconds = 1.5;
 
     readonly Lock gate = new();
+    Task queue = Task.CompletedTask;
+    volatile int latestRequest;
     Ffmpeg? decoder;
     bool wraps;
-    bool disposed;
-    int next;
+    bool intact;
+    int current;
+
+    public VideoInfo Info => info;
 
     /// <summary>The frame read last, as RGBA with straight alpha.</summary>
     public byte[] Pixels { get; } = new byte[info.Width * info.Height * 4];
 
-    /// <summary>Blocks until <see cref="Pixels"/> holds the frame. False when the pictures end before it.</summary>
-    public bool Read(int frame, bool loop)
+    /// <summary>
+    /// Puts a frame into <see cref="Pixels"/>. False when the pictures end before it, or when a later call overtook
+    /// this one, as happens while a slider is dragged.
+    /// </summary>
+    public Task<bool> Read(int frame, bool loop)
     {
-        var ahead = wraps && frame < next ? frame + info.FrameCount - next : frame - next;
-        var source = decoder;
-        if (source is null || ahead < 0 || ahead > MaxSkipSeconds * info.FrameRate)
-            (source, ahead) = (StartAt(frame, loop), 0);
-        next = frame + 1;
-        for (; ahead >= 0; ahead--)
-            if (source?.Read(Pixels) != Pixels.Length)
-                return false;
-        return true;
+        var request = ++latestRequest;
+        var read = queue.ContinueWith(
+            _ => request == latestRequest && Decode(frame, loop, request),
+            TaskScheduler.Default
+        );
+        queue = read;
+        return read;
     }
 
-    /// <summary>Ends the child process until the next read.</summary>
+    /// <summary>Ends the child process, and any read under way, until the next read.</summary>
     public void Rest()
     {
         lock (gate)
         {
+            latestRequest++;
             decoder?.Dispose();
             decoder = null;
         }
     }
 
-    public void Dispose()
+    bool Decode(int frame, bool loop, int request)
     {
-        lock (gate)
-        {
-            disposed = true;
-            Rest();
-        }
+        var source = decoder;
+        var ahead = wraps && frame < current ? frame + info.FrameCount - current : frame - current;
+        if (source is null || ahead < 0 || ahead > MaxSkipSeconds * info.FrameRate)
+            (source, ahead) = (StartAt(frame, loop, request), 1);
+        current = frame;
+        for (; ahead > 0; ahead--)
+            intact = source?.Read(Pixels) == Pixels.Length;
+        return intact;
     }
 
-    Ffmpeg? StartAt(int frame, bool loop)
+    Ffmpeg? StartAt(int frame, bool loop, int request)
     {
-        // Left to ffmpeg, a loop has no hitch at its seam; but it would slowly drift away from a sound track.
-        wraps = loop && frame == 0 && !info.HasSound;
+        // Transparency has key frames of its own, which a seek misses, so such clips are decoded from their start.
+        var seekTo = info.AlphaDecoder is null ? frame : 0;
+        // Left to ffmpeg, a loop has no hitch at its seam.
+        wraps = loop && seekTo == 0;
         string[] looping = wraps ? ["-stream_loop", "-1"] : [];
-        // The decoders that ffmpeg prefers for WebM drop the transparency.
-        string[] codec = info.Codec switch
-        {
-            "vp9" => ["-c:v", "libvpx-vp9"],
-            "vp8" => ["-c:v", "libvpx"],
-            _ => [],
-        };
-        var filters = FormattableString.Invariant($"fps={info.FrameRate},scale={info.Width}:{info.Height}");
+        string[] codec = info.AlphaDecoder is { } name ? ["-c:v", name] : [];
+        var filters = FormattableString.Invariant(
+            $"fps={info.FrameRate},trim=start_frame={frame - seekTo},setpts=PTS-STARTPTS,scale={info.Width}:{info.Height}"
+        );
         string[] output = ["-map", "0:v:0", "-vf", filters, "-f", "rawvideo", "-pix_fmt", "rgba"];
         lock (gate)
         {
-            Rest();
-            if (!disposed)
-                decoder = Ffmpeg.Decode(info.Path, frame / info.FrameRate, [.. looping, .. codec], output);
+            decoder?.Dispose();
+            decoder = null;
+            if (request == latestRequest)
+                decoder = Ffmpeg.Decode(info.Path, seekTo / info.FrameRate, [.. looping, .. codec], output);
             return decoder;
         }
     }

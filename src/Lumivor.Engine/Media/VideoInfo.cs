@@ -18,7 +18,19 @@ sealed record VideoInfo(
     const double MaxFrameRate = 60;
     const double UsualFrameRate = 30;
     const string Entries =
-        "format=duration:stream=codec_type,codec_name,width,height,avg_frame_rate:stream_side_data=rotation";
+        "format=duration:stream=codec_type,codec_name,width,height,avg_frame_rate,duration:stream_side_data=rotation";
+
+    /// <summary>Seconds for which the file promises pictures; 0 when it does not say.</summary>
+    public double PictureLength { get; init; }
+
+    /// <summary>The decoders that ffmpeg would pick for WebM drop the transparency.</summary>
+    public string? AlphaDecoder =>
+        Codec switch
+        {
+            "vp9" => "libvpx-vp9",
+            "vp8" => "libvpx",
+            _ => null,
+        };
 
     public int FrameCount => Math.Max(1, (int)Math.Round(Length * FrameRate));
 
@@ -52,7 +64,10 @@ sealed record VideoInfo(
             rate > 0 ? Math.Min(rate, MaxFrameRate) : UsualFrameRate,
             length,
             streams.Any(stream => (string?)stream["codec_type"] == "audio")
-        );
+        )
+        {
+            PictureLength = Number(video["duration"]),
+        };
     }
 
     static JsonNode? Probe(string path)

@@ -25,8 +25,8 @@ sealed class VideoVoice : Voice
         new Thread(Pump) { IsBackground = true, Name = "Video sound" }.Start();
     }
 
-    /// <summary>Blocks until the first samples are there, or it is clear that none will come.</summary>
-    public void Preroll() => chunks.Reader.WaitToReadAsync().AsTask().Wait();
+    /// <summary>Completes when the first samples are there, or it is clear that none will come.</summary>
+    public Task Ready => chunks.Reader.WaitToReadAsync().AsTask();
 
     protected override int Fill(Span<float> buffer)
     {
