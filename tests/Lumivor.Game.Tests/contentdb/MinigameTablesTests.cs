@@ -1,8 +1,9 @@
+using Lumivor.Game.Tests.App;
 using static Lumivor.Game.ContentDb.RepositoryManager;
 
 namespace Lumivor.Game.Tests.ContentDb;
 
-public sealed class MinigameTablesTests
+public sealed class MinigameTablesTests : OnlineTest
 {
     [Theory]
     [InlineData("stars", "10", 7, 8, 88, 1)]
@@ -26,7 +27,7 @@ public sealed class MinigameTablesTests
             type = type,
             cost_skip = cost,
         };
-        using var game = new TestGame(
+        game.AddRows(
             new Gamelevels
             {
                 id = 1,
@@ -62,7 +63,7 @@ public sealed class MinigameTablesTests
     public void ATaskEndsAtItsGoalOrByForce(string type, int goal, bool force, bool ends)
     {
         var node = TaskNode(category: 1, goal);
-        using var game = new TestGame(
+        game.AddRows(
             node,
             new Gamecategories { id = 1, type = type },
             new Gamelevels
@@ -88,7 +89,7 @@ public sealed class MinigameTablesTests
     [Fact]
     public void ACategoryIsUnlockedOnceUntilItIsReset()
     {
-        using var game = new TestGame(
+        game.AddRows(
             new Gamecategories
             {
                 id = 1,
@@ -123,7 +124,7 @@ public sealed class MinigameTablesTests
             stars_max = 3,
             index = 4,
         };
-        using var game = new TestGame(new Gamelevels { id = 1 }, level);
+        game.AddRows(new Gamelevels { id = 1 }, level);
         Assert.Equal(1, gamelevelsRepository.GetLastLevel()?.id);
 
         gamelevelsRepository.SetLastLevel(level);
@@ -133,6 +134,7 @@ public sealed class MinigameTablesTests
         gamelevelsRepository.AddBonusturns(2);
         gamelevelsRepository.SaveEarnedStar(2, starsEarned: 2, 0, 0);
         gamelevelsRepository.SaveEarnedStar(2, starsEarned: 1, 0, 0);
+        game.Step();
         game.Relaunch();
 
         Assert.True(gamelevelsRepository.GetLastLevel() is { id: 2, stars_earned: 2, bonusturns: 2, index: 4 });
@@ -142,9 +144,42 @@ public sealed class MinigameTablesTests
     }
 
     [Fact]
+    public void ProgressIsReportedToTheServer()
+    {
+        game.AddRows(
+            new Gamecategories { id = 1 },
+            new Gamelevels
+            {
+                id = 2,
+                category_id = 1,
+                difficulty = "easy",
+                bonusturns = 4,
+                unlock_tries = 7,
+            }
+        );
+        settingsRepository.Update($"turns_adview = 3, turns_buy_amount = 5");
+
+        gamecategoriesRepository.ActivateCategory(TaskNode(category: 1, goal: 1));
+        gamecategoriesRepository.ActivateCategory(TaskNode(category: 1, goal: 1));
+        game.Step();
+        gamelevelsRepository.SaveEarnedStar(2, starsEarned: 1, adsForMovesCount: 2, turnsBoughtCount: 3);
+        game.Step();
+        gamecategoriesRepository.ResolveActiveCategory();
+        game.Step();
+
+        Assert.Equal(
+            [
+                """{"kind":"gamecategory_reached","payload":{"gamecategory_id":1}}""",
+                """{"kind":"level_won","payload":{"level_id":2,"gamecategory_id":1,"difficulty":"easy","turns_adview":6,"turns_bought":15,"amount":4,"unlock_tries":7,"stars_earned":1}}""",
+                """{"kind":"gamecategory_finished","payload":{"gamecategory_id":1}}""",
+            ],
+            server.Requests.Select(request => Json.Parse(request.Body, "request")["data"].Text())
+        );
+    }
+
+    [Fact]
     public void TheServersLifePackagesReplaceTheStoredOnes()
     {
-        using var game = new TestGame();
         var offers = Json.Parse(
             """
             [
