@@ -1,0 +1,56 @@
+using Lumivor.Desktop.Devices;
+using Lumivor.Desktop.Startup;
+using Lumivor.Desktop.Windowing;
+using Lumivor.Game;
+
+namespace Lumivor.Desktop;
+
+/// <summary>Opens the game in a desktop window.</summary>
+static class Program
+{
+    [STAThread]
+    static int Main(string[] args)
+    {
+        if (args is ["--help" or "-h"])
+        {
+            Console.WriteLine(LaunchSettings.Usage);
+            return 0;
+        }
+
+        try
+        {
+            Play(LaunchSettings.Read(args));
+            return 0;
+        }
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine($"Lumivor cannot start: {failure.Message}");
+            return 1;
+        }
+    }
+
+    static void Play(LaunchSettings settings)
+    {
+        using var claim = DataFolder.Claim(settings.DataFolder);
+        Log.Written.Add(ConsoleLog.Write);
+        Log.Written.Add(new FileLog(settings.DataFolder).Write);
+
+        using var window = new GameWindow();
+        using var speakers = Speakers.Open();
+
+        // The embedded server belongs here: start it when no server is set, and point the deployment at it.
+        var deployment = settings.Deployment;
+
+        MainThread.Install(WindowLoop.Wake);
+        Device.Start(new DesktopDevice(window, new Uri(deployment.ApiUrl)), settings.DataFolder);
+        try
+        {
+            LumivorGame.Start(deployment);
+            new WindowLoop(window).Run();
+        }
+        finally
+        {
+            GameLoop.Shutdown();
+        }
+    }
+}
