@@ -8,9 +8,7 @@ namespace Lumivor.Desktop.Devices;
 sealed unsafe class DesktopDevice(GameWindow window, Uri server) : IDevice
 {
     public string OperatingSystem =>
-        System.OperatingSystem.IsMacOS()
-            ? $"Mac OS {Environment.OSVersion.Version}"
-            : RuntimeInformation.OSDescription;
+        System.OperatingSystem.IsMacOS() ? $"Mac OS {Environment.OSVersion.Version}" : RuntimeInformation.OSDescription;
 
     public string Clipboard
     {

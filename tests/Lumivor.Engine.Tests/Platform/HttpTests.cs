@@ -25,25 +25,34 @@ public sealed class HttpTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    async Task<string> Answer(string response, string requestEnd = "\r\n\r\n")
+    static HttpReply Finish(Task<HttpReply> request)
     {
-        using var client = await server.AcceptSocketAsync();
+        Assert.True(Work.WaitForAll(TimeSpan.FromMinutes(1)));
+        GameLoop.Step(0);
+        Assert.True(request.IsCompleted);
+        return request.Result;
+    }
+
+    string Answer(string response, string requestEnd = "\r\n\r\n")
+    {
+        using var client = server.AcceptSocket();
         var request = "";
         var buffer = new byte[4096];
-        while (!request.EndsWith(requestEnd) && await client.ReceiveAsync(buffer) is > 0 and var count)
+        while (!request.EndsWith(requestEnd) && client.Receive(buffer) is > 0 and var count)
             request += Encoding.UTF8.GetString(buffer, 0, count);
-        await client.SendAsync(Encoding.UTF8.GetBytes(response));
+        client.Send(Encoding.UTF8.GetBytes(response));
         return request;
     }
 
     [Fact]
-    public async Task PostSendsPlainJsonAndKeepsTheBodyOfAnErrorStatus()
+    public void PostSendsPlainJsonAndKeepsTheBodyOfAnErrorStatus()
     {
+        var post = Http.Post(url + "//admin/stats", "{}");
         var request = Answer("HTTP/1.1 500 Oops\r\nContent-Length: 2\r\n\r\n[]", requestEnd: "{}");
-        var reply = await Http.Post(url + "//admin/stats", "{}");
+        var reply = Finish(post);
 
-        Assert.StartsWith("POST //admin/stats ", await request);
-        Assert.Contains("Content-Type: application/json\r\n", await request);
+        Assert.StartsWith("POST //admin/stats ", request);
+        Assert.Contains("Content-Type: application/json\r\n", request);
         Assert.Equal((true, false, "[]"), (reply.Answered, reply.Succeeded, reply.Text));
     }
 
@@ -51,27 +60,27 @@ public sealed class HttpTests : IDisposable
     [InlineData("200 OK", 3, true, "new")]
     [InlineData("404 Not Found", 3, true, "old")]
     [InlineData("200 OK", 900, false, "old")]
-    public async Task OnlyAWholeDownloadReplacesTheFile(string status, int length, bool answered, string content)
+    public void OnlyAWholeDownloadReplacesTheFile(string status, int length, bool answered, string content)
     {
         var path = Path.Combine(folder, "picture.jpg");
         File.WriteAllText(path, "old");
 
         var download = Http.Download(url, path);
-        await Answer($"HTTP/1.1 {status}\r\nContent-Length: {length}\r\n\r\nnew");
-        var reply = await download;
+        Answer($"HTTP/1.1 {status}\r\nContent-Length: {length}\r\n\r\nnew");
+        var reply = Finish(download);
 
         Assert.Equal((answered, content == "new"), (reply.Answered, reply.Succeeded));
         Assert.Equal(content, File.ReadAllText(Assert.Single(Directory.GetFiles(folder))));
     }
 
     [Fact]
-    public async Task SilenceRefusalAndBadAddressesAreNoAnswer()
+    public void SilenceRefusalAndBadAddressesAreNoAnswer()
     {
         Http.Patience = TimeSpan.FromMilliseconds(50);
-        Assert.False((await Http.Get(url)).Answered);
+        Assert.False(Finish(Http.Get(url)).Answered);
 
         server.Stop();
         foreach (var address in new[] { url, "file:///etc/passwd", "" })
-            Assert.False((await Http.Get(address)).Answered);
+            Assert.False(Finish(Http.Get(address)).Answered);
     }
 }
