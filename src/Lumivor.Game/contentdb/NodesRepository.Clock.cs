@@ -12,11 +12,14 @@ public sealed partial class NodesRepository
     {
         var time = MessageTime(node, ClockBase()).AddSeconds(SecondsPerNode());
         node.date_start = time.ToString("H:mm", CultureInfo.InvariantCulture);
+        SetClock(time);
+        Update($"date_start = {node.date_start}", $"id = {node.id}");
+    }
+
+    public static void SetClock(DateTime time) =>
         RepositoryManager.settingsRepository.Update(
             $"node_time = {time.ToString(ClockFormat, CultureInfo.InvariantCulture)}"
         );
-        Update($"date_start = {node.date_start}", $"id = {node.id}");
-    }
 
     static DateTime ClockBase()
     {
@@ -46,7 +49,7 @@ public sealed partial class NodesRepository
     }
 
     /// <summary>A date with a time, or a time on the day of <paramref name="clock"/>, or for no text the clock itself.</summary>
-    static DateTime ParseTime(string? text, DateTime clock) =>
+    public static DateTime ParseTime(string? text, DateTime clock) =>
         string.IsNullOrEmpty(text) ? clock
         : text.Split(' ').Length == 2 ? DateTime.ParseExact(text, ClockFormat, CultureInfo.InvariantCulture)
         : clock.Date + TimeOnly.ParseExact(text, "HH:mm:ss", CultureInfo.InvariantCulture).ToTimeSpan();
