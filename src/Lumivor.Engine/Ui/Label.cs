@@ -122,6 +122,9 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
 
     protected override void OnDestroyed() => DropShape();
 
+    /// <summary>The text or its look has changed.</summary>
+    protected virtual void OnReshaped() { }
+
     void DrawSprites(SKCanvas canvas, TextBlock shaped, SKPoint origin)
     {
         foreach (var run in shaped.FontRuns)
@@ -192,9 +195,11 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
 
     void Reshape<T>(ref T field, T value)
     {
-        if (!EqualityComparer<T>.Default.Equals(field, value))
-            DropShape();
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        DropShape();
         Relayout(ref field, value);
+        OnReshaped();
     }
 
     void DropShape()

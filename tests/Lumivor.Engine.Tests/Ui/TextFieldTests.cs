@@ -1,0 +1,146 @@
+using Lumivor.Headless;
+
+namespace Lumivor.Engine.Tests.Ui;
+
+public sealed class TextFieldTests : IDisposable
+{
+    const string Family = "👨‍👩‍👧";
+
+    readonly HeadlessHost host = new();
+    readonly List<string> events = [];
+
+    public void Dispose() => host.Dispose();
+
+    TextField Open(string text = "", bool multiline = false, int maxLength = 0)
+    {
+        var field = new TextField("Field", new(44), "Name")
+        {
+            Text = text,
+            Multiline = multiline,
+            MaxLength = maxLength,
+            MaxHeight = 400,
+            Changed = value => events.Add($"changed {value}"),
+            Submitted = value => events.Add($"submitted {value}"),
+            EditingEnded = value => events.Add($"ended {value}"),
+        };
+        host.Show(new Column { field });
+        field.Focus();
+        return field;
+    }
+
+    /// <summary>Key names, with ^ for Control and + for Shift; anything else is typed.</summary>
+    void Play(string script)
+    {
+        foreach (var word in script.Split(' '))
+            if (Enum.TryParse<Key>(word.TrimStart('^', '+'), out var key))
+                host.PressKey(
+                    key,
+                    (word.Contains('^') ? KeyModifiers.Control : 0) | (word.Contains('+') ? KeyModifiers.Shift : 0)
+                );
+            else
+                host.Type(word);
+    }
+
+    [Theory]
+    [InlineData("ab", "Left x Home Delete End y", "xby")]
+    [InlineData("", "Backspace Delete Left Right Up Down ^Backspace x", "x")]
+    [InlineData("a" + Family, "Backspace", "a")]
+    [InlineData("e\u0301" + Family, "Left x Left Left y", "ye\u0301x" + Family)]
+    [InlineData("one two", "^Backspace", "one ")]
+    [InlineData("one two", "Home ^+Right ^X End ^V", " twoone")]
+    [InlineData("abc", "+Left +Left Left x ^A ^C Right ^V", "axbcaxbc")]
+    [InlineData("abc", "^A z", "z")]
+    [InlineData("שלום", "Right א", "שלואם")]
+    public void KeysEdit(string text, string script, string expected)
+    {
+        var field = Open(text);
+        Play(script);
+        Assert.Equal(expected, field.Text);
+    }
+
+    [Theory]
+    [InlineData("a\r\nb\tc\0", false, 0, "a b c")]
+    [InlineData("a\r\nb", true, 0, "a\nb")]
+    [InlineData("abcdef", false, 4, "abcd")]
+    [InlineData("ab" + Family, false, 4, "ab")]
+    public void PastedTextIsMadeToFit(string clipboard, bool multiline, int maxLength, string expected)
+    {
+        var field = Open("", multiline, maxLength);
+        host.Hardware.Clipboard = clipboard;
+        Play("^V");
+        Assert.Equal(expected, field.Text);
+    }
+
+    [Fact]
+    public void SeveralLinesAreWalkedAndMakeTheFieldGrow()
+    {
+        var field = Open("one", multiline: true);
+        var height = field.Size.Y;
+        Play("+Enter +Enter two Up x Up Home y End z Down Down End !");
+        Assert.Equal("yonez\nx\ntwo!", field.Text);
+        Assert.True(field.Size.Y > height);
+    }
+
+    [Fact]
+    public void EnterConfirmsOnlyOnceTheCompositionIsClosed()
+    {
+        var field = Open();
+        Keyboard.Compose("ni");
+        Play("Enter");
+        Assert.False(host.Sees("Name"));
+        Assert.Empty(events);
+
+        Play("你 Enter");
+        Assert.Equal(["changed 你", "ended 你", "submitted 你"], events);
+        Assert.False(field.IsFocused || host.Hardware.TextInputActive);
+    }
+
+    [Fact]
+    public void TheFocusFollowsThePlayerAndEndsWithTheField()
+    {
+        var field = Open();
+        Keyboard.Back.Add(() => events.Add("back"));
+        Play("Escape Escape");
+        host.Tap("Name");
+        Assert.True(host.Hardware.TextInputActive);
+        field.Text = "set";
+        host.TapAt(new(500, 1500));
+        Assert.Equal(["ended ", "back", "ended set"], events);
+
+        host.Tap("set");
+        field.Destroy();
+        Assert.Null(Keyboard.Focus);
+        Assert.Equal(3, events.Count);
+    }
+
+    [Fact]
+    public void TheMouseSelects()
+    {
+        var field = Open("one two");
+        var start = new Vector2(field.Padding.Left + 1, field.CanvasBounds.MidY);
+        host.DragBetween(start + new Vector2(900, 0), start);
+        Assert.Equal("one two", field.SelectedText);
+
+        host.Wait(1);
+        host.TapAt(start);
+        Assert.Equal("", field.SelectedText);
+        host.TapAt(start);
+        Assert.Equal("one", field.SelectedText);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHugeMixedTextIsEditedAndThenLetsTheWindowSleep(bool multiline)
+    {
+        var text = string.Concat(Enumerable.Repeat("word שלום 😀 مرحبا ", 550));
+        var field = Open(text, multiline);
+        Play("x ^Home y");
+        host.Render().Dispose();
+        Assert.Equal($"y{text}x", field.Text);
+
+        Assert.True(GameLoop.IdleSeconds > 0);
+        host.Wait(15);
+        Assert.Equal(double.PositiveInfinity, GameLoop.IdleSeconds);
+    }
+}
