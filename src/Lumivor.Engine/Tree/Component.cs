@@ -53,6 +53,19 @@ public partial class Component
 
     public override string ToString() => owner is null ? GetType().Name : $"{GetType().Name} on {owner.Path}";
 
+    /// <summary>
+    /// For singletons: lets the object survive scene loads and answers true, or destroys it when <paramref name="first"/>
+    /// is still alive.
+    /// </summary>
+    protected bool KeepIfFirst(Component? first)
+    {
+        if (first is { IsAlive: true })
+            Owner.Destroy();
+        else
+            Owner.KeepAcrossScenes();
+        return IsAlive;
+    }
+
     protected virtual void OnCreate() { }
 
     protected virtual void OnEnable() { }

@@ -45,13 +45,9 @@ public sealed class PushNotificationService : Component
 
     protected override void OnCreate()
     {
-        if (Instance is { IsAlive: true })
-        {
-            Owner.Destroy();
+        if (!KeepIfFirst(Instance))
             return;
-        }
         Instance = this;
-        Owner.KeepAcrossScenes();
     }
 
     protected override void OnStart() => Run(Connect);

@@ -7,13 +7,9 @@ sealed class DatabaseRoot : Component
 
     protected override void OnCreate()
     {
-        if (current is { IsAlive: true })
-        {
-            Owner.Destroy();
+        if (!KeepIfFirst(current))
             return;
-        }
         current = this;
-        Owner.KeepAcrossScenes();
         try
         {
             Database.Open();

@@ -52,14 +52,10 @@ public sealed class RepositoryManager : Component
 
     protected override void OnCreate()
     {
-        if (current is { IsAlive: true })
-        {
-            Owner.Destroy();
+        if (!KeepIfFirst(current))
             return;
-        }
         BuildRepositories();
         current = this;
-        Owner.KeepAcrossScenes();
     }
 
     internal static void OnForceDestroy(Action dropCache) => cacheDrops.Add(dropCache);

@@ -1,0 +1,49 @@
+namespace Lumivor.Game.App.Facade;
+
+public sealed partial class AppController
+{
+    /// <summary>Adds or takes Bics. When too few are left it changes nothing and, unless silent, offers the shop.</summary>
+    public bool ChangeCurrency(int value, bool silent = false)
+    {
+        if (value < 0 && (long)SettingsRow.currency + value < 0)
+        {
+            // Deferred, since the caller is usually the button of the dialog that this one replaces.
+            if (!silent)
+                Wait(0.25f).Then(() => Ask("buy.not_enough_bics.title", "buy.not_enough_bics.text", SceneManaging.current.LoadShop));
+            return false;
+        }
+        RepositoryManager.settingsRepository.Update($"currency = {Sum(SettingsRow.currency, value)}");
+        GameEvents.DispatchCurrencyChange();
+        return true;
+    }
+
+    /// <summary>Takes the price and grants what it buys in one transaction, so that neither happens alone.</summary>
+    public bool Buy(int price, Action grant) =>
+        Database.Transaction(() =>
+        {
+            var paid = ChangeCurrency(-price);
+            if (paid)
+                grant();
+            return paid;
+        });
+
+    public bool ChangeDiamonds(int value)
+    {
+        if (value < 0 && (long)SettingsRow.currency_mg2 + value < 0)
+            return false;
+        RepositoryManager.settingsRepository.Update($"currency_mg2 = {Sum(SettingsRow.currency_mg2, value)}");
+        GameEvents.DispatchCurrencyChange();
+        return true;
+    }
+
+    /// <summary>Whoever spends a life checks first that there is one.</summary>
+    public bool ChangeLifes(int value)
+    {
+        RepositoryManager.settingsRepository.Update($"lifes = {Sum(SettingsRow.lifes, value)}");
+        GameEvents.DispatchLifesChange();
+        return true;
+    }
+
+    // Amounts come from packs and the server; a huge one must not wrap a balance around.
+    static int Sum(int balance, int change) => int.CreateSaturating((long)balance + change);
+}

@@ -1,0 +1,46 @@
+namespace Lumivor.Game.App.Facade;
+
+// A request for something that the scene lacks is dropped.
+public sealed partial class AppController
+{
+    public const string ApprateName = "PopupApprate";
+    public const string LoadScreenName = "LoadScreen";
+
+    /// <summary>The text dialog, with "Ja" and "Nein" or with "Okay" alone. The caller translates the texts.</summary>
+    public static void ShowPopup(string title, string desc, Action? confirm = null, Action? cancel = null, bool cancelBtn = false) =>
+        Layer(nameof(Popup))?.Get<Popup>()?.ShowPopup(title, desc, confirm, cancel, cancelBtn);
+
+    /// <summary>The text dialog with "Okay" alone, for two keys.</summary>
+    public static void Tell(string titleKey, string textKey, Action? confirm = null) =>
+        ShowPopup(Translate.makeTranslation(titleKey), Translate.makeTranslation(textKey), confirm);
+
+    /// <summary>The text dialog with "Ja" and "Nein", for two keys.</summary>
+    public static void Ask(string titleKey, string textKey, Action? confirm, Action? cancel = null) =>
+        ShowPopup(Translate.makeTranslation(titleKey), Translate.makeTranslation(textKey), confirm, cancel, cancelBtn: true);
+
+    public static void ShowPopupApprate(string title, string desc, Action? confirm, Action? cancel, bool cancelBtn) =>
+        Layer(ApprateName)?.Get<Popup>()?.ShowPopup(title, desc, confirm, cancel, cancelBtn);
+
+    public static void ShowPopupImageGeneric(string filename, Action? cancel) =>
+        Layer<ImagePopup>()?.Show(filename, SettingsRow.language, SettingsRow.current_day, cancel);
+
+    public static void ShowPopupImageGeneric(string filename, string filenameConfirmBtn, Action? cancel, Action<bool>? confirm) =>
+        Layer<ImagePopup>()?.Show(filename, filenameConfirmBtn, SettingsRow.language, SettingsRow.current_day, cancel, confirm);
+
+    public static void ShowLoading() => Layer(LoadScreenName)?.Active = true;
+
+    public static void HideLoading() => Layer(LoadScreenName)?.Active = false;
+
+    /// <summary>Draws the curtain and loads a scene, without noting the one that is left.</summary>
+    public static void ShowLoadscreen(string scenename) => Layer<LoadOverlay>()?.Show(scenename);
+
+    /// <summary>Puts a screen that is made on demand over the scene's own interface, under the dialogs.</summary>
+    public static T? AddLayer<T>(T layer)
+        where T : SceneObject => Live?.SafeZone.Insert(Layer(nameof(ImagePopup))?.SiblingIndex ?? int.MaxValue, layer);
+
+    /// <summary>The component of that kind on one of the scene's overlays, shown or not.</summary>
+    public static T? Layer<T>()
+        where T : Component => Live?.SafeZone.Children.Select(layer => layer.Get<T>()).FirstOrDefault(found => found is not null);
+
+    static SceneObject? Layer(string name) => Live?.SafeZone.Find(name);
+}

@@ -1,0 +1,19 @@
+namespace Lumivor.Game.App.Facade;
+
+/// <summary>The root of the controllers that live as long as the process. A later copy removes itself.</summary>
+public sealed class ControllerContainer : Component
+{
+    public static ControllerContainer? current { get; private set; }
+
+    public static SceneObject Build() =>
+        new SceneObject(nameof(ControllerContainer)).With(
+            new ControllerContainer(),
+            new FrameRate()
+        );
+
+    protected override void OnCreate()
+    {
+        if (KeepIfFirst(current))
+            current = this;
+    }
+}

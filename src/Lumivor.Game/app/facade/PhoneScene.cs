@@ -1,0 +1,34 @@
+namespace Lumivor.Game.App.Facade;
+
+/// <summary>What every scene of the phone has around its own interface: the services, the facade and the dialogs.</summary>
+public static class PhoneScene
+{
+    /// <param name="page">The scene's own interface.</param>
+    /// <param name="layers">Its own overlays, back to front. They lie over the page and under the dialogs.</param>
+    public static SceneObject[] Build(SceneObject page, params SceneObject[] layers)
+    {
+        var mainView = new SceneObject("MainView") { page };
+        var safeZone = new SceneObject("Safe Zone").Themed(ThemeType.HeaderBackground).Holding([mainView, .. layers, .. Dialogs()]);
+        return
+        [
+            ControllerContainer.Build(),
+            GlobalSounds.Build(),
+            BgSoundPlayer.Build(),
+            new SceneObject(nameof(NetworkManager)).With(new NetworkManager()),
+            new SceneObject(nameof(FileManager)).With(new FileManager()),
+            new SceneObject(nameof(SceneManaging)).With(new SceneManaging()),
+            new SceneObject(nameof(AppController)).With(new AppController { SafeZone = safeZone, mainCanvas = mainView }),
+            new SceneObject("Canvas") { safeZone },
+        ];
+    }
+
+    static SceneObject[] Dialogs() =>
+        [
+            ImagePopup.Build(),
+            // Under the text dialog, which often tells the outcome while the indicator still turns.
+            new SceneObject(AppController.LoadScreenName) { Fill = Accent.Scrim }.Holding(Kit.Spinner(128)).Inactive(),
+            Popup.Build(AppController.ApprateName),
+            Popup.Build(nameof(Popup)),
+            LoadOverlay.Build(),
+        ];
+}

@@ -1,0 +1,17 @@
+namespace Lumivor.Game.Shell.Dialogs;
+
+/// <summary>A close button that bounces before it acts.</summary>
+public sealed class CloseBtn(Action callback) : Component
+{
+    Waiter? bounce;
+
+    public void OnClick()
+    {
+        if (bounce is { IsPending: true })
+            return;
+        AppController.current?.PlayGlobalSound("BtnClose");
+        bounce = Tween(0.2f, v => Owner.Scale = new(float.Lerp(0.6f, 1, v)), Ease.OutBack).Then(callback);
+    }
+
+    protected override void OnCreate() => Owner.Tapped = OnClick;
+}

@@ -1,0 +1,59 @@
+namespace Lumivor.Game.Shell.Dialogs;
+
+/// <summary>The text dialog. A new request replaces the one shown; there is no queue.</summary>
+public sealed class Popup : RestingOverlay
+{
+    readonly Label titleText = Kit.Label("Title", Text.Headline).Centered();
+    readonly Label descriptionText = Kit.Label("Description", Text.Body, ThemeType.TextSecondary).Centered();
+    readonly SceneObject yesButton;
+    readonly SceneObject noButton;
+    Action? confirmCallback;
+    Action? cancelCallback;
+
+    Popup()
+    {
+        yesButton = Kit.Button("Yes", null, ConfirmEvent);
+        noButton = Kit.Button("No", null, CancelEvent, ButtonKind.Secondary).AsBackButton();
+    }
+
+    public static SceneObject Build(string name)
+    {
+        var popup = new Popup();
+        return Kit.Dialog(name, popup.titleText, Kit.Scrolling(popup.descriptionText), Kit.ButtonRow(popup.noButton, popup.yesButton))
+            .With(popup);
+    }
+
+    /// <summary>Shows the texts as they are; the caller translates them.</summary>
+    public void ShowPopup(string title, string desc, Action? confirm, Action? cancel, bool cancelBtn)
+    {
+        (titleText.Text, descriptionText.Text) = (title, desc);
+        yesButton.Part<Label>("buttonText").Text = Translate.makeTranslation(cancelBtn ? "Ja" : "Okay");
+        noButton.Part<Label>("buttonText").Text = cancelBtn ? Translate.makeTranslation("Nein") : "";
+        noButton.Active = cancelBtn;
+        yesButton.IsBackButton = !cancelBtn;
+        (confirmCallback, cancelCallback) = (confirm, cancel);
+        MoveIn(DialogSeconds);
+        AppController.current?.PlayGlobalSound("Popup");
+    }
+
+    public void ConfirmEvent() => Answer(confirmCallback);
+
+    public void CancelEvent() => Answer(cancelCallback);
+
+    public void ResetAttributes()
+    {
+        MoveOut();
+        confirmCallback = cancelCallback = null;
+    }
+
+    public void HidePopup() => Owner.Fade(1, 0, DialogSeconds);
+
+    // The reset follows the callback, so a callback that wants a second dialog has to defer it.
+    void Answer(Action? callback)
+    {
+        AppController.current?.PlayGlobalSound("Click");
+        Log.Guard(this, callback);
+        ResetAttributes();
+        HidePopup();
+    }
+}

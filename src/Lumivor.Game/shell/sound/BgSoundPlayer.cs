@@ -1,0 +1,123 @@
+namespace Lumivor.Game.Shell.Sound;
+
+/// <summary>The background music, which outlives scenes and is steered only through its events.</summary>
+public sealed class BgSoundPlayer(AudioSource source) : Component
+{
+    const float FadeSeconds = 1;
+
+    /// <summary>Name, no loop, stop.</summary>
+    public static readonly Signal<string?, bool, bool> onStartBgSound = new();
+    public static readonly Signal onEndBgSound = new();
+    public static readonly Signal onFadeInBgSound = new();
+    public static readonly Signal onFadeOutBgSound = new();
+
+    Waiter? fade;
+    Waiter? stopping;
+    int requests;
+
+    public static BgSoundPlayer? current { get; private set; }
+
+    static SettingsRepository Settings => RepositoryManager.settingsRepository;
+
+    public static SceneObject Build()
+    {
+        var source = new AudioSource();
+        return new SceneObject(nameof(BgSoundPlayer)).With(source, new BgSoundPlayer(source));
+    }
+
+    /// <summary>Plays a track. Without a name it plays the remembered one, or with a stop forgets it and falls silent.</summary>
+    public static void DispatchStartBgSound(string? name, bool noloop, bool soundstop) => onStartBgSound.Raise(name, noloop, soundstop);
+
+    public static void DispatchEndBgSound() => onEndBgSound.Raise();
+
+    public static void DispatchFadeInBgSound() => onFadeInBgSound.Raise();
+
+    public static void DispatchFadeOutBgSound() => onFadeOutBgSound.Raise();
+
+    protected override void OnCreate()
+    {
+        if (!KeepIfFirst(current))
+            return;
+        current = this;
+        Listen(onStartBgSound, Request);
+        Listen(onEndBgSound, End);
+        Listen(onFadeInBgSound, FadeIn);
+        Listen(onFadeOutBgSound, FadeOut);
+        Listen(GameEvents.onMinigame1Left, FadeIn);
+        Listen(GameEvents.onMinigame1Open, FadeOut);
+    }
+
+    protected override void OnStart() => Request("", noloop: false, soundstop: false);
+
+    void Request(string? name, bool noloop, bool soundstop)
+    {
+        if (name is [_, ..])
+        {
+            if (!noloop || soundstop)
+                Settings.Update($"bgsound = {(noloop ? "" : name)}");
+            SetAudio(name, noloop);
+        }
+        else if (soundstop)
+        {
+            Settings.Update($"bgsound = ''");
+            End();
+        }
+        else if (Settings.singleEntity.bgsound is [_, ..] stored)
+            SetAudio(stored, noloop);
+    }
+
+    // Music is the same in every language and on every day.
+    void SetAudio(string file_name, bool noloop)
+    {
+        Log.Info($"BgSoundPlayer. SetAudio. ({file_name}). noloop: {noloop}");
+        var request = ++requests;
+        this.LoadMedia(
+            MediaRef.Sound(file_name.Replace(".mp3", ""), day: 1, language: "de"),
+            clip =>
+            {
+                // A slow download must not bring back a track that the story has left behind.
+                if (request == requests && Settings.singleEntity.music != 0)
+                    StopThen(() => Play(clip, loop: !noloop));
+            }
+        );
+    }
+
+    void Play(AudioClip clip, bool loop)
+    {
+        fade?.Cancel();
+        (source.Clip, source.Loop, source.Volume) = (clip, loop, 0);
+        source.Play();
+        if (RepositoryManager.gamecategoriesRepository.GetActiveCategory() is null)
+            FadeIn();
+    }
+
+    void End()
+    {
+        requests++;
+        StopThen(null);
+    }
+
+    void StopThen(Action? next)
+    {
+        stopping?.Cancel();
+        if (!source.IsPlaying)
+        {
+            next?.Invoke();
+            return;
+        }
+        FadeOut();
+        stopping = Wait(FadeSeconds).Then(source.Stop).Then(() => next?.Invoke());
+    }
+
+    void FadeIn() => FadeTo(1);
+
+    void FadeOut() => FadeTo(0);
+
+    void FadeTo(float volume)
+    {
+        fade?.Cancel();
+        var from = source.Volume;
+        if (from != volume)
+            fade = Tween(FadeSeconds, v => source.Volume = float.Lerp(from, volume, v));
+    }
+}
