@@ -9,7 +9,10 @@ public sealed partial class AppController
         {
             // Deferred, since the caller is usually the button of the dialog that this one replaces.
             if (!silent)
-                Wait(0.25f).Then(() => Ask("buy.not_enough_bics.title", "buy.not_enough_bics.text", SceneManaging.current.LoadShop));
+                Wait(0.25f)
+                    .Then(() =>
+                        Ask("buy.not_enough_bics.title", "buy.not_enough_bics.text", SceneManaging.current.LoadShop)
+                    );
             return false;
         }
         RepositoryManager.settingsRepository.Update($"currency = {Sum(SettingsRow.currency, value)}");

@@ -7,8 +7,13 @@ public sealed partial class AppController
     public const string LoadScreenName = "LoadScreen";
 
     /// <summary>The text dialog, with "Ja" and "Nein" or with "Okay" alone. The caller translates the texts.</summary>
-    public static void ShowPopup(string title, string desc, Action? confirm = null, Action? cancel = null, bool cancelBtn = false) =>
-        Layer(nameof(Popup))?.Get<Popup>()?.ShowPopup(title, desc, confirm, cancel, cancelBtn);
+    public static void ShowPopup(
+        string title,
+        string desc,
+        Action? confirm = null,
+        Action? cancel = null,
+        bool cancelBtn = false
+    ) => Layer(nameof(Popup))?.Get<Popup>()?.ShowPopup(title, desc, confirm, cancel, cancelBtn);
 
     /// <summary>The text dialog with "Okay" alone, for two keys.</summary>
     public static void Tell(string titleKey, string textKey, Action? confirm = null) =>
@@ -16,7 +21,13 @@ public sealed partial class AppController
 
     /// <summary>The text dialog with "Ja" and "Nein", for two keys.</summary>
     public static void Ask(string titleKey, string textKey, Action? confirm, Action? cancel = null) =>
-        ShowPopup(Translate.makeTranslation(titleKey), Translate.makeTranslation(textKey), confirm, cancel, cancelBtn: true);
+        ShowPopup(
+            Translate.makeTranslation(titleKey),
+            Translate.makeTranslation(textKey),
+            confirm,
+            cancel,
+            cancelBtn: true
+        );
 
     public static void ShowPopupApprate(string title, string desc, Action? confirm, Action? cancel, bool cancelBtn) =>
         Layer(ApprateName)?.Get<Popup>()?.ShowPopup(title, desc, confirm, cancel, cancelBtn);
@@ -24,8 +35,14 @@ public sealed partial class AppController
     public static void ShowPopupImageGeneric(string filename, Action? cancel) =>
         Layer<ImagePopup>()?.Show(filename, SettingsRow.language, SettingsRow.current_day, cancel);
 
-    public static void ShowPopupImageGeneric(string filename, string filenameConfirmBtn, Action? cancel, Action<bool>? confirm) =>
-        Layer<ImagePopup>()?.Show(filename, filenameConfirmBtn, SettingsRow.language, SettingsRow.current_day, cancel, confirm);
+    public static void ShowPopupImageGeneric(
+        string filename,
+        string filenameConfirmBtn,
+        Action? cancel,
+        Action<bool>? confirm
+    ) =>
+        Layer<ImagePopup>()
+            ?.Show(filename, filenameConfirmBtn, SettingsRow.language, SettingsRow.current_day, cancel, confirm);
 
     public static void ShowLoading() => Layer(LoadScreenName)?.Active = true;
 
@@ -40,7 +57,8 @@ public sealed partial class AppController
 
     /// <summary>The component of that kind on one of the scene's overlays, shown or not.</summary>
     public static T? Layer<T>()
-        where T : Component => Live?.SafeZone.Children.Select(layer => layer.Get<T>()).FirstOrDefault(found => found is not null);
+        where T : Component =>
+        Live?.SafeZone.Children.Select(layer => layer.Get<T>()).FirstOrDefault(found => found is not null);
 
     static SceneObject? Layer(string name) => Live?.SafeZone.Find(name);
 }

@@ -94,7 +94,11 @@ public sealed partial class AppController : Component
     {
         await Scenes.Root.Script.Wait(5);
         if (!OnlineServices.IsInitialized)
-            await OnlineServices.Initialize(environment).ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+            await OnlineServices
+                .Initialize(environment)
+                .ConfigureAwait(
+                    ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing
+                );
         if (!SocialSdk.IsInitialized)
             SocialSdk.Initialize(SocialSdk.ActivateApp);
     }

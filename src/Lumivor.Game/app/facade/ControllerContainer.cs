@@ -6,10 +6,7 @@ public sealed class ControllerContainer : Component
     public static ControllerContainer? current { get; private set; }
 
     public static SceneObject Build() =>
-        new SceneObject(nameof(ControllerContainer)).With(
-            new ControllerContainer(),
-            new FrameRate()
-        );
+        new SceneObject(nameof(ControllerContainer)).With(new ControllerContainer(), new FrameRate());
 
     protected override void OnCreate()
     {

@@ -8,7 +8,9 @@ public static class PhoneScene
     public static SceneObject[] Build(SceneObject page, params SceneObject[] layers)
     {
         var mainView = new SceneObject("MainView") { page };
-        var safeZone = new SceneObject("Safe Zone").Themed(ThemeType.HeaderBackground).Holding([mainView, .. layers, .. Dialogs()]);
+        var safeZone = new SceneObject("Safe Zone")
+            .Themed(ThemeType.HeaderBackground)
+            .Holding([mainView, .. layers, .. Dialogs()]);
         return
         [
             ControllerContainer.Build(),
@@ -17,7 +19,9 @@ public static class PhoneScene
             new SceneObject(nameof(NetworkManager)).With(new NetworkManager()),
             new SceneObject(nameof(FileManager)).With(new FileManager()),
             new SceneObject(nameof(SceneManaging)).With(new SceneManaging()),
-            new SceneObject(nameof(AppController)).With(new AppController { SafeZone = safeZone, mainCanvas = mainView }),
+            new SceneObject(nameof(AppController)).With(
+                new AppController { SafeZone = safeZone, mainCanvas = mainView }
+            ),
             new SceneObject("Canvas") { safeZone },
         ];
     }
@@ -26,7 +30,9 @@ public static class PhoneScene
         [
             ImagePopup.Build(),
             // Under the text dialog, which often tells the outcome while the indicator still turns.
-            new SceneObject(AppController.LoadScreenName) { Fill = Accent.Scrim }.Holding(Kit.Spinner(128)).Inactive(),
+            new SceneObject(AppController.LoadScreenName) { Fill = Accent.Scrim }
+                .Holding(Kit.Spinner(128))
+                .Inactive(),
             Popup.Build(AppController.ApprateName),
             Popup.Build(nameof(Popup)),
             LoadOverlay.Build(),

@@ -14,7 +14,13 @@ public static partial class Kit
     public const float TouchSize = 120;
 
     /// <summary>A pill whose label is its child "buttonText". Without a key, code fills the label in.</summary>
-    public static Row Button(string name, string? key, Action? onTap, ButtonKind kind = ButtonKind.Primary, string? icon = null)
+    public static Row Button(
+        string name,
+        string? key,
+        Action? onTap,
+        ButtonKind kind = ButtonKind.Primary,
+        string? icon = null
+    )
     {
         var fill = kind switch
         {
@@ -36,23 +42,47 @@ public static partial class Kit
     }
 
     /// <summary>A bare icon with a round area to press.</summary>
-    public static SceneObject IconButton(string name, string icon, Action? onTap, ThemeType slot = ThemeType.TextDefault) =>
-        new SceneObject(name) { Size = new(TouchSize), Radius = Corners.Round, Tapped = onTap }.Holding(Icon(icon, slot: slot));
+    public static SceneObject IconButton(
+        string name,
+        string icon,
+        Action? onTap,
+        ThemeType slot = ThemeType.TextDefault
+    ) =>
+        new SceneObject(name)
+        {
+            Size = new(TouchSize),
+            Radius = Corners.Round,
+            Tapped = onTap,
+        }.Holding(Icon(icon, slot: slot));
 
     /// <summary>An icon on a coloured disc.</summary>
-    public static SceneObject RoundButton(string name, string icon, Action? onTap, SKColor? fill = null, float size = TouchSize)
+    public static SceneObject RoundButton(
+        string name,
+        string icon,
+        Action? onTap,
+        SKColor? fill = null,
+        float size = TouchSize
+    )
     {
         var color = fill ?? Theme.ColorOf(ThemeType.Highlight);
-        return new SceneObject(name) { Size = new(size), Radius = Corners.Round, Fill = color, Tapped = onTap }
-            .Holding(Icon(icon, ReadableOn(color), size * 0.48f));
+        return new SceneObject(name)
+        {
+            Size = new(size),
+            Radius = Corners.Round,
+            Fill = color,
+            Tapped = onTap,
+        }.Holding(Icon(icon, ReadableOn(color), size * 0.48f));
     }
 
     /// <summary>The cross that closes an overlay, which the back key presses too.</summary>
     public static SceneObject CloseButton(Action onClose, string name = "CloseBtn") =>
-        RoundButton(name, "close", null, Theme.ColorOf(ThemeType.DecisionDivider), 104).With(new CloseBtn(onClose)).AsBackButton();
+        RoundButton(name, "close", null, Theme.ColorOf(ThemeType.DecisionDivider), 104)
+            .With(new CloseBtn(onClose))
+            .AsBackButton();
 
     /// <summary>Dims a button and makes it ignore taps, or brings it back.</summary>
-    public static void SetUsable(this SceneObject button, bool usable) => (button.Interactable, button.Opacity) = (usable, usable ? 1 : 0.45f);
+    public static void SetUsable(this SceneObject button, bool usable) =>
+        (button.Interactable, button.Opacity) = (usable, usable ? 1 : 0.45f);
 
     /// <summary>Puts the click sound in front of a handler.</summary>
     public static Action Clicking(Action action) =>

@@ -9,11 +9,18 @@ public static partial class Kit
 
     /// <summary>The bar at the top, empty.</summary>
     public static Row HeaderBar(string name = "Header") =>
-        new Row(name, Space.S) { Height = HeaderHeight, Padding = new(Left: Space.S, Right: Space.M) }.Themed(ThemeType.HeaderBackground);
+        new Row(name, Space.S) { Height = HeaderHeight, Padding = new(Left: Space.S, Right: Space.M) }.Themed(
+            ThemeType.HeaderBackground
+        );
 
     /// <summary>The bar at the top, with the way back (by default to the home screen) and a title.</summary>
     public static Row Header(string titleKey, Action? back = null, params SceneObject?[] trailing) =>
-        HeaderBar().Holding([BackButton(back), Translated(titleKey, Text.Headline, name: "Title").Limited(1).Growing(), .. trailing]);
+        HeaderBar()
+            .Holding([
+                BackButton(back),
+                Translated(titleKey, Text.Headline, name: "Title").Limited(1).Growing(),
+                .. trailing,
+            ]);
 
     public static SceneObject BackButton(Action? back = null) =>
         IconButton("Back", "back", Clicking(back ?? (() => SceneManaging.current.LoadHomescreen()))).AsBackButton();
@@ -22,7 +29,9 @@ public static partial class Kit
     public static SceneObject Dialog(string name, params SceneObject?[] content) =>
         new SceneObject(name) { Fill = Accent.Scrim, Padding = Space.XL }.Holding(
             Card("Dialog", Space.L)
-                .Set(card => (card.Anchor, card.Radius, card.Padding, card.MaxHeight) = (Anchor.Middle, Rounding.L, 56, 1700))
+                .Set(card =>
+                    (card.Anchor, card.Radius, card.Padding, card.MaxHeight) = (Anchor.Middle, Rounding.L, 56, 1700)
+                )
                 .Holding(content)
         );
 

@@ -10,8 +10,12 @@ public static partial class Kit
         new Label(name, style, text).Themed(slot);
 
     /// <summary>A label that shows the translation of a key.</summary>
-    public static Label Translated(string key, TextStyle style, ThemeType slot = ThemeType.TextDefault, string name = "Text") =>
-        Label(name, style, slot, key).With(new Translate());
+    public static Label Translated(
+        string key,
+        TextStyle style,
+        ThemeType slot = ThemeType.TextDefault,
+        string name = "Text"
+    ) => Label(name, style, slot, key).With(new Translate());
 
     /// <summary>One of the line icons under assets/Icons.</summary>
     public static Picture Icon(string icon, float size = IconSize, ThemeType slot = ThemeType.TextDefault) =>
@@ -24,13 +28,22 @@ public static partial class Kit
     public static SceneObject IconDisc(string icon, float size = 104, SKColor? color = null)
     {
         var accent = color ?? Theme.ColorOf(ThemeType.TextHighlight);
-        return new SceneObject("IconDisc") { Size = new(size), Radius = Corners.Round, Fill = accent.WithOpacity(0.16f) }
-            .Holding(Icon(icon, accent, size * 0.54f));
+        return new SceneObject("IconDisc")
+        {
+            Size = new(size),
+            Radius = Corners.Round,
+            Fill = accent.WithOpacity(0.16f),
+        }.Holding(Icon(icon, accent, size * 0.54f));
     }
 
     /// <summary>A round portrait. Until it has a texture it is a quiet disc.</summary>
     public static Picture Avatar(string name, float size) =>
-        new(name, size: size) { Radius = Corners.Round, Fit = PictureFit.Cover, Fill = Theme.ColorOf(ThemeType.DividerChatList) };
+        new(name, size: size)
+        {
+            Radius = Corners.Round,
+            Fit = PictureFit.Cover,
+            Fill = Theme.ColorOf(ThemeType.DividerChatList),
+        };
 
     public static Column Card(string name = "Card", float gap = Space.M) =>
         new Column(name, gap) { Padding = Space.L, Radius = Rounding.M }.Themed(ThemeType.Secondary);
@@ -40,8 +53,14 @@ public static partial class Kit
 
     /// <summary>The dot that says "something new", on the top right corner of its parent.</summary>
     public static SceneObject Badge(string name = "Badge", float size = 36) =>
-        new SceneObject(name) { Size = new(size), Radius = Corners.Round, Floating = true, Anchor = Anchor.TopRight, IgnoresInput = true }
-            .Themed(ThemeType.NewMessageBadge);
+        new SceneObject(name)
+        {
+            Size = new(size),
+            Radius = Corners.Round,
+            Floating = true,
+            Anchor = Anchor.TopRight,
+            IgnoresInput = true,
+        }.Themed(ThemeType.NewMessageBadge);
 
     public static Picture Spinner(float size = 96, ThemeType slot = ThemeType.TextHighlight) =>
         Icon("spinner", size, slot).Set(icon => icon.Name = "Spinner").With(new Spin());
@@ -56,10 +75,22 @@ public static partial class Kit
 
     /// <summary>What a list shows while it has nothing in it.</summary>
     public static Column EmptyState(string icon, string key) =>
-        new Column("EmptyState", Space.L) { Grow = 1, Padding = Space.XL, Justify = Align.Center }.Holding(
-            IconDisc(icon, 200),
-            Translated(key, Text.Body, ThemeType.TextSecondary).Centered()
-        );
+        new Column("EmptyState", Space.L)
+        {
+            Grow = 1,
+            Padding = Space.XL,
+            Justify = Align.Center,
+        }.Holding(IconDisc(icon, 200), Translated(key, Text.Body, ThemeType.TextSecondary).Centered());
+
+    /// <summary>A text field. The caller translates the placeholder.</summary>
+    public static TextField Field(string name, string placeholder = "") =>
+        new TextField(name, Text.Body, placeholder)
+        {
+            Padding = (Space.L, 34),
+            Radius = Rounding.M,
+            Fill = Theme.ColorOf(ThemeType.Primary),
+            Border = (Theme.ColorOf(ThemeType.DecisionDivider), 3),
+        }.Themed(ThemeType.TextDefault);
 
     /// <summary>Makes <paramref name="content"/> scroll in the room that its column has left.</summary>
     public static ScrollView Scrolling(SceneObject content, string name = "Scroll") => new(name, content) { Grow = 1 };

@@ -37,7 +37,14 @@ public sealed class ImagePopup : RestingOverlay
     public void Show(string file_name, string? lang, int day, Action? cb) => Show(file_name, "", lang, day, cb, null);
 
     /// <param name="file_name_confirmbutton">The built-in picture of the confirm button.</param>
-    public void Show(string file_name, string file_name_confirmbutton, string? lang, int day, Action? cb, Action<bool>? cb_confirm)
+    public void Show(
+        string file_name,
+        string file_name_confirmbutton,
+        string? lang,
+        int day,
+        Action? cb,
+        Action<bool>? cb_confirm
+    )
     {
         if (Resources.Texture(file_name) is { } builtIn)
             Open(builtIn);

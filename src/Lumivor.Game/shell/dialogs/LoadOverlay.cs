@@ -4,7 +4,10 @@ namespace Lumivor.Game.Shell.Dialogs;
 public sealed class LoadOverlay : Component
 {
     public static SceneObject Build() =>
-        new SceneObject("LoadOverlay") { Kit.Spinner() }.Themed(ThemeType.Primary).With(new LoadOverlay()).Inactive();
+        new SceneObject("LoadOverlay") { Kit.Spinner() }
+            .Themed(ThemeType.Primary)
+            .With(new LoadOverlay())
+            .Inactive();
 
     public void Show(string scenename) =>
         Run(async () =>

@@ -19,7 +19,12 @@ public sealed class Popup : RestingOverlay
     public static SceneObject Build(string name)
     {
         var popup = new Popup();
-        return Kit.Dialog(name, popup.titleText, Kit.Scrolling(popup.descriptionText), Kit.ButtonRow(popup.noButton, popup.yesButton))
+        return Kit.Dialog(
+                name,
+                popup.titleText,
+                Kit.Scrolling(popup.descriptionText),
+                Kit.ButtonRow(popup.noButton, popup.yesButton)
+            )
             .With(popup);
     }
 

@@ -9,12 +9,17 @@ public sealed class BicsValue(Label bicsTextValue) : Component
 
     public static Row Build() =>
         new Row(nameof(BicsValue), Space.S) { Padding = new(Space.S, 12, Space.M, 12), Radius = Corners.Round }
-            .Holding(new Picture("Coin", CoinPicture, 52), Kit.Label("BicsValue_Number", Text.Action).As(out var number))
+            .Holding(
+                new Picture("Coin", CoinPicture, 52),
+                Kit.Label("BicsValue_Number", Text.Action).As(out var number)
+            )
             .Themed(ThemeType.Primary)
             .With(new BicsValue(number));
 
     public void RefreshBicsValue() =>
-        bicsTextValue.Text = RepositoryManager.settingsRepository.singleEntity.currency.ToString(CultureInfo.InvariantCulture);
+        bicsTextValue.Text = RepositoryManager.settingsRepository.singleEntity.currency.ToString(
+            CultureInfo.InvariantCulture
+        );
 
     protected override void OnCreate()
     {

@@ -26,7 +26,8 @@ public sealed class BgSoundPlayer(AudioSource source) : Component
     }
 
     /// <summary>Plays a track. Without a name it plays the remembered one, or with a stop forgets it and falls silent.</summary>
-    public static void DispatchStartBgSound(string? name, bool noloop, bool soundstop) => onStartBgSound.Raise(name, noloop, soundstop);
+    public static void DispatchStartBgSound(string? name, bool noloop, bool soundstop) =>
+        onStartBgSound.Raise(name, noloop, soundstop);
 
     public static void DispatchEndBgSound() => onEndBgSound.Raise();
 

@@ -13,7 +13,8 @@ public sealed class GlobalSounds : Component
     public void PlaySound(string name)
     {
         var dating = GlobalVariables.Get<string>(GlobalVariables.ChatModus) == ChatMode.LoveRadar;
-        var clip = (dating ? AudioClip.BuiltIn("Sounds/Ui/Loveradar/" + name) : null)
+        var clip =
+            (dating ? AudioClip.BuiltIn("Sounds/Ui/Loveradar/" + name) : null)
             ?? AudioClip.BuiltIn("Sounds/Ui/Default/" + name)
             ?? AudioClip.BuiltIn("Sounds/Ui/" + name);
         if (clip is null)

@@ -60,9 +60,9 @@ static class Palettes
                     {
                         GradientColor => "#000000",
                         HighlightingGlow => "#c0fbf5",
-                        OnlineStatus => json.Text(nameof(TextHighlight)),
-                        SubnavCurrentBg => json.Text(nameof(Highlight)),
-                        _ => json.Text(slot.ToString()),
+                        OnlineStatus => json[nameof(TextHighlight)].Text(),
+                        SubnavCurrentBg => json[nameof(Highlight)].Text(),
+                        _ => json[slot.ToString()].Text(),
                     }
             );
     }

@@ -32,7 +32,9 @@ public sealed class Theme(ThemeType themeType, ComponentTypes componentType) : C
         ThemesRepository.onThemeActivated.Add(OnThemeActivated);
         try
         {
-            var theme = RepositoryManager.themesRepository.FindActive() ?? throw new InvalidDataException("No theme is active.");
+            var theme =
+                RepositoryManager.themesRepository.FindActive()
+                ?? throw new InvalidDataException("No theme is active.");
             themeValues = Palettes.Read(theme);
             ThemeConf = new() { [ChatMode.Default] = themeValues, [ChatMode.LoveRadar] = Palettes.LoveRadar };
         }
@@ -45,11 +47,16 @@ public sealed class Theme(ThemeType themeType, ComponentTypes componentType) : C
     public static void OnThemeActivated() => SetThemeValues(force: true);
 
     public static SKColor SpecialCases(string style, ThemeType slot, SKColor color) =>
-        style != ChatMode.LoveRadar && slot is ThemeType.MessageLeft or ThemeType.MessageRight ? color.WithOpacity(BubbleOpacity) : color;
+        style != ChatMode.LoveRadar && slot is ThemeType.MessageLeft or ThemeType.MessageRight
+            ? color.WithOpacity(BubbleOpacity)
+            : color;
 
     public void SetComponentStyling()
     {
-        var style = forceType is [_, ..] ? forceType : onlyDefault ? ChatMode.Default : CurrentStyle;
+        var style =
+            forceType is [_, ..] ? forceType
+            : onlyDefault ? ChatMode.Default
+            : CurrentStyle;
         if (Lookup(themeType, style) is { } color)
             Paint(Owner, componentType, color);
         else

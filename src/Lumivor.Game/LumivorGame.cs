@@ -1,0 +1,20 @@
+using Lumivor.Game.Shell.Mail;
+
+namespace Lumivor.Game;
+
+/// <summary>The game's entry: all scenes by name, and the one it starts in.</summary>
+public static class LumivorGame
+{
+    /// <summary>Call it once the device is started; the first scene is there after the next frame.</summary>
+    public static void Start(Deployment deployment)
+    {
+        Config.Deployment = deployment;
+        RegisterScenes();
+        Scenes.Load(SceneNames.DownloadDb);
+    }
+
+    public static void RegisterScenes()
+    {
+        Scenes.Register(SceneNames.Mail, MailScene.Build);
+    }
+}

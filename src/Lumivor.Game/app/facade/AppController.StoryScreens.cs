@@ -1,0 +1,62 @@
+namespace Lumivor.Game.App.Facade;
+
+// The screens that the story asks for.
+public sealed partial class AppController
+{
+    public static void ShowPopupImage(PreparedNode node, Action? cancel) =>
+        ShowPopupImageGeneric(node.filename ?? "", cancel);
+
+    /// <summary>Shows a story popup. However it is closed, the story goes on.</summary>
+    public void ShowPopupNode(PreparedNode node)
+    {
+        if (string.IsNullOrEmpty(node.filename))
+            ShowPopup(Translate.makeTranslation("nodepopup.headline"), node.text ?? "", Continue, Continue);
+        else
+            ShowPopupImage(node, Continue);
+
+        void Continue() =>
+            NodesController.DispatchNextMessageAfterWait(
+                RepositoryManager.nodesRepository.FindById(node.id),
+                node.id,
+                true,
+                false
+            );
+    }
+
+    // TODO: end screen
+    public static void ShowEndscreen() { }
+
+    // TODO: episode screen
+    public static void ShowEpisodenInfoScreen(int day) { }
+
+    // TODO: toast
+    public static void ShowToast(string? title, string? desc, string? clickevent, string? avatar) { }
+
+    // TODO: toast
+    public static void ShowToast(int chattype_id) { }
+
+    // TODO: text suggestion
+    public static void ShowPopupTextSuggest(int text_id, Action<bool>? cb) { }
+
+    // TODO: effect video
+    public static void ShowEffect(int loop) { }
+
+    // TODO: story video
+    public static void StartFullscreen(PreparedNode node, Action? cb) { }
+
+    // TODO: call screen
+    public void StartCall(PreparedNode node, bool startCallImmediately) { }
+
+    // TODO: e-mail dialog
+    public static void ShowPopupEastereggMail(Action<bool>? cb) { }
+
+    // TODO: character listing
+    public static void ShowChatTypeListing(
+        string? chat_type_list,
+        int variableId,
+        string? layout,
+        string? remove_chat_type,
+        int interval,
+        int nodeId
+    ) { }
+}

@@ -1,0 +1,34 @@
+namespace Lumivor.Game.Shell.Mail;
+
+/// <summary>An opened mail. Reading the first one lets the story begin.</summary>
+/// <param name="playerPrefReadKey">The preference that records the reading; empty for none.</param>
+/// <param name="toggleContent">The address block.</param>
+public sealed class MailDetail(string playerPrefReadKey, SceneObject toggleContent) : RestingOverlay
+{
+    public const string FirstMailKey = "is_read_1";
+
+    const float FadeSeconds = 0.2f;
+
+    public void Show()
+    {
+        CheckPlayerPrefReadKey();
+        MoveIn(FadeSeconds);
+    }
+
+    public void Hide() => FadeOut(FadeSeconds);
+
+    public void ToggleContent()
+    {
+        toggleContent.Active = !toggleContent.Active;
+    }
+
+    public void CheckPlayerPrefReadKey()
+    {
+        if (playerPrefReadKey.Length == 0)
+            return;
+        if (playerPrefReadKey == FirstMailKey)
+            NodesController.stopManuelly = false;
+        Prefs.SetInt(playerPrefReadKey, 1);
+        Prefs.Save();
+    }
+}
