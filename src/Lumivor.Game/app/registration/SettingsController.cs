@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Lumivor.Game.App.Registration;
+
+/// <summary>Registers the device, stores the server's settings and records the start and end of each story day.</summary>
+public sealed partial class SettingsController : Component
+{
+    public static readonly Signal<int> onEndEpisode = new();
+    public static readonly Signal<int> onStartEpisode = new();
+
+    /// <summary>The last one created.</summary>
+    public static SettingsController? current { get; private set; }
+
+    /// <summary>Keeps a second instance from handling every event again.</summary>
+    public bool noEvents { get; init; }
+
+    static SettingsRepository Repository => RepositoryManager.settingsRepository;
+
+    public static void DispatchStartEpisode(int day) => onStartEpisode.Raise(day);
+
+    public static void DispatchEndEpisode(int day) => onEndEpisode.Raise(day);
+
+    public static void StartNewDay(int day)
+    {
+        Repository.Update($"current_day = {day}");
+        GameStats.SaveEvent($"new_episode_{day}");
+    }
+
+    public static void CompletedEpisode(int day)
+    {
+        Repository.Update($"completed_episode = {day}");
+        GameStats.SaveEvent(day < Repository.singleEntityTexts.day_max ? $"end_of_episode_{day}" : "gameover_reached");
+    }
+
+    /// <summary>Whether Bics are offered for watching ads. On a new day it also restarts the count of those watched.</summary>
+    public static bool IsBicAdsActive()
+    {
+        var row = Repository.singleEntity;
+        if (row.ad_bics < 1)
+            return false;
+        var today = Time.LocalNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        var isNewDay =
+            row.ad_bics_latest is not (null or "" or "null") && string.CompareOrdinal(row.ad_bics_latest, today) < 0;
+        Repository.Update($"ad_bics_latest = {today}, ad_bics_count = {(isNewDay ? 0 : row.ad_bics_count)}");
+        return true;
+    }
+
+    protected override void OnCreate()
+    {
+        current = this;
+        if (noEvents)
+            return;
+        Listen(PushNotificationService.onTokenChanged, RefreshSettingsFromServer);
+        Listen(onEndEpisode, CompletedEpisode);
+        Listen(onStartEpisode, StartNewDay);
+    }
+}
