@@ -28,6 +28,9 @@ find_window() { window=$(xdotool search --onlyvisible --name '^Lumivor$'); }
 
 picture() { xwd -silent -id "$window" | cksum; }
 
+# od folds repeated lines, so a window of one colour gives little more than the header.
+drawn() { (($(xwd -silent -id "$window" | od | wc -l) > 500)); }
+
 # Leaves the picture in $before once it has stopped changing, so that an animation is not taken for a click's effect.
 still() {
     before=$(picture)
@@ -40,8 +43,10 @@ click_changes_picture() {
     local percent
     still || return 1
     eval "$(xdotool getwindowgeometry --shell "$window")"
-    for ((percent = 20; percent < 100; percent += 4)); do
+    for ((percent = 20; percent < 100; percent += 3)); do
         xdotool mousemove --window "$window" $((WIDTH / 2)) $((HEIGHT * percent / 100)) click 1
+        # Moving away keeps a mere hover from counting.
+        xdotool mousemove 0 0 sleep 0.4
         [[ $(picture) == "$before" ]] || return 0
     done
     return 1
@@ -59,7 +64,7 @@ export SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy
 pid=$!
 
 eventually find_window || fail "no window appeared."
-sleep 2
+eventually drawn || fail "the window stayed blank."
 eventually click_changes_picture || fail "clicking changed nothing."
 refuses "already running" "${game[@]}" --data "$work/data" || fail "a second copy was not refused."
 refuses "no display" env -u DISPLAY "${game[@]}" --data "$work/other" || fail "a missing display was not reported."

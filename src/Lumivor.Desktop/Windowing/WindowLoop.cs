@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Lumivor.Desktop.Windowing;
 
@@ -12,6 +13,7 @@ sealed unsafe class WindowLoop(GameWindow window)
     double lastStep;
     bool exposed = true;
     bool closed;
+    bool signalled;
 
     double Now => clock.Elapsed.TotalSeconds;
 
@@ -20,14 +22,12 @@ sealed unsafe class WindowLoop(GameWindow window)
     bool MustDraw => window.IsVisible && (exposed || Screen.NeedsRedraw);
 
     /// <summary>Ends the loop's sleep. Any thread may call it.</summary>
-    public static void Wake()
-    {
-        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
-        SDL_PushEvent(&wake);
-    }
+    public static void Wake() => Push(SDL_EventType.SDL_EVENT_USER);
 
     public void Run()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         while (!closed)
         {
             HandleEvents();
@@ -39,6 +39,20 @@ sealed unsafe class WindowLoop(GameWindow window)
             }
             Rest();
         }
+    }
+
+    static void Push(SDL_EventType type)
+    {
+        var pushed = new SDL_Event { type = (uint)type };
+        SDL_PushEvent(&pushed);
+    }
+
+    // Ctrl+C closes the game as the close button does, so no decoder is left running. A second one ends it at once.
+    void OnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = !signalled;
+        signalled = true;
+        Push(SDL_EventType.SDL_EVENT_QUIT);
     }
 
     void Step()
