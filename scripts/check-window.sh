@@ -70,6 +70,7 @@ refuses "already running" "${game[@]}" --data "$work/data" || fail "a second cop
 refuses "no display" env -u DISPLAY "${game[@]}" --data "$work/other" || fail "a missing display was not reported."
 
 kill "$pid"
+timeout 20 tail --pid "$pid" -f /dev/null || fail "the game did not close."
 wait "$pid" || fail "the game did not close cleanly."
 pid=
 ! grep '^Error' "$work/output" >/dev/null || fail "the game logged an error."

@@ -69,7 +69,7 @@ sealed unsafe class WindowLoop(GameWindow window)
             SDL_DelayNS((ulong)(restOfFrame * 1e9));
 
         var idle = Math.Min(lastStep + GameLoop.IdleSeconds - Now, LongestSleep);
-        if (MustDraw || idle <= 0)
+        if (closed || MustDraw || idle <= 0)
             return;
 
         // The clock catches up before input is handled, or an animation started by a tap would skip the time slept.
