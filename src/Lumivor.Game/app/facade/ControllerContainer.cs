@@ -6,7 +6,15 @@ public sealed class ControllerContainer : Component
     public static ControllerContainer? current { get; private set; }
 
     public static SceneObject Build() =>
-        new SceneObject(nameof(ControllerContainer)).With(new ControllerContainer(), new FrameRate());
+        new SceneObject(nameof(ControllerContainer)).With(
+            new ControllerContainer(),
+            new FrameRate(),
+            new SettingsController(),
+            new ChatTypesController(),
+            new GalleryController(),
+            new LinksController(),
+            new MediaController()
+        );
 
     protected override void OnCreate()
     {

@@ -22,6 +22,7 @@ public static class PhoneScene
             new SceneObject(nameof(AppController)).With(
                 new AppController { SafeZone = safeZone, mainCanvas = mainView }
             ),
+            new SceneObject("Switches").With(new TutorialsController(), new SpecialeventController()),
             new SceneObject("Canvas") { safeZone },
         ];
     }

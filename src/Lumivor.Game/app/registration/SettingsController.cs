@@ -50,6 +50,7 @@ public sealed partial class SettingsController : Component
         current = this;
         if (noEvents)
             return;
+        Listen(AppController.onFetchDataFromServer, RefreshSettingsFromServer);
         Listen(PushNotificationService.onTokenChanged, RefreshSettingsFromServer);
         Listen(onEndEpisode, CompletedEpisode);
         Listen(onStartEpisode, StartNewDay);

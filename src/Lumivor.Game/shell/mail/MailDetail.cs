@@ -6,6 +6,7 @@ namespace Lumivor.Game.Shell.Mail;
 public sealed class MailDetail(string playerPrefReadKey, SceneObject toggleContent) : RestingOverlay
 {
     public const string FirstMailKey = "is_read_1";
+    public const string AddressHint = "open_mailaddress";
 
     const float FadeSeconds = 0.2f;
 
@@ -20,6 +21,8 @@ public sealed class MailDetail(string playerPrefReadKey, SceneObject toggleConte
     public void ToggleContent()
     {
         toggleContent.Active = !toggleContent.Active;
+        if (toggleContent.Active)
+            TutorialsController.DispatchDeactivateTutorial(AddressHint);
     }
 
     public void CheckPlayerPrefReadKey()

@@ -71,7 +71,7 @@ public static class MailScene
                     Kit.Translated(mail.Sender, Text.Title, name: "Sender").Limited(1),
                     Kit.Translated("mail.to_me", Text.Caption, ThemeType.TextSecondary),
                 }.Growing(),
-                Kit.Icon("chevron-down", slot: ThemeType.TextSecondary)
+                Kit.Icon("chevron-down", slot: ThemeType.TextSecondary).WithHint(MailDetail.AddressHint)
             ),
             addresses,
             Kit.Divider(),

@@ -39,6 +39,8 @@ public sealed partial class ChatTypesController : Component
     public static void ChangeAvatar(int chattype_id, string avatar, int notoast)
     {
         Set(chattype_id, $"avatar = {avatar}");
+        if (notoast == 0)
+            AppController.ShowToast(chattype_id);
     }
 
     public static void ChangeOnlineStatus(int chattype_id, int status)

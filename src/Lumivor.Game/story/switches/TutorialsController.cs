@@ -24,10 +24,12 @@ public sealed class TutorialsController : Component
 
     public static void DispatchEndTutorial(string kind) => onEndTutorial.Raise(kind);
 
+    public static bool IsActive(string kind) => Rows.All.Any(row => row.kind == kind && row.status == Active);
+
     /// <summary>Ends a hint that is showing, and leaves one that is still to come as it is.</summary>
     public static void DeactivateIfActive(string kind)
     {
-        if (Rows.All.Any(row => row.kind == kind && row.status == Active))
+        if (IsActive(kind))
             DispatchDeactivateTutorial(kind);
     }
 
