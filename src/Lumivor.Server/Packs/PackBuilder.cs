@@ -60,7 +60,11 @@ public static class PackBuilder
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         // The builder and its embedded schema are sources as well.
         hash.AppendData(typeof(PackBuilder).Module.ModuleVersionId.ToByteArray());
-        foreach (var file in Directory.GetFiles(contentFolder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        foreach (
+            var file in Directory
+                .GetFiles(contentFolder, "*", SearchOption.AllDirectories)
+                .Order(StringComparer.Ordinal)
+        )
         {
             var name = Path.GetRelativePath(contentFolder, file);
             hash.AppendData(Encoding.UTF8.GetBytes($"{name}\0{new FileInfo(file).Length}\0"));
@@ -101,7 +105,12 @@ public static class PackBuilder
 
     static void RemoveOldBuilds(string output)
     {
-        foreach (var build in Directory.GetDirectories(output, "build-*").OrderDescending(StringComparer.Ordinal).Skip(BuildsKept))
+        foreach (
+            var build in Directory
+                .GetDirectories(output, "build-*")
+                .OrderDescending(StringComparer.Ordinal)
+                .Skip(BuildsKept)
+        )
             Directory.Delete(build, recursive: true);
     }
 }

@@ -41,7 +41,11 @@ static class PackWriter
         foreach (var (key, gender, text) in content.Texts.In(language))
             database.Run(
                 "INSERT INTO texts (identifier, gender, language, text) VALUES ($0, $1, $2, $3)",
-                key, gender, language, text);
+                key,
+                gender,
+                language,
+                text
+            );
         return database;
     }
 }

@@ -11,7 +11,8 @@ sealed class ContentSet
     public Names Names { get; }
     public MediaUses Media { get; }
 
-    public int DayCount => Rows.Where(row => row.Table == "chapters").Select(row => int.Parse(row["day"])).DefaultIfEmpty(1).Max();
+    public int DayCount =>
+        Rows.Where(row => row.Table == "chapters").Select(row => int.Parse(row["day"])).DefaultIfEmpty(1).Max();
 
     ContentSet(MediaLibrary library)
     {

@@ -12,9 +12,14 @@ sealed class MediaUses(MediaLibrary library, Problems problems)
     public void Add(MediumKind kind, string name, int day, Place place)
     {
         var file = name.EndsWith(kind.Extension, StringComparison.Ordinal) ? name : name + kind.Extension;
-        var missing = Pack.Languages.Where(language => library.Find($"{kind.Folder}/{file}", language) is null).ToList();
+        var missing = Pack
+            .Languages.Where(language => library.Find($"{kind.Folder}/{file}", language) is null)
+            .ToList();
         if (missing.Count > 0)
-            problems.Add(place, $"the medium media/{kind.Folder}/{file} is missing for {string.Join(" and ", missing)}");
+            problems.Add(
+                place,
+                $"the medium media/{kind.Folder}/{file} is missing for {string.Join(" and ", missing)}"
+            );
         else if (kind.Preloaded && (!preloads.TryGetValue((kind.Folder, file), out var use) || day < use.Day))
             preloads[(kind.Folder, file)] = (day, place);
     }
@@ -38,17 +43,21 @@ sealed class MediaUses(MediaLibrary library, Problems problems)
             {
                 var source = library.Find($"{folder}/{file}", language == "" ? Pack.Languages[0] : language);
                 var megabytes = source is null ? 0 : new FileInfo(source).Length / 1e6;
-                yield return new Row("backgroundloads", place, new()
-                {
-                    ["id"] = $"{PreloadId(file, language)}",
-                    ["day"] = $"{day}",
-                    ["sort"] = $"{sort--}",
-                    ["filetype"] = folder,
-                    ["filename"] = file,
-                    ["filesize"] = megabytes.ToString("0.###", CultureInfo.InvariantCulture),
-                    ["lang"] = language,
-                    ["status"] = "",
-                });
+                yield return new Row(
+                    "backgroundloads",
+                    place,
+                    new()
+                    {
+                        ["id"] = $"{PreloadId(file, language)}",
+                        ["day"] = $"{day}",
+                        ["sort"] = $"{sort--}",
+                        ["filetype"] = folder,
+                        ["filename"] = file,
+                        ["filesize"] = megabytes.ToString("0.###", CultureInfo.InvariantCulture),
+                        ["lang"] = language,
+                        ["status"] = "",
+                    }
+                );
             }
         }
     }

@@ -23,5 +23,8 @@ sealed class Names(Problems problems)
     }
 
     public static string ResolveList(string list, Func<string, string> resolve) =>
-        string.Join(',', list.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Select(resolve));
+        string.Join(
+            ',',
+            list.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Select(resolve)
+        );
 }

@@ -44,9 +44,14 @@ sealed class TableReader(ContentSet content)
                 content.Problems.Add(place, "a row needs an id");
                 continue;
             }
-            yield return new Row(file.Stem, place, columns.ToDictionary(
-                column => $"{column.Key}",
-                column => ValueOf(column.Value, $"{file.Stem}.{id}.{column.Key}", place)));
+            yield return new Row(
+                file.Stem,
+                place,
+                columns.ToDictionary(
+                    column => $"{column.Key}",
+                    column => ValueOf(column.Value, $"{file.Stem}.{id}.{column.Key}", place)
+                )
+            );
         }
     }
 
@@ -64,7 +69,10 @@ sealed class TableReader(ContentSet content)
         // The parser reports some unclosed brackets as an invalid operation, without a place.
         catch (Exception error) when (error is YamlException or InvalidOperationException)
         {
-            content.Problems.Add(new Place(file.Name, (error as YamlException)?.Start.Line ?? 1), $"broken YAML: {error.Message}");
+            content.Problems.Add(
+                new Place(file.Name, (error as YamlException)?.Start.Line ?? 1),
+                $"broken YAML: {error.Message}"
+            );
         }
         return [];
     }
@@ -82,7 +90,11 @@ sealed class TableReader(ContentSet content)
         switch (node)
         {
             case YamlMappingNode map when map.Any(entry => Pack.Languages.Contains($"{entry.Key}")):
-                content.Texts.Add(textKey, map.ToDictionary(entry => $"{entry.Key}", entry => TextCatalogue.Expand($"{entry.Value}")), place);
+                content.Texts.Add(
+                    textKey,
+                    map.ToDictionary(entry => $"{entry.Key}", entry => TextCatalogue.Expand($"{entry.Value}")),
+                    place
+                );
                 return JsonValue.Create(textKey);
             case YamlMappingNode map:
                 var members = new JsonObject();
@@ -93,7 +105,8 @@ sealed class TableReader(ContentSet content)
                 return new JsonArray([.. list.Select((item, i) => ToJson(item, $"{textKey}.{i}", place))]);
             case YamlScalarNode { Style: ScalarStyle.Plain, Value: var text } when bool.TryParse(text, out var flag):
                 return JsonValue.Create(flag);
-            case YamlScalarNode { Style: ScalarStyle.Plain, Value: var text } when Numbers.TryDecimal(text, out var number):
+            case YamlScalarNode { Style: ScalarStyle.Plain, Value: var text }
+                when Numbers.TryDecimal(text, out var number):
                 return JsonValue.Create(number);
             default:
                 return JsonValue.Create($"{node}");
@@ -127,7 +140,12 @@ sealed class TableReader(ContentSet content)
             if ((row.Table, column) is ("chat_types", "avatar"))
                 content.Media.AddAvatar(name, day: 1, row.Place);
             else if ((row.Table, column) is ("galleries", "filename" or "filename_preview"))
-                content.Media.Add(name.EndsWith(".mp4") ? MediumKind.Video : MediumKind.Picture, name, day: 1, row.Place);
+                content.Media.Add(
+                    name.EndsWith(".mp4") ? MediumKind.Video : MediumKind.Picture,
+                    name,
+                    day: 1,
+                    row.Place
+                );
         }
     }
 }

@@ -65,7 +65,10 @@ sealed class ChapterFlow
         if (isTest && !IsElse(group[^1]))
             group.Add(new StoryLine(group[^1].Place, $"? {Conditions.Else}"));
         var byRelationship = isTest && Conditions.TestsRelationship(group[0].AfterMarker);
-        if (isTest && group.Any(line => !IsElse(line) && Conditions.TestsRelationship(line.AfterMarker) != byRelationship))
+        if (
+            isTest
+            && group.Any(line => !IsElse(line) && Conditions.TestsRelationship(line.AfterMarker) != byRelationship)
+        )
             problems.Add(group[0].Place, "relationship tests cannot share a group with other tests");
 
         var firstId = lastId + 1;

@@ -32,7 +32,9 @@ sealed partial class PayloadWriter
             return ReportMissingText(key.Name);
         return named == key.Default || content.Texts.Has(named)
             ? named
-            : Report($"the text '{named}' is missing; add it to texts/, or write '/ {key.Name}: German | English' below");
+            : Report(
+                $"the text '{named}' is missing; add it to texts/, or write '/ {key.Name}: German | English' below"
+            );
     }
 
     bool AddText(string name, string textKey)
@@ -46,14 +48,18 @@ sealed partial class PayloadWriter
             if (parts.Length > Pack.Languages.Count || parts.Contains(""))
                 Report("a text is missing or has too many parts; expected 'German | English'");
             foreach (var (i, language) in Pack.Languages.Index())
-                variants[gender == "" ? language : $"{language}.{gender}"] = TextCatalogue.Expand(parts.ElementAtOrDefault(i) ?? parts[0]);
+                variants[gender == "" ? language : $"{language}.{gender}"] = TextCatalogue.Expand(
+                    parts.ElementAtOrDefault(i) ?? parts[0]
+                );
         }
         content.Texts.Add(textKey, variants, node.Place);
         return true;
     }
 
     string ReportMissingText(string name) =>
-        Report(name == Statement.MainText
-            ? "the text is missing; write ': German | English'"
-            : $"a text is missing; write '/ {name}: German | English' below");
+        Report(
+            name == Statement.MainText
+                ? "the text is missing; write ': German | English'"
+                : $"a text is missing; write '/ {name}: German | English' below"
+        );
 }

@@ -19,14 +19,20 @@ sealed partial class PayloadWriter(StoryNode node, Chapter chapter, ContentSet c
 
     public JsonObject Write()
     {
-        var payload = new JsonObject { ["children"] = new JsonArray([.. node.Children().Select(child => JsonValue.Create(child.Id))]) };
+        var payload = new JsonObject
+        {
+            ["children"] = new JsonArray([.. node.Children().Select(child => JsonValue.Create(child.Id))]),
+        };
         if (!NodeTypes.All.TryGetValue(Type, out var ownKeys))
         {
             Report($"there is no node type '{Type}'");
             return payload;
         }
 
-        if (values.Remove(Statement.BareValue, out var bare) && (ownKeys[0].Kind == KeyKind.Message || !values.TryAdd(ownKeys[0].Name, bare)))
+        if (
+            values.Remove(Statement.BareValue, out var bare)
+            && (ownKeys[0].Kind == KeyKind.Message || !values.TryAdd(ownKeys[0].Name, bare))
+        )
             Report($"'{bare}' needs a key, or a ':' is missing before the text");
         // What the player sends appears at once.
         var keys = ownKeys
@@ -72,9 +78,20 @@ sealed partial class PayloadWriter(StoryNode node, Chapter chapter, ContentSet c
     string Resolve(PayloadKey key, string value) =>
         key.Kind switch
         {
-            KeyKind.Number when !short.TryParse(value, out _) => Report($"'{key.Name}' must be a whole number up to {short.MaxValue}, not '{value}'"),
-            KeyKind.Seconds when !Numbers.TryDecimal(value, out _) => Report($"'{key.Name}' must be seconds, such as 1.5, not '{value}'"),
-            KeyKind.Clock when !DateTime.TryParseExact(value, ClockFormats, CultureInfo.InvariantCulture, DateTimeStyles.None, out _) => Report($"'{key.Name}' must be a time, such as 21:40:00, not '{value}'"),
+            KeyKind.Number when !short.TryParse(value, out _) => Report(
+                $"'{key.Name}' must be a whole number up to {short.MaxValue}, not '{value}'"
+            ),
+            KeyKind.Seconds when !Numbers.TryDecimal(value, out _) => Report(
+                $"'{key.Name}' must be seconds, such as 1.5, not '{value}'"
+            ),
+            KeyKind.Clock
+                when !DateTime.TryParseExact(
+                    value,
+                    ClockFormats,
+                    CultureInfo.InvariantCulture,
+                    DateTimeStyles.None,
+                    out _
+                ) => Report($"'{key.Name}' must be a time, such as 21:40:00, not '{value}'"),
             KeyKind.Chat => Id("chat_types", value),
             KeyKind.Chats => Names.ResolveList(value, name => Id("chat_types", name)),
             KeyKind.Variable => Id("variables", value),
@@ -90,7 +107,8 @@ sealed partial class PayloadWriter(StoryNode node, Chapter chapter, ContentSet c
 
     string Id(string table, string name) => content.Names.Resolve(table, name, node.Place);
 
-    string NodeId(string label) => Id("nodes", label.Contains('.') || int.TryParse(label, out _) ? label : $"{chapter.Name}.{label}");
+    string NodeId(string label) =>
+        Id("nodes", label.Contains('.') || int.TryParse(label, out _) ? label : $"{chapter.Name}.{label}");
 
     string KnownName(string table, string name) => Id(table, name) == "0" ? "" : name;
 
@@ -125,12 +143,19 @@ sealed partial class PayloadWriter(StoryNode node, Chapter chapter, ContentSet c
                 Report($"'{change}' is no change; expected e.g. 'door = open' or 'courage += 1'");
                 continue;
             }
-            changes.Add(new JsonObject
-            {
-                ["variable_id"] = int.TryParse(Id("variables", match.Groups["name"].Value), out var id) ? id : 0,
-                ["change_type"] = match.Groups["sign"].Value switch { "+" => "add", "-" => "sub", _ => "set" },
-                ["change_val"] = match.Groups["value"].Value.Trim('"'),
-            });
+            changes.Add(
+                new JsonObject
+                {
+                    ["variable_id"] = int.TryParse(Id("variables", match.Groups["name"].Value), out var id) ? id : 0,
+                    ["change_type"] = match.Groups["sign"].Value switch
+                    {
+                        "+" => "add",
+                        "-" => "sub",
+                        _ => "set",
+                    },
+                    ["change_val"] = match.Groups["value"].Value.Trim('"'),
+                }
+            );
         }
         return changes;
     }

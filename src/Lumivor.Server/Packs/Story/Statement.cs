@@ -56,7 +56,10 @@ sealed partial record Statement(string Type, Dictionary<string, string> Keys)
     /// <summary>Reads what follows "*".</summary>
     public static Statement ParseOffer(string line, int position, Place place, Problems problems)
     {
-        var full = line.StartsWith('@') ? line : LeadingKey().IsMatch(line) ? $"@decision {line}" : $"@decision: {line}";
+        var full =
+            line.StartsWith('@') ? line
+            : LeadingKey().IsMatch(line) ? $"@decision {line}"
+            : $"@decision: {line}";
         var offer = Parse(full, place, problems);
         if (offer.Type == "decision")
             offer.Keys.TryAdd("decision_order", $"{position}");
@@ -80,7 +83,9 @@ sealed partial record Statement(string Type, Dictionary<string, string> Keys)
     }
 
     // A colon inside a value, as in a time, has no blank after it.
-    [GeneratedRegex("""^(?<head>@?[\w-]+)(?:\s+(?<key>(?>\w+=|))(?:"(?<value>[^"]*)"|(?<value>(?:[^\s":]|:(?=\S))+)))*\s*(?::(?:\s+|$)(?<text>.*))?$""")]
+    [GeneratedRegex(
+        """^(?<head>@?[\w-]+)(?:\s+(?<key>(?>\w+=|))(?:"(?<value>[^"]*)"|(?<value>(?:[^\s":]|:(?=\S))+)))*\s*(?::(?:\s+|$)(?<text>.*))?$"""
+    )]
     private static partial Regex Syntax();
 
     [GeneratedRegex(@"^\w+=")]

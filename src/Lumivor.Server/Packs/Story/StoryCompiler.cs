@@ -36,23 +36,32 @@ static class StoryCompiler
         content.Rows.Add(chapter.Row);
         var start = chapter.Flow.Entry.Children();
         if (start.Count != 1)
-            content.Problems.Add(chapter.Row.Place, "the chapter has no start node; begin with a single line, such as '@delay'");
+            content.Problems.Add(
+                chapter.Row.Place,
+                "the chapter has no start node; begin with a single line, such as '@delay'"
+            );
 
         foreach (var node in chapter.Flow.Nodes)
         {
             var payload = new PayloadWriter(node, chapter, content).Write();
             payload["is_chapterstart"] = start.Contains(node) ? 1 : 0;
-            content.Rows.Add(new Row("nodes", node.Place, new()
-            {
-                ["id"] = $"{node.Id}",
-                ["chapter_id"] = chapter.Row["sort"],
-                ["chat_type_id"] = chapter.Row["chat_type_id"],
-                ["day"] = $"{chapter.Day}",
-                ["type"] = node.Statement.Type,
-                ["payload"] = payload.ToJsonString(),
-                ["status"] = "closed",
-                ["sort"] = "0",
-            }));
+            content.Rows.Add(
+                new Row(
+                    "nodes",
+                    node.Place,
+                    new()
+                    {
+                        ["id"] = $"{node.Id}",
+                        ["chapter_id"] = chapter.Row["sort"],
+                        ["chat_type_id"] = chapter.Row["chat_type_id"],
+                        ["day"] = $"{chapter.Day}",
+                        ["type"] = node.Statement.Type,
+                        ["payload"] = payload.ToJsonString(),
+                        ["status"] = "closed",
+                        ["sort"] = "0",
+                    }
+                )
+            );
         }
     }
 }

@@ -21,7 +21,7 @@ sealed record StoryLine(Place Place, string Text)
         foreach (var (place, text) in file.Lines())
         {
             var line = new StoryLine(place, text.Trim());
-            if (line.Text[0] == '/' && last is not null)
+            if (line.Text[0] == '/' && last?.Text[0] is not (null or '=' or '-'))
             {
                 last.ExtraTexts.Add(line);
                 continue;
