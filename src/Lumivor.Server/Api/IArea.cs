@@ -1,0 +1,10 @@
+namespace Lumivor.Server.Api;
+
+/// <summary>A group of endpoints with the tables that they keep their state in.</summary>
+interface IArea
+{
+    /// <summary>Runs at every start, so each statement says IF NOT EXISTS.</summary>
+    string Tables => "";
+
+    IEnumerable<Route> Routes { get; }
+}

@@ -1,0 +1,15 @@
+using Lumivor.Server.Packs;
+
+namespace Lumivor.Server.Areas;
+
+/// <summary>Every area that the server answers for.</summary>
+static class AllAreas
+{
+    public static IArea[] Create(Catalogue catalogue, BuiltContent content) =>
+        [
+            // In alphabetical order.
+            new ContentUpdatesArea(content),
+            new DevicesArea(catalogue),
+            new StatisticsArea(),
+        ];
+}
