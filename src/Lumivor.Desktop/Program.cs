@@ -2,6 +2,7 @@ using Lumivor.Desktop.Devices;
 using Lumivor.Desktop.Startup;
 using Lumivor.Desktop.Windowing;
 using Lumivor.Game;
+using Lumivor.Server;
 
 namespace Lumivor.Desktop;
 
@@ -35,11 +36,14 @@ static class Program
         Log.Written.Add(ConsoleLog.Write);
         Log.Written.Add(new FileLog(settings.DataFolder).Write);
 
+        // It starts in the background while the window opens.
+        using var server = settings.Server is null
+            ? EmbeddedServer.Start(ServerOptions.InDataFolder(settings.DataFolder) with { ReportFault = Log.Error })
+            : null;
+        var deployment = server is null ? settings.Deployment : settings.DeploymentAt(server.Url);
+
         using var window = new GameWindow();
         using var speakers = Speakers.Open();
-
-        // The embedded server belongs here: start it when no server is set, and point the deployment at it.
-        var deployment = settings.Deployment;
 
         MainThread.Install(WindowLoop.Wake);
         Device.Start(new DesktopDevice(window, new Uri(deployment.ApiUrl)), settings.DataFolder);

@@ -12,7 +12,7 @@ sealed record LaunchSettings(string DataFolder, string? Server, Deployment Deplo
     public const string Usage = """
         Options:
           --data DIR      where savegame, packs, media and log are kept
-          --server URL    the API server, such as http://localhost:5000
+          --server URL    the API server, such as http://localhost:5080; without it the game runs its own
           --media URL     the media server, when it is not the API server
         Each can also be set as LUMIVOR_DATA and so on, or in settings.json in the data folder.
         """;
@@ -42,6 +42,18 @@ sealed record LaunchSettings(string DataFolder, string? Server, Deployment Deplo
                 MediaUrl = media is null ? defaults.MediaUrl : MediaBase(media),
             }
         );
+    }
+
+    /// <summary>The deployment with the embedded server behind every address that the player did not set.</summary>
+    public Deployment DeploymentAt(string embeddedUrl)
+    {
+        var (unset, embedded) = (new Deployment(), Deployment.At(embeddedUrl));
+        return Deployment with
+        {
+            ApiUrl = embedded.ApiUrl,
+            DevUrl = Deployment.DevUrl == unset.DevUrl ? embedded.DevUrl : Deployment.DevUrl,
+            MediaUrl = Deployment.MediaUrl == unset.MediaUrl ? embedded.MediaUrl : Deployment.MediaUrl,
+        };
     }
 
     // The command-line reader skips what it does not understand, and a mistyped --data would play the wrong savegame.

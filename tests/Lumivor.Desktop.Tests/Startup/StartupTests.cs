@@ -29,6 +29,16 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(("unit", "1"), (deployment.AdUnitId, deployment.DeveloperCodes.FastMode));
     }
 
+    [Fact]
+    public void TheEmbeddedServerStandsInForTheAddressesThatAreNotSet()
+    {
+        var deployment = Read("--media", "http://media").DeploymentAt("http://own");
+
+        Assert.Equal(("http://own", "http://own"), (deployment.ApiUrl, deployment.DevUrl));
+        Assert.Equal("http://media/Tarnic/", deployment.MediaUrl);
+        Assert.Equal("http://own/Tarnic/", Read().DeploymentAt("http://own").MediaUrl);
+    }
+
     [Theory]
     [InlineData("http://media:81", "http://media:81/Tarnic/")]
     [InlineData("http://media/Tarnic", "http://media/Tarnic/")]
