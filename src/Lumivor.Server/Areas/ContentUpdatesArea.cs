@@ -27,8 +27,8 @@ sealed class ContentUpdatesArea(BuiltContent content) : IArea
     // There is one build of the content, so a request for test packs gets the same packs.
     object List(ApiCall call, PackQuery query)
     {
-        if (query.Kind is not ("contentpack" or "languagepack"))
-            throw new ApiException("\"kind\" must be \"contentpack\" or \"languagepack\".");
+        if (query.Kind is not (Pack.ContentKind or Pack.LanguageKind))
+            throw new ApiException($"\"kind\" must be \"{Pack.ContentKind}\" or \"{Pack.LanguageKind}\".");
 
         var updates =
             from pack in content.Packs

@@ -66,9 +66,7 @@ public sealed class RefusalTests : IDisposable
         using var db = new StateDatabase(server.Options.StateFolder);
         Assert.Empty(server.Rows($"SELECT id FROM devices"));
 
-        Assert.Throws<ApiException>(() =>
-            db.Transaction(() => Register("kept back") + Register(""))
-        );
+        Assert.Throws<ApiException>(() => db.Transaction(() => Register("kept back") + Register("")));
         db.Transaction(() => Register("next"));
 
         Assert.Equal(["next"], server.Rows($"SELECT app_id FROM devices"));

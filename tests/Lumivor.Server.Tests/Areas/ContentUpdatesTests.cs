@@ -15,7 +15,17 @@ public sealed class ContentUpdatesTests : IDisposable
     [InlineData("languagepack", "fr", "")]
     public async Task ListedPacksCanBeFetchedEvenFromTheNextLaunch(string kind, string? language, string expected)
     {
-        var reply = await server.Call("contentupdates/list", new { id = 0, kind, language, testdb = 0 }, device: "");
+        var reply = await server.Call(
+            "contentupdates/list",
+            new
+            {
+                id = 0,
+                kind,
+                language,
+                testdb = 0,
+            },
+            device: ""
+        );
         var packs = reply["updates"]!.AsArray().Select(pack => pack!).ToList();
         server.Restart();
 
@@ -33,7 +43,15 @@ public sealed class ContentUpdatesTests : IDisposable
     [Fact]
     public async Task AFailedInstallIsRecorded()
     {
-        await server.Call("contentupdates/addLog", new { kind = "install_error", contentupdate_id = 4, payload = "full" });
+        await server.Call(
+            "contentupdates/addLog",
+            new
+            {
+                kind = "install_error",
+                contentupdate_id = 4,
+                payload = "full",
+            }
+        );
 
         Assert.Equal(["4|install_error|full"], server.Rows($"SELECT pack_id, kind, error FROM install_reports"));
     }

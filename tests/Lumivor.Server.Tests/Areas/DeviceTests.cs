@@ -48,7 +48,12 @@ public sealed class DeviceTests : IDisposable
     {
         await server.Call(
             "/admin/stats/chosenAnswersAdd",
-            new { node_id = 7, list_of_nodes = "[8, 7]", chapter_id = 100 }
+            new
+            {
+                node_id = 7,
+                list_of_nodes = "[8, 7]",
+                chapter_id = 100,
+            }
         );
 
         Assert.Equal(["100|7|[8,7]"], server.Rows($"SELECT chapter_id, node_id, offered_node_ids FROM chosen_answers"));

@@ -15,7 +15,8 @@ sealed class TestServer : IDisposable
     readonly ConcurrentQueue<string> faults = new();
     EmbeddedServer server;
 
-    public TestServer()
+    /// <param name="contentFiles">Written over a copy of the sample content, e.g. a catalogue of the test's own.</param>
+    public TestServer(params (string Path, string Text)[] contentFiles)
     {
         Options = new(folder.FullName)
         {
@@ -23,6 +24,8 @@ sealed class TestServer : IDisposable
             Time = Time,
             ReportFault = faults.Enqueue,
         };
+        if (contentFiles.Length > 0)
+            Options = WithOwnContent(Options, contentFiles);
         server = EmbeddedServer.Start(Options);
     }
 
@@ -53,7 +56,10 @@ sealed class TestServer : IDisposable
     /// <summary>Sends the path exactly as given, dots and escapes included.</summary>
     public Task<HttpResponseMessage> Get(string path) =>
         Http.GetAsync(
-            new Uri($"{server.Url}/{path}", new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true })
+            new Uri(
+                $"{server.Url}/{path}",
+                new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true }
+            )
         );
 
     /// <summary>Rows of the state database, their columns joined by "|".</summary>
@@ -75,5 +81,22 @@ sealed class TestServer : IDisposable
         server.Dispose();
         folder.Delete(recursive: true);
         Assert.True(faults.IsEmpty, string.Join('\n', faults));
+    }
+
+    static ServerOptions WithOwnContent(ServerOptions sample, (string Path, string Text)[] files)
+    {
+        var content = Path.Combine(sample.StateFolder, "content");
+        foreach (var file in Directory.EnumerateFiles(sample.ContentFolder, "*", SearchOption.AllDirectories))
+            File.Copy(file, Target(Path.GetRelativePath(sample.ContentFolder, file)));
+        foreach (var (path, text) in files)
+            File.WriteAllText(Target(path), text);
+        return sample with { ContentFolder = content, PackFolder = Path.Combine(sample.StateFolder, "packs") };
+
+        string Target(string path)
+        {
+            var target = new FileInfo(Path.Combine(content, path));
+            target.Directory?.Create();
+            return target.FullName;
+        }
     }
 }
