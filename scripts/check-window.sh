@@ -15,10 +15,13 @@ fail() {
     exit 1
 }
 
+no_errors() { ! grep -q "^Error" "$work/output" || fail "the game logged an error."; }
+
 # Repeats a command until it succeeds, for about a minute.
 eventually() {
     local deadline=$((SECONDS + 60))
     until "$@"; do
+        no_errors
         ((SECONDS < deadline)) && kill -0 "$pid" 2>/dev/null || return 1
         sleep 0.2
     done
@@ -73,4 +76,4 @@ kill "$pid"
 timeout 20 tail --pid "$pid" -f /dev/null || fail "the game did not close."
 wait "$pid" || fail "the game did not close cleanly."
 pid=
-! grep '^Error' "$work/output" >/dev/null || fail "the game logged an error."
+no_errors
