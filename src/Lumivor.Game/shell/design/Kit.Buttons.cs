@@ -38,7 +38,7 @@ public static partial class Kit
             Radius = TouchSize / 2,
             Fill = fill,
             Tapped = onTap,
-        }.Holding(icon is null ? null : Icon(icon, ink, 48), key is null ? label : label.With(new Translate()));
+        }.Holding(icon is null ? null : TintedIcon(icon, ink, 48), key is null ? label : label.With(new Translate()));
     }
 
     /// <summary>A bare icon with a round area to press.</summary>
@@ -71,7 +71,7 @@ public static partial class Kit
             Radius = Corners.Round,
             Fill = color,
             Tapped = onTap,
-        }.Holding(Icon(icon, ReadableOn(color), size * 0.48f));
+        }.Holding(TintedIcon(icon, ReadableOn(color), size * 0.48f));
     }
 
     /// <summary>The cross that closes an overlay, which the back key presses too.</summary>

@@ -19,9 +19,9 @@ public static partial class Kit
 
     /// <summary>One of the line icons under assets/Icons.</summary>
     public static Picture Icon(string icon, float size = IconSize, ThemeType slot = ThemeType.TextDefault) =>
-        Icon(icon, SKColors.White, size).Themed(slot);
+        TintedIcon(icon, SKColors.White, size).Themed(slot);
 
-    public static Picture Icon(string icon, SKColor color, float size = IconSize) =>
+    public static Picture TintedIcon(string icon, SKColor color, float size = IconSize) =>
         new("Icon", "Icons/" + icon, size) { Tint = color };
 
     /// <summary>An icon on a disc, to lead a list row or head a dialog.</summary>
@@ -33,7 +33,7 @@ public static partial class Kit
             Size = new(size),
             Radius = Corners.Round,
             Fill = accent.WithOpacity(0.16f),
-        }.Holding(Icon(icon, accent, size * 0.54f));
+        }.Holding(TintedIcon(icon, accent, size * 0.54f));
     }
 
     /// <summary>A round portrait. Until it has a texture it is a quiet disc.</summary>
