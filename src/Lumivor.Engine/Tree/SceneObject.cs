@@ -6,7 +6,7 @@ namespace Lumivor.Engine.Tree;
 /// A named box in the scene tree that holds components and children. A plain one stacks its children over each other,
 /// each placed by its <see cref="Anchor"/>; rows, columns, labels and pictures derive from it.
 /// </summary>
-public partial class SceneObject(string name = "") : IEnumerable<SceneObject>
+public partial class SceneObject(string name = "") : IEnumerable
 {
     readonly List<SceneObject> children = [];
     readonly List<Component> components = [];
@@ -149,8 +149,7 @@ public partial class SceneObject(string name = "") : IEnumerable<SceneObject>
 
     public override string ToString() => Path;
 
-    IEnumerator<SceneObject> IEnumerable<SceneObject>.GetEnumerator() => children.GetEnumerator();
-
+    // Only for collection initializers. The typed interface would make one object pass for a list of its children.
     IEnumerator IEnumerable.GetEnumerator() => children.GetEnumerator();
 
     /// <summary>The place to release native objects.</summary>
