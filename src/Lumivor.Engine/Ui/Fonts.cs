@@ -6,6 +6,7 @@ namespace Lumivor.Engine.Ui;
 public static class Fonts
 {
     public const string DefaultFamily = "Inter";
+    public const string EmojiFamily = "Noto Color Emoji";
 
     /// <summary>The family of texts laid out from now on. One that the system lacks gives the default.</summary>
     public static string Family { get; set; } = DefaultFamily;
@@ -28,7 +29,7 @@ public static class Fonts
     sealed class SystemFonts : FontMapper, ICharacterMatcher
     {
         static readonly string[] sansFamilies = [DefaultFamily, "Segoe UI", "Helvetica Neue", "Noto Sans"];
-        static readonly string[] emojiFamilies = ["Noto Color Emoji", "Segoe UI Emoji", "Apple Color Emoji"];
+        static readonly string[] emojiFamilies = [EmojiFamily, "Segoe UI Emoji", "Apple Color Emoji"];
         static readonly Dictionary<(string Family, int Weight, bool Italic), SKTypeface> typefaces = [];
         static readonly Dictionary<(int Character, int Weight), SKTypeface?> fallbacks = [];
         static readonly Lazy<SKFont?> emoji = new(() => First(emojiFamilies, SKFontStyle.Normal)?.ToFont());

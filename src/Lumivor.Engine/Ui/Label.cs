@@ -74,7 +74,7 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
         {
             field = value;
             if (value is not null)
-                (Add(value).Floating, value.Anchor) = (true, Anchor.BottomRight);
+                Add(value).Anchor = Anchor.BottomRight;
         }
     }
 
@@ -178,7 +178,7 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
         // Split puts the captured sprite names at the odd places.
         foreach (var (index, piece) in (Markup ? SpriteTag().Split(Text) : [Text]).Index())
             if (index % 2 == 0)
-                shaped.AddText(piece.ReplaceLineEndings("\n"), plain);
+                AddWords(shaped, piece.ReplaceLineEndings("\n"), plain);
             else if (Resources.Texture(SpriteFolder + piece) is { } sprite)
             {
                 // An invisible em dash holds the place: it is one em wide and lets lines break around it.
@@ -191,6 +191,13 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
         if (shaped.Length == 0)
             shaped.AddText(" ", plain);
         return shaped;
+    }
+
+    // The text font has plain forms of some emoji, such as the heart; the selector after one asks for colour.
+    void AddWords(TextBlock shaped, string words, Style plain)
+    {
+        foreach (var (index, piece) in SelectedEmoji().Split(words).Index())
+            shaped.AddText(piece, index % 2 == 0 ? plain : Fonts.StyleOf(Style, Color, Fonts.EmojiFamily));
     }
 
     void Reshape<T>(ref T field, T value)
@@ -211,4 +218,7 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
 
     [GeneratedRegex("""<sprite name="([^"<>]*)"\s*>""")]
     private static partial Regex SpriteTag();
+
+    [GeneratedRegex(@"(?<!\u200D)([\u2000-\u2BFF]\uFE0F)(?!\u200D)")]
+    private static partial Regex SelectedEmoji();
 }

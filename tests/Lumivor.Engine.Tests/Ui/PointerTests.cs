@@ -1,0 +1,81 @@
+using Lumivor.Headless;
+
+namespace Lumivor.Engine.Tests.Ui;
+
+public sealed class PointerTests : IDisposable
+{
+    static readonly Vector2 middle = new(540, 960);
+
+    readonly HeadlessHost host = new() { Patience = 1 };
+    readonly List<string> taps = [];
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_covered_control_takes_neither_taps_nor_the_back_key()
+    {
+        var cover = new SceneObject { Fill = SKColors.Black };
+        host.Show(Button("under").AsBackButton(), cover);
+
+        host.TapAt(middle);
+        host.PressKey(Key.Escape);
+        Assert.Throws<DriveException>(() => host.Tap("under"));
+        Assert.False(host.Sees("under"));
+        Assert.Empty(taps);
+
+        cover.Opacity = 0;
+        host.Tap("under");
+        host.PressKey(Key.Escape);
+        Assert.Equal(["under", "under"], taps);
+    }
+
+    [Fact]
+    public void Dragging_a_list_scrolls_it_with_inertia_and_taps_nothing()
+    {
+        var view = List(followsEnd: false);
+        Assert.Equal(1, view.VerticalPosition);
+
+        host.DragBetween(middle, middle - new Vector2(0, 400));
+        var released = view.Offset;
+        host.Wait(1);
+
+        Assert.InRange(released, 400, 450);
+        Assert.True(view.Offset > released + 100);
+        Assert.Empty(taps);
+        host.Tap("39");
+        Assert.Equal(["39"], taps);
+    }
+
+    [Fact]
+    public void A_list_follows_its_end_until_the_player_scrolls_away()
+    {
+        var view = List(followsEnd: true);
+        view.Content.Add(Button("new"));
+        Assert.Equal(0, view.VerticalPosition);
+
+        Pointer.Wheel(Screen.ToPixels(middle), 3);
+        host.Wait(0.5);
+        var offset = view.Offset;
+        view.Content.Add(Button("newer"));
+        Assert.Equal(offset, view.Offset);
+        Assert.True(view.VerticalPosition > 0);
+    }
+
+    [Fact]
+    public void A_slider_snaps_to_its_steps_and_reports_its_release()
+    {
+        var slider = new Slider { Steps = 4, Anchor = Anchor.Middle, Released = value => taps.Add($"{value * 4}") };
+        host.Show(slider);
+        host.DragBetween(middle, new(830, 1200));
+        Assert.Equal(["3"], taps);
+    }
+
+    ScrollView List(bool followsEnd)
+    {
+        var view = new ScrollView("List", new Column().Holding(Enumerable.Range(0, 40).Select(i => Button($"{i}")))) { FollowsEnd = followsEnd };
+        host.Show(view);
+        return view;
+    }
+
+    SceneObject Button(string text) => new SceneObject { Height = 200 }.Holding(new Label("", new(40), text)).OnTap(() => taps.Add(text));
+}
