@@ -1,0 +1,92 @@
+using System.Globalization;
+
+namespace Lumivor.Drive;
+
+/// <summary>Runs a playthrough file: one command a line, "#" for comments. tests/plays/README.md lists the commands.</summary>
+public sealed partial class Play(GameDriver game, string? shotsFolder = null)
+{
+    /// <exception cref="DriveException">A line failed; the message names it.</exception>
+    public void RunFile(string file)
+    {
+        foreach (var (index, text) in File.ReadLines(file).Index())
+        {
+            try
+            {
+                Run(text.Trim(), Path.GetDirectoryName(file) ?? "");
+            }
+            catch (Exception error) when (error is DriveException or FormatException or ArgumentException or IOException)
+            {
+                throw new DriveException($"{file}:{index + 1}: {text.Trim()}\n{error.Message}");
+            }
+        }
+    }
+
+    static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    /// <summary>Splits "TARGET 1 2" into the target, which may hold blanks, and the numbers after it.</summary>
+    static (string Target, float[] Numbers) WithNumbers(string text, int count)
+    {
+        var words = text.Split(' ');
+        return (string.Join(' ', words[..^count]), [.. words[^count..].Select(Number)]);
+    }
+
+    void Run(string line, string folder)
+    {
+        if (line is "" or ['#', ..])
+            return;
+        var command = line.Split(' ')[0];
+        var rest = line[command.Length..].TrimStart();
+        if (command == "include")
+            RunFile(Path.Combine(folder, rest));
+        else
+            (Command(command) ?? throw new DriveException($"There is no command \"{command}\"."))(rest);
+    }
+
+    Action<string>? Command(string name) =>
+        name switch
+        {
+            "tap" => game.Tap,
+            "hold" => Hold,
+            "drag" => Drag,
+            "type" => game.Type,
+            "key" => PressKey,
+            "wait" => seconds => game.Wait(Number(seconds)),
+            "skip" => hours => game.SkipCalendar(TimeSpan.FromHours(Number(hours))),
+            "patience" => seconds => game.Patience = Number(seconds),
+            "see" => game.See,
+            "gone" => target => game.Until(() => !game.Sees(target), $"\"{target}\" to go"),
+            "scene" => game.AwaitScene,
+            "shot" => Shot,
+            "relaunch" => _ => game.Relaunch(),
+            "expect-error" => game.ExpectError,
+            _ => null,
+        };
+
+    void Hold(string arguments)
+    {
+        var (target, numbers) = WithNumbers(arguments, 1);
+        game.Hold(target, numbers[0]);
+    }
+
+    void Drag(string arguments)
+    {
+        var (target, numbers) = WithNumbers(arguments, 2);
+        game.Drag(target, new(numbers[0], numbers[1]));
+    }
+
+    void PressKey(string chord)
+    {
+        var names = chord.Split('+');
+        var modifiers = names[..^1].Aggregate(KeyModifiers.None, (all, name) => all | Enum.Parse<KeyModifiers>(name, true));
+        game.PressKey(Enum.Parse<Key>(names[^1], ignoreCase: true), modifiers);
+    }
+
+    void Shot(string name)
+    {
+        // Drawn either way, so that a fault in drawing fails the play.
+        if (shotsFolder is null)
+            game.Render().Dispose();
+        else
+            game.Screenshot(Path.Combine(shotsFolder, name + ".png"));
+    }
+}

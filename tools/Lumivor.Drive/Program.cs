@@ -1,0 +1,28 @@
+using Lumivor.Drive;
+using Microsoft.Extensions.Configuration;
+
+if (args is not [var file, .. var rest] || file.StartsWith('-'))
+{
+    Console.Error.WriteLine("Usage: tools/drive FILE.play [--data DIR] [--server URL] [--media URL] [--shots DIR] [--seed N]");
+    return 2;
+}
+
+var options = new ConfigurationBuilder().AddCommandLine(rest).Build();
+var name = Path.GetFileNameWithoutExtension(file);
+using var game = new GameDriver(options["data"], options.GetValue("seed", 1), options["server"], options["media"]);
+try
+{
+    new Play(game, options["shots"]).RunFile(file);
+    Console.WriteLine($"{name}: played to the end, {Time.Now:0} s of game time");
+    return 0;
+}
+catch (Exception failure) when (failure is DriveException or IOException)
+{
+    var shot = Path.Combine(options["shots"] ?? "shots", $"{name}-failure.png");
+    game.Screenshot(shot);
+    Console.Error.WriteLine(failure.Message);
+    foreach (var warning in game.Logged.Where(entry => entry.Level == LogLevel.Warning).TakeLast(5))
+        Console.Error.WriteLine($"Earlier warning: {warning.Message}");
+    Console.Error.WriteLine($"On screen in \"{Scenes.ActiveName}\" ({shot}):\n  {string.Join("\n  ", Sight.Texts)}");
+    return 1;
+}
