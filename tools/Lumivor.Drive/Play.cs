@@ -14,7 +14,8 @@ public sealed partial class Play(GameDriver game, string? shotsFolder = null)
             {
                 Run(text.Trim(), Path.GetDirectoryName(file) ?? "");
             }
-            catch (Exception error) when (error is DriveException or FormatException or ArgumentException or IOException)
+            catch (Exception error)
+                when (error is DriveException or FormatException or ArgumentException or IOException)
             {
                 throw new DriveException($"{file}:{index + 1}: {text.Trim()}\n{error.Message}");
             }
@@ -77,7 +78,8 @@ public sealed partial class Play(GameDriver game, string? shotsFolder = null)
     void PressKey(string chord)
     {
         var names = chord.Split('+');
-        var modifiers = names[..^1].Aggregate(KeyModifiers.None, (all, name) => all | Enum.Parse<KeyModifiers>(name, true));
+        var modifiers = names[..^1]
+            .Aggregate(KeyModifiers.None, (all, name) => all | Enum.Parse<KeyModifiers>(name, true));
         game.PressKey(Enum.Parse<Key>(names[^1], ignoreCase: true), modifiers);
     }
 

@@ -3,7 +3,9 @@ using Microsoft.Extensions.Configuration;
 
 if (args is not [var file, .. var rest] || file.StartsWith('-'))
 {
-    Console.Error.WriteLine("Usage: tools/drive FILE.play [--data DIR] [--server URL] [--media URL] [--shots DIR] [--seed N]");
+    Console.Error.WriteLine(
+        "Usage: tools/drive FILE.play [--data DIR] [--server URL] [--media URL] [--shots DIR] [--seed N]"
+    );
     return 2;
 }
 

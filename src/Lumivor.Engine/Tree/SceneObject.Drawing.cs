@@ -83,7 +83,14 @@ public partial class SceneObject
     }
 
     /// <summary>What the object's box covers on the canvas (y down).</summary>
-    public SKRect CanvasBounds => CanvasMatrix.MapRect(SKRect.Create(Frame.Size));
+    public SKRect CanvasBounds
+    {
+        get
+        {
+            Screen.UpdateLayout();
+            return CanvasMatrix.MapRect(Box);
+        }
+    }
 
     SKMatrix CanvasMatrix => Parent is null ? LocalMatrix : Parent.CanvasMatrix.PreConcat(LocalMatrix);
 

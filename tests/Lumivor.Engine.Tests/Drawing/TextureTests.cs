@@ -12,7 +12,36 @@ public sealed class TextureTests : IDisposable
     public void A_photo_is_turned_as_its_orientation_tag_says()
     {
         // An Exif block with the one tag "turn clockwise", put behind the JPEG's first marker.
-        byte[] exif = [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 1, 0x12, 0, 3, 0, 0, 0, 1, 0, 6, 0, 0, 0, 0, 0, 0];
+        byte[] exif =
+        [
+            0xFF,
+            0xE1,
+            0,
+            34,
+            .. "Exif\0\0MM\0*"u8,
+            0,
+            0,
+            0,
+            8,
+            0,
+            1,
+            1,
+            0x12,
+            0,
+            3,
+            0,
+            0,
+            0,
+            1,
+            0,
+            6,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+        ];
         var jpeg = RedOnTheLeft();
         var photo = Texture.FromBytes([.. jpeg[..2], .. exif, .. jpeg[2..]]);
         host.Show(new Picture { Texture = photo });
@@ -28,7 +57,11 @@ public sealed class TextureTests : IDisposable
     {
         var jpeg = RedOnTheLeft();
         Assert.All<byte[]>(
-            [[], "<html>"u8.ToArray(), jpeg[..(jpeg.Length - 100)]],
+            [
+                [],
+                "<html>"u8.ToArray(),
+                jpeg[..(jpeg.Length - 100)],
+            ],
             bytes => Assert.Throws<InvalidDataException>(() => Texture.FromBytes(bytes))
         );
     }

@@ -44,7 +44,12 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void Paths_start_anywhere_and_find_only_active_objects()
     {
-        host.Show(new SceneObject("Canvas") { new SceneObject("List") { new SceneObject("On"), new SceneObject("Off").Inactive() } });
+        host.Show(
+            new SceneObject("Canvas")
+            {
+                new SceneObject("List") { new SceneObject("On"), new SceneObject("Off").Inactive() },
+            }
+        );
 
         Assert.Equal("Canvas/List/On", Scenes.Find("List/On")?.Path);
         Assert.Null(Scenes.Find("List/Off"));
@@ -84,9 +89,10 @@ public sealed class LifecycleTests : IDisposable
             await script.Wait(1);
             calls.Add("not stopped");
         });
-        Assert.Equal(1, GameLoop.IdleSeconds, 3);
+        host.Wait(0.5);
+        Assert.Equal(0.5, GameLoop.IdleSeconds, 3);
 
-        host.Wait(1);
+        host.Wait(0.5);
         Assert.Equal(0, value);
         host.Wait(0.2);
         Assert.Equal(1, value);

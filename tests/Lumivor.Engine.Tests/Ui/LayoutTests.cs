@@ -29,7 +29,13 @@ public sealed class LayoutTests : IDisposable
     public void A_row_gives_spare_room_to_what_grows_and_takes_missing_room_from_long_text()
     {
         var (grows, text, fixedBox) = (new Spacer(), new Label("", body, Words(60)), Box(200, 50));
-        host.Show(new Column { new Row(gap: 20) { Box(100, 50), grows }, new Row { text, fixedBox } });
+        host.Show(
+            new Column
+            {
+                new Row(gap: 20) { Box(100, 50), grows },
+                new Row { text, fixedBox },
+            }
+        );
 
         Assert.Equal(960, grows.Size.X);
         Assert.InRange(fixedBox.CanvasBounds.Right, 900, 1080.5f);
@@ -46,7 +52,12 @@ public sealed class LayoutTests : IDisposable
     public void Text_stays_inside_its_box_and_clear_of_its_trailer(string piece, int times)
     {
         var trailer = Box(120, 30);
-        var label = new Label("", body, string.Concat(Enumerable.Repeat(piece, times))) { Anchor = Anchor.TopLeft, MaxWidth = 700, Trailer = trailer };
+        var label = new Label("", body, string.Concat(Enumerable.Repeat(piece, times)))
+        {
+            Anchor = Anchor.TopLeft,
+            MaxWidth = 700,
+            Trailer = trailer,
+        };
         host.Show(label);
 
         using var frame = host.Render();
@@ -75,7 +86,12 @@ public sealed class LayoutTests : IDisposable
 
     static bool HasInk(SKBitmap frame, SKRect area)
     {
-        var pixels = SKRectI.Intersect(SKRectI.Round(SKMatrix.CreateScale(Screen.Scale, Screen.Scale).MapRect(area)), frame.Info.Rect);
-        return Enumerable.Range(pixels.Top, pixels.Height).Any(y => Enumerable.Range(pixels.Left, pixels.Width).Any(x => frame.GetPixel(x, y).Red > 100));
+        var pixels = SKRectI.Intersect(
+            SKRectI.Round(SKMatrix.CreateScale(Screen.Scale, Screen.Scale).MapRect(area)),
+            frame.Info.Rect
+        );
+        return Enumerable
+            .Range(pixels.Top, pixels.Height)
+            .Any(y => Enumerable.Range(pixels.Left, pixels.Width).Any(x => frame.GetPixel(x, y).Red > 100));
     }
 }

@@ -64,7 +64,12 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void A_slider_snaps_to_its_steps_and_reports_its_release()
     {
-        var slider = new Slider { Steps = 4, Anchor = Anchor.Middle, Released = value => taps.Add($"{value * 4}") };
+        var slider = new Slider
+        {
+            Steps = 4,
+            Anchor = Anchor.Middle,
+            Released = value => taps.Add($"{value * 4}"),
+        };
         host.Show(slider);
         host.DragBetween(middle, new(830, 1200));
         Assert.Equal(["3"], taps);
@@ -72,10 +77,16 @@ public sealed class PointerTests : IDisposable
 
     ScrollView List(bool followsEnd)
     {
-        var view = new ScrollView("List", new Column().Holding(Enumerable.Range(0, 40).Select(i => Button($"{i}")))) { FollowsEnd = followsEnd };
+        var view = new ScrollView("List", new Column().Holding(Enumerable.Range(0, 40).Select(i => Button($"{i}"))))
+        {
+            FollowsEnd = followsEnd,
+        };
         host.Show(view);
         return view;
     }
 
-    SceneObject Button(string text) => new SceneObject { Height = 200 }.Holding(new Label("", new(40), text)).OnTap(() => taps.Add(text));
+    SceneObject Button(string text) =>
+        new SceneObject { Height = 200 }
+            .Holding(new Label("", new(40), text))
+            .OnTap(() => taps.Add(text));
 }
