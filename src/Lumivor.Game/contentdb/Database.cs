@@ -49,6 +49,9 @@ public static class Database
     /// <inheritdoc cref="Transaction(Action)"/>
     public static TResult Transaction<TResult>(Func<TResult> work) => GetDbSavegameManager().Transaction(work);
 
+    /// <inheritdoc cref="DatabaseManager.AfterCommit"/>
+    public static void AfterCommit(Action action) => GetDbSavegameManager().AfterCommit(action);
+
     static DatabaseManager? Find(ref DatabaseManager? known, string path) =>
         known is { IsAlive: true } ? known : known = Scenes.Find(path)?.Get<DatabaseManager>();
 

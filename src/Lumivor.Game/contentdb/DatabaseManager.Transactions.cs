@@ -5,6 +5,7 @@ namespace Lumivor.Game.ContentDb;
 public sealed partial class DatabaseManager
 {
     readonly HashSet<Action> reloads = [];
+    readonly List<(int Depth, Action Action)> afterCommit = [];
     volatile int depth;
 
     /// <summary>Raised whenever writes become final: after the outermost commit, or a statement outside a transaction.</summary>
@@ -53,8 +54,23 @@ public sealed partial class DatabaseManager
         }
     }
 
+    /// <summary>Runs the action once the open transaction is final, or now when there is none. A rollback drops it.</summary>
+    public void AfterCommit(Action action)
+    {
+        lock (gate)
+        {
+            if (IsInTransaction)
+            {
+                afterCommit.Add((depth, action));
+                return;
+            }
+        }
+        action();
+    }
+
     public void Commit()
     {
+        List<(int Depth, Action Action)> due;
         lock (gate)
         {
             if (!IsInTransaction)
@@ -70,10 +86,18 @@ public sealed partial class DatabaseManager
             }
             Leave();
             if (IsInTransaction)
+            {
+                for (var i = 0; i < afterCommit.Count; i++)
+                    afterCommit[i] = (Math.Min(afterCommit[i].Depth, depth), afterCommit[i].Action);
                 return;
+            }
+            due = [.. afterCommit];
+            afterCommit.Clear();
             reloads.Clear();
             Committed.Raise();
         }
+        foreach (var (_, action) in due)
+            Log.Guard(file.Name, action);
     }
 
     /// <summary>Undoes the innermost transaction and reloads the caches that were written to.</summary>
@@ -90,6 +114,7 @@ public sealed partial class DatabaseManager
             }
             finally
             {
+                afterCommit.RemoveAll(entry => entry.Depth >= depth);
                 Leave();
             }
             var stale = reloads.ToList();

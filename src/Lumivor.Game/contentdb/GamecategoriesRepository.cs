@@ -53,10 +53,11 @@ public sealed class GamecategoriesRepository : AbstractRepository<Gamecategories
         var isNew = category.unlocked != 1;
         Update($"active = 1, unlocked = 1, goal = {goal}, gallery_id = {galleryId}, node_id = {node.id}", $"id = {id}");
         category = FindById(id) ?? category;
+        GalleryController.DispatchChangeHackStatus("inprogress", galleryId);
         if (isNew)
         {
             DispatchCategoryUnlocked(category);
-            GameStats.SaveEvent("gamecategory_reached", new { gamecategory_id = id });
+            Database.AfterCommit(() => GameStats.SaveEvent("gamecategory_reached", new { gamecategory_id = id }));
         }
         DispatchCategoryActivated(category);
         return category;
@@ -79,10 +80,14 @@ public sealed class GamecategoriesRepository : AbstractRepository<Gamecategories
         Database.Transaction(() =>
         {
             Update($"active = 0", $"id = {category.id}");
-            RepositoryManager.nodesRepository.Update($"status = 'finished'", $"id = {category.node_id}");
+            // A node that is still on its way has yet to open its children, so the story engine finishes it.
+            if (!RepositoryManager.nodesRepository.IsScheduled(category.node_id))
+                RepositoryManager.nodesRepository.Update($"status = 'finished'", $"id = {category.node_id}");
+            GalleryController.DispatchChangeHackStatus("unlocked", category.gallery_id);
         });
         DispatchCategoryFinished(category);
         GameStats.SaveEvent("gamecategory_finished", new { gamecategory_id = category.id });
+        NodesController.DispatchNextMessage();
         return true;
     }
 

@@ -4,7 +4,11 @@ namespace Lumivor.Game.ContentDb;
 
 /// <summary>The player's progress. It cannot be fetched again, so a damaged file is reported and never replaced.</summary>
 public sealed class SavegameFile()
-    : DatabaseFile("Savegame.sqllite", requiredTables: ["settings"], scripts: ["tables", "texts", "indexes"])
+    : DatabaseFile(
+        "Savegame.sqllite",
+        requiredTables: ["settings"],
+        scripts: ["tables", "texts", "indexes", "savegame-schedule"]
+    )
 {
     /// <summary>
     /// An earlier layout kept the progress in the content file, which then becomes the savegame. Call this before the

@@ -1,23 +1,56 @@
 namespace Lumivor.Game.Story;
 
 /// <summary>Activates chapters and sets the story clock. It lives as long as the game.</summary>
-public sealed partial class ChaptersController : Component
+public sealed class ChaptersController : Component
 {
     public static readonly Signal<Chapters?, bool> onNewChapter = new();
     public static readonly Signal<Chapters> onStartBonusChapter = new();
     public static readonly Signal<Chapters?> onEndBonusChapter = new();
 
     /// <summary>Read from the savegame, so it is also right after a relaunch or a rollback.</summary>
-    public static Chapters? currentChapter => RepositoryManager.chaptersRepository.CurrentChapter();
+    public static Chapters? currentChapter => Repository.CurrentChapter();
+
+    static ChaptersRepository Repository => RepositoryManager.chaptersRepository;
 
     public static void DispatchNewChapter(Chapters? chapter, bool doNotResetNodes = false) =>
-        Database.Transaction(() => onNewChapter.Raise(chapter, doNotResetNodes));
+        StoryStep.Commit(() => onNewChapter.Raise(chapter, doNotResetNodes));
 
     public static void DispatchStartBonusChapter(Chapters chapter) =>
-        Database.Transaction(() => onStartBonusChapter.Raise(chapter));
+        StoryStep.Commit(() => onStartBonusChapter.Raise(chapter));
 
     public static void DispatchEndBonusChapter(Chapters? pausedChapter) =>
-        Database.Transaction(() => onEndBonusChapter.Raise(pausedChapter));
+        StoryStep.Commit(() => onEndBonusChapter.Raise(pausedChapter));
+
+    public static void ActivateNextChapter(Chapters? nextChapter, bool doNotResetNodes = false)
+    {
+        if (nextChapter is null)
+        {
+            Database.AfterCommit(() =>
+            {
+                GameStats.SaveEvent("gameover_reached_no_chapter");
+                AppController.ShowEndscreen();
+            });
+            return;
+        }
+
+        if (nextChapter.bonus_chat == 1 && currentChapter is { } interrupted && interrupted.id != nextChapter.id)
+            Repository.Update($"paused = 1", $"id = {interrupted.id}", dispatchUpdate: false);
+        Repository.Update($"is_active = 0", $"is_active = 1", dispatchUpdate: false);
+        Repository.Update($"is_active = 1", $"id = {nextChapter.id}");
+        RepositoryManager.settingsRepository.Update($"current_day = {nextChapter.day}");
+        ProcessChapterTimeStart(nextChapter.time_start);
+
+        ChatTypesController.DispatchOnlineChange(nextChapter.chat_type_id, nextChapter.online_status);
+        ChatTypesController.DispatchOnlineListChange(nextChapter.chat_type_id, 1);
+        ChatTypesController.DispatchActiveChatType(nextChapter.chat_type_id);
+        Database.AfterCommit(() => GameStats.SaveEvent("chapter_reached", new { chapter_id = nextChapter.id }));
+    }
+
+    public static void RemovePauseOfChapter(Chapters? chapter)
+    {
+        if (chapter is not null)
+            Repository.Update($"paused = 0", $"id = {chapter.id}");
+    }
 
     public static void ProcessChapterTimeStart(string? time_start)
     {
@@ -38,5 +71,13 @@ public sealed partial class ChaptersController : Component
         {
             Log.Error($"ProcessChapterTimeStart. ERROR {error.Message}");
         }
+    }
+
+    protected override void OnCreate()
+    {
+        Listen(onNewChapter, ActivateNextChapter);
+        Listen(onStartBonusChapter, chapter => ActivateNextChapter(chapter));
+        Listen(onEndBonusChapter, chapter => ActivateNextChapter(chapter));
+        Listen(onEndBonusChapter, RemovePauseOfChapter);
     }
 }

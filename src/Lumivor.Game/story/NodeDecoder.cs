@@ -17,7 +17,10 @@ sealed partial class NodeDecoder(Nodes row)
         payload = row.payload ?? "",
     };
 
-    public static Json PayloadOf(Nodes row) => Json.Parse(row.payload, $"node {row.id} ({row.type})").Object();
+    /// <summary>How error messages name a node.</summary>
+    public static string OriginOf(int id, string? type) => $"node {id} ({type})";
+
+    public static Json PayloadOf(Nodes row) => Json.Parse(row.payload, OriginOf(row.id, row.type)).Object();
 
     public PreparedNode Decode()
     {

@@ -24,6 +24,9 @@ public sealed partial class NodesController
     public static readonly Signal<PreparedNode> onRewindDecisionFinish = new();
     public static readonly Signal<PreparedNode, Action?> onToastNode = new();
 
+    /// <summary>The story hands in the player's points for the easter-egg competition.</summary>
+    public static readonly Signal<int> onEastereggResult = new();
+
     public static void DispatchNewMessage(PreparedNode? node, Action? continuation) =>
         onAddMessage.Raise(node, continuation);
 

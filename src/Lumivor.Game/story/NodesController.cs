@@ -1,6 +1,10 @@
 namespace Lumivor.Game.Story;
 
 /// <summary>The story engine. Its state is static; each scene has one instance, on which the waits run.</summary>
+/// <remarks>
+/// A node passes two commits. Scheduling runs its effects and marks it in the savegame; finishing records it and opens
+/// its children. Whatever interrupts the wait between the two, the next advance request takes it up from the mark.
+/// </remarks>
 public sealed partial class NodesController : Component
 {
     public static NodesController? instance;
@@ -8,12 +12,17 @@ public sealed partial class NodesController : Component
     /// <summary>Holds the story from the onboarding until the first mail is read.</summary>
     public static bool stopManuelly;
 
-    /// <summary>The target of the rewind in progress.</summary>
-    public static PreparedNode? pendingDecisionRewind;
+    public static Variables? geschlecht;
+    public static Variables? defaultChatInstalled;
+    public static Variables? orientierung;
 
     static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
 
     static NodesRepository Graph => RepositoryManager.nodesRepository;
+
+    static VariablesRepository StoryVariables => RepositoryManager.variablesRepository;
+
+    static bool MinigameIsActive => RepositoryManager.gamecategoriesRepository.GetActiveCategory() is not null;
 
     /// <exception cref="FormatException">The content is faulty; the message says where.</exception>
     public static PreparedNode LoadMessage(Nodes node) => new NodeDecoder(node).Decode();
@@ -23,24 +32,63 @@ public sealed partial class NodesController : Component
     {
         var messages = new List<PreparedNode>();
         foreach (var row in Graph.FindNodesByChatTypeId(chatTypeId))
-            Attempt(() => messages.Insert(0, LoadMessage(row)));
+            StoryStep.Attempt(() => messages.Insert(0, LoadMessage(row)));
         return messages;
     }
 
     protected override void OnCreate() => instance = this;
 
-    /// <summary>Faulty content is logged and ends <paramref name="work"/>, but not the caller.</summary>
-    internal static bool Attempt(Action work)
+    // Subscribing this late puts the engine's handlers behind those of the screens and the other controllers.
+    protected override void OnStart()
     {
-        try
+        Listen(onVideo, AppController.StartFullscreen);
+        if (AppController.current is { IsAlive: true } app)
         {
-            work();
-            return true;
+            Listen(onCall, app.StartCall);
+            Listen(onPopup, app.ShowPopupNode);
         }
-        catch (FormatException error)
-        {
-            Log.Error($"Content error: {error.Message}");
-            return false;
-        }
+        Listen(onNextMessageAfterWait, GetNextMessage);
+        Listen(onDecisionResolve, GetNextMessage);
+        Listen(onNextMessage, SetNextMessage);
+        Listen(onEndWaitForNode, EndForWait);
+        Listen(onAddMessage, FinishNode);
+        Listen(ChaptersController.onNewChapter, StartNewChapter);
+        Listen(ChaptersController.onStartBonusChapter, chapter => StartNewChapter(chapter));
+        Listen(ChaptersController.onStartBonusChapter, PauseNodesOldChapter);
+        Listen(ChaptersController.onEndBonusChapter, StartNodesOldChapter);
+
+        ReadPlayerVariables();
+        TakeOverRewind();
+        var hasOnboarded = !string.IsNullOrEmpty(geschlecht?.value) && orientierung?.value != "null";
+        if (hasOnboarded && Scenes.ActiveName != SceneNames.Import)
+            DispatchNextMessage();
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    static void ReadPlayerVariables()
+    {
+        geschlecht = StoryVariables.FindByName("geschlecht");
+        defaultChatInstalled = StoryVariables.FindByName("chat_default_installed");
+        orientierung = StoryVariables.FindByName("popup_orientierung");
+        if (geschlecht is not null && defaultChatInstalled is not null && orientierung is not null)
+            return;
+        Log.Warning("Variables geschlecht, chat_default_installed or popup_orientierung not exist!");
+        geschlecht = new() { value = "male" };
+        defaultChatInstalled = new() { value = "1" };
+        orientierung = new() { value = "hetero" };
+    }
+
+    static void SetWaitForNode(int id) => RepositoryManager.settingsRepository.Update($"wait_for_node = {id}");
+
+    static Chat_types RequireChat(int id, string origin) =>
+        RepositoryManager.chatTypesRepository.FindById(id)
+        ?? throw new ContentException($"{origin}: there is no chat {id}");
+
+    static Variables RequireVariable(int id, string origin) =>
+        StoryVariables.FindById(id) ?? throw new ContentException($"{origin}: there is no variable {id}");
 }

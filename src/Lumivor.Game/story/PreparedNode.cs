@@ -138,4 +138,9 @@ public sealed class PreparedNode
     public int amount;
     public string identifier = "";
     public string bicstype = "";
+
+    internal string Origin => NodeDecoder.OriginOf(id, type);
+
+    /// <summary>Payloads name the node's own chat by 0.</summary>
+    internal int ChatOrOwn(int chatId) => chatId == 0 ? chapter_chat_type_id : chatId;
 }

@@ -9,6 +9,7 @@ public sealed class ControllerContainer : Component
         new SceneObject(nameof(ControllerContainer)).With(
             new ControllerContainer(),
             new FrameRate(),
+            new ChaptersController(),
             new SettingsController(),
             new ChatTypesController(),
             new GalleryController(),

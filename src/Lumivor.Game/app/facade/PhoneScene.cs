@@ -24,6 +24,8 @@ public static class PhoneScene
             ),
             new SceneObject("Switches").With(new TutorialsController(), new SpecialeventController()),
             new SceneObject("Canvas") { safeZone },
+            // Last, so that every screen has started and listens when the story sets in.
+            new SceneObject(nameof(NodesController)).With(new NodesController()),
         ];
     }
 

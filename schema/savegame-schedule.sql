@@ -1,0 +1,17 @@
+-- The nodes whose effects have run and that have yet to be delivered. Run at every opening of the savegame.
+
+CREATE TABLE scheduled_nodes (
+    id INTEGER PRIMARY KEY,
+    leads INTEGER NOT NULL -- 0 for a parallel text that does not continue the story
+);
+
+CREATE TRIGGER IF NOT EXISTS unschedule_changed_node AFTER UPDATE OF status ON nodes
+WHEN new.status NOT IN ('open', 'paused')
+BEGIN
+    DELETE FROM scheduled_nodes WHERE id = new.id;
+END;
+
+CREATE TRIGGER IF NOT EXISTS unschedule_deleted_node AFTER DELETE ON nodes
+BEGIN
+    DELETE FROM scheduled_nodes WHERE id = old.id;
+END;

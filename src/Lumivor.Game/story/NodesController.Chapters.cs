@@ -1,0 +1,73 @@
+namespace Lumivor.Game.Story;
+
+public sealed partial class NodesController
+{
+    public static void StartNewChapter(Chapters? nextChapter, bool doNotResetNodes = false)
+    {
+        if (nextChapter is null)
+            return;
+        var open = Graph.FindLatestNodeByType();
+        if (doNotResetNodes && open.Count > 0)
+        {
+            SetNextMessage();
+            return;
+        }
+
+        if (nextChapter.bonus_chat != 1)
+            SetStatuses(open, "closed");
+        // Leaving out the closed ones spares the savegame a copy of the whole chapter.
+        Graph.Update($"status = 'closed'", $"chapter_id = {nextChapter.sort} AND status IS NOT 'closed'");
+        if (Graph.FindNodesByChapterId(nextChapter.sort).Find(IsChapterStart) is not { } start)
+        {
+            Log.Error($"Content error: chapter {nextChapter.id} has no node whose \"is_chapterstart\" is 1");
+            return;
+        }
+        Graph.SetStatus(start, "open", sort: 0);
+        SetNextMessage();
+    }
+
+    public static void PauseNodesOldChapter(Chapters bonusChapter) =>
+        SetStatuses(Graph.FindLatestNodeByType().FindAll(node => node.chapter_id != bonusChapter.sort), "paused");
+
+    public static void StartNodesOldChapter(Chapters? pausedChapter)
+    {
+        if (pausedChapter is not null)
+            SetStatuses(Graph.FindLatestNodeByType("paused"), "open");
+    }
+
+    static bool IsChapterStart(Nodes row) => NodeDecoder.PayloadOf(row)["is_chapterstart"].StrictInt() == 1;
+
+    static void SetStatuses(List<Nodes> nodes, string status) => nodes.ForEach(node => Graph.SetStatus(node, status));
+
+    /// <summary>The chapter has run out of open nodes.</summary>
+    static void LeaveChapter(Chapters chapter)
+    {
+        var chapters = RepositoryManager.chaptersRepository;
+        if (chapter.bonus_chat == 1)
+        {
+            Log.Info("CASE 1");
+            ChaptersController.DispatchEndBonusChapter(chapters.All.FirstOrDefault(other => other.paused == 1));
+        }
+        else
+        {
+            Log.Info("CASE 2");
+            ChaptersController.DispatchNewChapter(chapters.NextChapter());
+        }
+    }
+
+    static void EndChapter(PreparedNode end, Nodes row)
+    {
+        if (end.next_node_id > 0 && Graph.FindById(end.next_node_id) is [var target, ..])
+        {
+            Log.Info($"Chapterend to nextNode: sort:id:chapter_id - {target.sort}:{target.id}:{target.chapter_id}");
+            RewindDecisionInit(LoadMessage(target), noPayment: true, jumpBackToList: false);
+            return;
+        }
+        StoryStep.Commit(() =>
+        {
+            Graph.SetStatus(row, "finished", row.sort);
+            if (RepositoryManager.chaptersRepository.FindById(end.next_chapter_id) is { } next)
+                ChaptersController.DispatchNewChapter(next);
+        });
+    }
+}

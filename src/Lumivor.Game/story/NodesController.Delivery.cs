@@ -1,0 +1,112 @@
+namespace Lumivor.Game.Story;
+
+public sealed partial class NodesController
+{
+    const float TypingFadeSeconds = 0.3f;
+
+    readonly Dictionary<int, Routine> underway = [];
+
+    // An advance request had to wait for parallel texts that do not continue the story themselves.
+    bool owesAdvance;
+
+    static int ExecutedDelay => GlobalVariables.Get<int>(GlobalVariables.ExecutedDelay);
+
+    public void DelayNode(PreparedNode node, float delay) =>
+        Begin(node, () => ExecuteDelayNode(node, delay, ExecutedDelay));
+
+    public void DelayWritingNode(PreparedNode node, float typing, float cancel) =>
+        Begin(node, () => ExecuteDelayWritingNode(node, typing, cancel));
+
+    /// <summary>Delivers a node without continuing the story.</summary>
+    public void RenderNextMessage(PreparedNode node) => DispatchNewMessage(node, null);
+
+    /// <summary>Takes up the waits that ended with an earlier scene or process.</summary>
+    /// <returns>Whether any node is on its way.</returns>
+    bool ResumeScheduled()
+    {
+        var scheduled = Graph.FindScheduled();
+        owesAdvance = scheduled.Count > 0 && scheduled.TrueForAll(mark => mark.leads == 0);
+        var waited = ExecutedDelay;
+        foreach (var mark in scheduled.Where(mark => underway.GetValueOrDefault(mark.id) is not { IsRunning: true }))
+        {
+            var node = LoadMessage(Graph.FindById(mark.id)[0]);
+            node.noNextMessage = mark.leads == 0;
+            Play(node, waited);
+        }
+        return scheduled.Count > 0;
+    }
+
+    void Play(PreparedNode node, int waited)
+    {
+        if (node.hidden == 1)
+            node.delay_wait = node.period_writing = node.delay_writecancel = 0;
+        Begin(node, () => ExecuteDelayNode(node, node.delay_wait, waited));
+    }
+
+    void Begin(PreparedNode node, Func<Task> routine)
+    {
+        underway.GetValueOrDefault(node.id)?.Stop();
+        underway[node.id] = Run(routine);
+    }
+
+    async Task ExecuteDelayNode(PreparedNode node, float delay, int waited)
+    {
+        while (waited < delay)
+        {
+            CountWait(node, ++waited);
+            await Wait(1);
+            if (IsWithdrawn(node))
+                return;
+        }
+        CountWait(node, 0);
+        await ExecuteDelayWritingNode(node, node.period_writing, node.delay_writecancel);
+    }
+
+    // There is one counter, so of parallel texts only the leading one keeps it.
+    static void CountWait(PreparedNode node, int seconds)
+    {
+        if (!node.noNextMessage)
+            GlobalVariables.Set(GlobalVariables.ExecutedDelay, seconds);
+    }
+
+    async Task ExecuteDelayWritingNode(PreparedNode node, float typing, float cancel)
+    {
+        await NextFrame();
+        latest_writing_node = typing;
+        if (typing > 0)
+        {
+            DispatchIsWriting(node);
+            await Wait(typing);
+        }
+        if (cancel > 0)
+        {
+            if (typing > 0)
+                DispatchEndWriting(node);
+            await Wait(TypingFadeSeconds);
+            DispatchRemoveWriting(node);
+            await Wait(cancel);
+            DispatchEndWriting(node);
+        }
+
+        if (!IsWithdrawn(node))
+            Deliver(node);
+        else if (typing > 0 && cancel <= 0)
+            DispatchEndWriting(node);
+    }
+
+    /// <summary>A new chapter, a bonus chapter, a rewind or a restart has taken the node back during its wait.</summary>
+    static bool IsWithdrawn(PreparedNode node) => !Graph.IsScheduled(node.id);
+
+    void Deliver(PreparedNode node)
+    {
+        var continues = !node.noNextMessage || owesAdvance;
+        var chatIsOpen =
+            Scenes.ActiveName == SceneNames.Chat
+            && node.chapter_chat_type_id == GlobalVariables.Get<int>(GlobalVariables.CurrentChatTypeId);
+        if (continues && chatIsOpen)
+            DispatchNewMessage(node, DispatchNextMessage);
+        else
+            RenderNextMessage(node);
+        underway.Remove(node.id);
+    }
+}
