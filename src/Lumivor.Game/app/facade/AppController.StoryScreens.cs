@@ -1,3 +1,5 @@
+using Lumivor.Game.Shell.Episodes;
+
 namespace Lumivor.Game.App.Facade;
 
 // The screens that the story asks for.
@@ -23,11 +25,21 @@ public sealed partial class AppController
             );
     }
 
-    // TODO: end screen
-    public static void ShowEndscreen() { }
+    /// <summary>Once per launch, so that the player can go on using the phone.</summary>
+    public static void ShowEndscreen()
+    {
+        if (Live is null || GlobalVariables.Get<bool>(GlobalVariables.EndscreenShowed))
+            return;
+        GlobalVariables.Set(GlobalVariables.EndscreenShowed, true);
+        AddLayer(Endscreen.Build())?.Get<Endscreen>()?.Show();
+    }
 
-    // TODO: episode screen
-    public static void ShowEpisodenInfoScreen(int day) { }
+    public static void ShowEpisodenInfoScreen(int day)
+    {
+        if (Layer<EpisodestartscreenContainer>() is null)
+            AddLayer(EpisodestartscreenContainer.Build());
+        Layer<EpisodestartscreenContainer>()?.ShowScreen(day);
+    }
 
     // TODO: toast
     public static void ShowToast(string? title, string? desc, string? clickevent, string? avatar) { }

@@ -21,8 +21,7 @@ public sealed class MailDetail(string playerPrefReadKey, SceneObject toggleConte
     public void ToggleContent()
     {
         toggleContent.Active = !toggleContent.Active;
-        if (toggleContent.Active)
-            TutorialsController.DispatchDeactivateTutorial(AddressHint);
+        TutorialsController.DispatchDeactivateTutorial(AddressHint);
     }
 
     public void CheckPlayerPrefReadKey()

@@ -1,0 +1,40 @@
+namespace Lumivor.Game.Shell.Episodes;
+
+/// <summary>Tells the player that they have played the last day there is.</summary>
+public sealed class Endscreen : Component
+{
+    const string LinkVariable = "endscreenInfoUrl";
+
+    // They hold their keys until the screen is created. A "%s" in a key stands for the day.
+    readonly Label title = TitleCard.Title("endscreen.headline");
+    readonly Label text = TitleCard.Body("endscreen.text");
+
+    public static SceneObject Build()
+    {
+        var screen = new Endscreen();
+        return TitleCard
+            .Build(
+                nameof(Endscreen),
+                Kit.Icon("sparkle", 160, ThemeType.TextHighlight),
+                screen.title,
+                screen.text,
+                TitleCard.InfoButton("endscreen.info", "link", new InfoUrl(LinkVariable)),
+                Kit.Button("Teaser", "endscreen.teaser", null, ButtonKind.Secondary, "external").With(new RefLinkTeaser("endscreen.teaser.url")),
+                Kit.Button("Close", "endscreen.close", Kit.Clicking(screen.Close)).AsBackButton()
+            )
+            .With(screen);
+    }
+
+    public void SetText()
+    {
+        var day = $"{RepositoryManager.settingsRepository.singleEntity.current_day}";
+        foreach (var label in (Label[])[title, text])
+            label.Text = Translate.makeTranslation(label.Text.Replace("%s", day));
+    }
+
+    public void Show() => Owner.Fade(0, 1, TitleCard.FadeSeconds);
+
+    public void Close() => Owner.Fade(Owner.Opacity, 0, TitleCard.FadeSeconds).Then(() => Owner.Active = false);
+
+    protected override void OnCreate() => SetText();
+}

@@ -1,0 +1,81 @@
+namespace Lumivor.Game.Shell.Episodes;
+
+/// <summary>Announces the next story day, which begins when the player closes it.</summary>
+public sealed class Episodestartscreen : Component
+{
+    /// <summary>The kind of the tutorials row whose status is the last day started.</summary>
+    public const string InfoKind = "episodeinfo";
+
+    const string PictureVariable = "episodeInfoImage";
+
+    readonly Label title = TitleCard.Title(Translate.makeTranslation("startscreen.headline"));
+    readonly Label description = TitleCard.Body(Translate.makeTranslation("startscreen.text"));
+    readonly Label number = Kit.Label("Day", Text.Display with { Size = 150 }).Centered().Inactive();
+    bool closing;
+
+    /// <summary>0 until the screen is set up; closing it then starts no day.</summary>
+    public int currentDay { get; private set; }
+
+    public static SceneObject Build(Action? playVideo)
+    {
+        var screen = new Episodestartscreen();
+        return TitleCard
+            .Build(
+                nameof(Episodestartscreen),
+                new Column("Emblem") { Kit.Translated("startscreen.episode", Text.Action, ThemeType.TextHighlight).Centered(), screen.number },
+                screen.title,
+                screen.description,
+                playVideo is null ? null : Kit.Button("Video", "startscreen.video", Kit.Clicking(playVideo), ButtonKind.Secondary, "video"),
+                TitleCard.InfoButton("startscreen.picture", "image", new InfoImage(PictureVariable)),
+                Kit.Button("Start", "startscreen.start", Kit.Clicking(screen.OnClick))
+            )
+            .With(screen);
+    }
+
+    public void Setup(int day)
+    {
+        currentDay = day;
+        (number.Text, number.Active) = ($"{day}", true);
+        Retell(title, $"startscreen.episode{day}.headline");
+        Retell(description, $"startscreen.episode{day}.text");
+    }
+
+    public void OnClick() => Close();
+
+    public void Close()
+    {
+        if (closing)
+            return;
+        closing = true;
+        Owner.Fade(1, 0, TitleCard.FadeSeconds).Then(Leave);
+    }
+
+    // A day without words of its own keeps the general ones.
+    static void Retell(Label label, string key)
+    {
+        if (Translate.makeTranslation(key, keyReturnByFalse: false) is [_, ..] text)
+            label.Text = text;
+    }
+
+    void Leave()
+    {
+        // First, so that a failure below leaves no invisible screen that swallows every tap.
+        Owner.Active = false;
+        Database.Transaction(() =>
+        {
+            RepositoryManager.tutorialsRepository.Update($"status = {currentDay}", $"kind = {InfoKind}");
+            if (currentDay != 0)
+                SettingsController.DispatchStartEpisode(currentDay);
+        });
+        if (currentDay > 1 && MediaIsMissing())
+            Scenes.Load(SceneNames.Backgroundload);
+        else
+            NodesController.DispatchNextMessage();
+    }
+
+    static bool MediaIsMissing()
+    {
+        var settings = RepositoryManager.settingsRepository.singleEntity;
+        return RepositoryManager.backgroundloadsRepository.FindAllBackgroundToLoad(settings.language, settings.current_day).Count > 0;
+    }
+}

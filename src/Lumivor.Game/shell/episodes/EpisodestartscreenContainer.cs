@@ -1,0 +1,45 @@
+namespace Lumivor.Game.Shell.Episodes;
+
+/// <summary>Holds a scene's episode-start screen. However often the story asks for it, one shows at a time.</summary>
+public sealed class EpisodestartscreenContainer : Component
+{
+    const string VideoVariable = "homescreenStartVideo";
+
+    /// <summary>The screen made last.</summary>
+    public Episodestartscreen? screen { get; private set; }
+
+    public static SceneObject Build() =>
+        new SceneObject(nameof(EpisodestartscreenContainer)).With(new EpisodestartscreenContainer());
+
+    public void ShowScreen(int day) => Open(episodeScreen)?.Setup(day);
+
+    public void ShowScreen()
+    {
+        if (GetCurrentInstance() is { } template)
+            Open(template);
+    }
+
+    /// <summary>The screen to show unasked, which is before the first change of episode only.</summary>
+    public Func<SceneObject>? GetCurrentInstance()
+    {
+        var settings = RepositoryManager.settingsRepository;
+        var info = RepositoryManager.tutorialsRepository.All.FirstOrDefault(row => row.kind == Episodestartscreen.InfoKind);
+        var isDue =
+            info?.status == 1
+            && settings.singleEntityTexts.day_max != 1
+            && settings.singleEntity.current_day == settings.singleEntity.completed_episode;
+        return isDue ? episodeScreen : null;
+    }
+
+    protected override void OnStart() => ShowScreen();
+
+    SceneObject episodeScreen() => Episodestartscreen.Build(null);
+
+    Episodestartscreen? Open(Func<SceneObject> template)
+    {
+        if (screen is { IsRunning: true })
+            return screen;
+        screen?.Owner.Destroy();
+        return screen = Owner.Add(template()).Get<Episodestartscreen>();
+    }
+}

@@ -1,0 +1,132 @@
+using System.Text.Json.Nodes;
+using static Lumivor.Game.App.Registration.SettingsController;
+
+namespace Lumivor.Game.Tests.App.Registration;
+
+public sealed class SettingsControllerTests : OnlineTest
+{
+    const string FullReply = """
+        {
+            "premium_currency_start": 50, "diamonds_start": 5, "lifes_start": 3, "turns_buy_amount": 1,
+            "turns_buy_price": 1, "block_unlock_cost": 1, "ads_vungle_active": 1, "ads_adcolony_active": 1,
+            "ads_admob_active": 1, "ads_ironsource_active": 1, "ads_time_between": 30, "lifes_cd": 1,
+            "moerder_tipp_costs_4": 1, "moerder_tipp_costs_5": 1, "moerder_tipp_costs_6": 1, "timeout_settings": 1,
+            "timeout_lifecd": "x", "language_choices": "x", "ad_double_rewards": 1, "bonusturns_active": 1,
+            "bonusturns_amount": 1, "ad_blockunlock": 1, "ad_starunlock": 1, "share_heart_reward": 1,
+            "share_heart_whatsapp_reward": 1, "ad_bics_limit": 1, "ad_bics": 1, "backgroundload": 1,
+            "testerlink_headline": "x", "testerlink_text": "x", "testerlink_url": "x", "testerlink_desc": "x",
+            "turns_adview": 1, "turns_adview_limit": 1, "bannerads_active": 1, "bannerads_position_y": "x",
+            "bannerads_node_first": "x", "bannerads_node_interval": "x", "adunit_ios": "x", "adunit_android": "x",
+            "adunit_banner_ios": "x", "adunit_banner_android": "x", "ad_bics_noad": 1, "ask_idfa": 1,
+            "interstitial_timeout": 1, "bgloadsortpreload": 1, "minigames_harder": 1, "homescreenlogo": false,
+            "shopvariant": 1, "mg1_bonusbombs_max": 1, "abtest_id": null, "iaps_lifes": null
+        }
+        """;
+
+    public SettingsControllerTests() => game.Show(new SceneObject().With(new SettingsController(), new SettingsController { noEvents = true }));
+
+    static Settings Row => RepositoryManager.settingsRepository.singleEntity;
+
+    [Fact]
+    public void TheDeviceRegistersUnderOneIdAndGetsItsStartingBalancesOnce()
+    {
+        server.Serve("/devices/saveInfo", FullReply);
+
+        AppController.DispatchFetchDataFromServer();
+        Assert.Matches("^[0-9a-f]{32}$", Row.app_id);
+        game.Until(() => refreshSettingsState, "the reply");
+        Assert.Equal((50, 5, 3, 3, 30000, 0), (Row.currency, Row.currency_mg2, Row.lifes, Row.lifes_max, Row.ads_time_between, Row.homescreenlogo));
+
+        RepositoryManager.settingsRepository.Update($"currency = 7, abtest_id = 4, push_id = 'token'");
+        PushNotificationService.onTokenChanged.Raise();
+        game.Wait(0.1);
+
+        Assert.Equal((7, 4), (Row.currency, Row.abtest_id));
+        Assert.Equal([(Row.app_id, true), (Row.app_id, false)], Sent().Select(data => (data["app_id"].TextOrNull(), data["firstStart"].Bool())));
+        Assert.Equal("token", Sent().Last()["push_id"].String());
+    }
+
+    [Theory]
+    [InlineData("mg1_bonusbombs_max", null)]
+    [InlineData("mg1_bonusbombs_max", "\"3\"")]
+    [InlineData("homescreenlogo", "1")]
+    [InlineData("abtest_id", null)]
+    [InlineData("lifes_start", null)]
+    [InlineData("iaps_lifes", "{}")]
+    public void OneFaultyMemberRejectsTheWholeReply(string key, string? value)
+    {
+        var before = JsonText.Write(Row);
+        GameEvents.onSettingsFetched.Add(() => Assert.Fail("The reply was announced."));
+
+        Fetch((key, value), ("cantextsuggest", "1"), ("promocodes", """[{"kind": "bics", "amount": 1}]"""));
+
+        Assert.Equal(before, JsonText.Write(Row));
+        Assert.False(Cantextsuggest || refreshSettingsState);
+        Assert.Empty(promocodesPending);
+    }
+
+    [Fact]
+    public void WhatALaterReplyLeavesOutIsKeptAndCodesAreHandedOverOnce()
+    {
+        Fetch(
+            ("cantextsuggest", "1"),
+            ("iaps_lifes", """[{"price": 10, "quantity": 2}]"""),
+            ("promocodes", """[{"kind": "bics", "amount": 20}, {"kind": "broken"}, {"kind": "lifes", "amount": 1}]""")
+        );
+        Fetch(("promocodes", "[]"), ("premium_currency_start", null), ("shopvariant", "2"));
+
+        List<(string, int)> granted = [];
+        unlockPendingPromocodes((kind, amount) => granted.Add((kind, amount)));
+        unlockPendingPromocodes((kind, amount) => granted.Add((kind, amount)));
+
+        Assert.Equal(2, Row.shopvariant);
+        Assert.True(Cantextsuggest);
+        Assert.Single(RepositoryManager.iapsLifesRepository.All);
+        Assert.Equal([("bics", 20)], granted);
+    }
+
+    [Theory]
+    [InlineData(2, "end_of_episode_2")]
+    [InlineData(3, "gameover_reached")]
+    public void TheEndOfADayIsStoredAndReportedOnce(int day, string kind)
+    {
+        game.AddRows(new SettingsTexts { day_max = 3 });
+
+        DispatchEndEpisode(day);
+        game.Step();
+
+        Assert.Equal(day, Row.completed_episode);
+        Assert.Equal(kind, Assert.Single(Sent())["kind"].String());
+    }
+
+    [Theory]
+    [InlineData(0, "2030-05-16", 4, "2030-05-16")]
+    [InlineData(5, "2030-05-16", 0, "2030-05-17")]
+    [InlineData(5, "2030-05-17", 4, "2030-05-17")]
+    [InlineData(5, "2030-05-18", 4, "2030-05-17")]
+    [InlineData(5, "null", 4, "2030-05-17")]
+    [InlineData(5, "", 4, "2030-05-17")]
+    public void TheAdCountRestartsOnANewDay(int reward, string latest, int count, string stored)
+    {
+        RepositoryManager.settingsRepository.Update($"ad_bics = {reward}, ad_bics_latest = {latest}, ad_bics_count = 4");
+
+        Assert.Equal(reward > 0, IsBicAdsActive());
+
+        Assert.Equal((count, stored), (Row.ad_bics_count, Row.ad_bics_latest));
+    }
+
+    /// <summary>Delivers the full reply with some members replaced or, for null, left out.</summary>
+    static void Fetch(params (string Key, string? Value)[] changes)
+    {
+        var reply = Assert.IsType<JsonObject>(JsonNode.Parse(FullReply));
+        foreach (var (key, value) in changes)
+        {
+            reply.Remove(key);
+            if (value is not null)
+                reply[key] = JsonNode.Parse(value);
+        }
+        FetchSettingsData(Json.Parse(reply.ToJsonString(), URL_DEVICEINFO_SAVE));
+    }
+
+    IEnumerable<Json> Sent() => server.Requests.Select(request => Json.Parse(request.Body, request.Path)["data"].Unwrap());
+}

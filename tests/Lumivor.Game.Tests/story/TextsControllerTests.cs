@@ -1,0 +1,17 @@
+namespace Lumivor.Game.Tests.Story;
+
+public sealed class TextsControllerTests
+{
+    [Theory]
+    [InlineData("%username% hat %punkte%, ja %punkte%!", "Mia hat 12, ja 12!")]
+    [InlineData("%unknown% bleibt", "%unknown% bleibt")]
+    [InlineData("50% von %punkte%", "50% von 12")]
+    [InlineData("%nested%", "%punkte%")]
+    public void PlaceholdersAreFilledIn(string text, string expected)
+    {
+        using var game = new TestGame(new Variables { id = 1, name = "punkte", value = "12" }, new Variables { id = 2, name = "nested", value = "%punkte%" });
+        RepositoryManager.settingsRepository.Update($"username = 'Mia'");
+
+        Assert.Equal(expected, TextsController.replacePlaceholder(text));
+    }
+}

@@ -1,0 +1,92 @@
+using static Lumivor.Game.ContentDb.RepositoryManager;
+using static Lumivor.Game.Story.Partners.ChatTypesController;
+
+namespace Lumivor.Game.Tests.Story.Partners;
+
+public sealed class ChatTypesControllerTests : IDisposable
+{
+    readonly TestGame game = new(Enumerable.Range(1, 3).Select(id => new Chat_types { id = id, sort = 10 * id }));
+
+    public ChatTypesControllerTests() => game.Show(ControllerContainer.Build());
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheChatOfANewChapterMovesToTheTopBeforeTheListIsRedrawn()
+    {
+        List<int> drawn = [];
+        onRenderChatType.Add(() => drawn = chatTypesRepository.FindByIsAvailable().ConvertAll(chat => chat.id));
+
+        foreach (var id in (int[])[3, 2])
+        {
+            DispatchOnlineListChange(id, 1);
+            DispatchActiveChatType(id);
+        }
+
+        Assert.Equal([2, 3], drawn);
+        Assert.Equal(
+            [(2, 0, 1, 1), (3, 1, 0, 0), (1, 12, 0, 0)],
+            chatTypesRepository.All.Select(chat => (chat.id, chat.sort, chat.active, chat.online_status_list))
+        );
+    }
+
+    [Fact]
+    public void ChangesHitOneChatOnceAndOutliveTheProcess()
+    {
+        // The next scene brings a container too, which must not double the handlers.
+        game.Show(ControllerContainer.Build());
+        DispatchOnlineChange(1, 1);
+        DispatchOnlineChange(1, -1);
+        DispatchOnlineListChange(1, 1);
+        DispatchOnlineListChange(2, -1);
+        DispatchAvatarChange(1, "o'neill", 0);
+        DispatchMirrorChattype(1, 3);
+        foreach (var (trait, change) in ((int, int)[])[(4, 2), (4, -3), (0, 5), (9, 5)])
+            DispatchChangeTrait(1, trait, change);
+        DispatchAvaiableChatType(1);
+        DispatchHideChatType(1);
+        DispatchDeleteChatType(1);
+
+        game.Relaunch();
+
+        var expected = new Chat_types { id = 1, sort = 10, online_status = 1, online_status_list = 1, avatar = "o'neill", mirror_chattype_id = 3, charactertrait_4 = -1, deleted = 1 };
+        Assert.Equivalent(expected, chatTypesRepository.FindById(1));
+        Assert.Equivalent(new Chat_types { id = 2, sort = 20 }, chatTypesRepository.FindById(2));
+    }
+
+    [Theory]
+    [InlineData("3,5", true, 5, "3,5")]
+    [InlineData("3,15", true, 5, "3,15,5")]
+    [InlineData("", true, 7, "7")]
+    [InlineData(null, true, 7, "7")]
+    [InlineData("3,5,7", false, 3, "5,7")]
+    [InlineData("19,7", false, 9, "19,7")]
+    public void MembersJoinAndLeaveAGroup(string? before, bool joins, int member, string after)
+    {
+        game.AddRows(new Chat_types { id = 9, groupchat_title = before });
+
+        (joins ? onAddGroupmemberChatType : onRemoveGroupmemberChatType).Raise(9, member);
+
+        Assert.Equal(after, chatTypesRepository.FindById(9)?.groupchat_title);
+    }
+
+    [Theory]
+    [InlineData(0, "male", "hetero", "")]
+    [InlineData(1, "male", "hetero", "_f")]
+    [InlineData(1, "male", "homo", "_m")]
+    [InlineData(1, "female", "hetero", "_m")]
+    [InlineData(1, "female", "homo", "_f")]
+    [InlineData(1, null, "homo", "")]
+    public void AvatarsAndLinksFollowWhomThePlayerIsDrawnTo(int gendered, string? gender, string orientation, string suffix)
+    {
+        var chat = new Chat_types { id = 9, avatar = "x", avatar_gendered = gendered };
+        var link = new Links { chat_type_id = 9, link_url = "url", text_id = "12" };
+        game.AddRows(chat, new Variables { id = 1, name = "popup_orientierung", value = orientation });
+        if (gender is not null)
+            game.AddRows(new Variables { id = 2, name = "geschlecht", value = gender });
+
+        Assert.Equal("avatar_x" + suffix, GetAvatarFilename(chat));
+        Assert.Equal("url" + suffix, LinksController.GetLinkName(link));
+        Assert.Equal("12" + suffix, LinksController.GetLinkDescription(link));
+    }
+}
