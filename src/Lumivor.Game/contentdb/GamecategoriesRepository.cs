@@ -53,7 +53,7 @@ public sealed class GamecategoriesRepository : AbstractRepository<Gamecategories
         var isNew = category.unlocked != 1;
         Update($"active = 1, unlocked = 1, goal = {goal}, gallery_id = {galleryId}, node_id = {node.id}", $"id = {id}");
         category = FindById(id) ?? category;
-        GalleryController.DispatchChangeHackStatus("inprogress", galleryId);
+        MarkPicture(category, GalleryController.InProgress);
         if (isNew)
         {
             DispatchCategoryUnlocked(category);
@@ -83,7 +83,7 @@ public sealed class GamecategoriesRepository : AbstractRepository<Gamecategories
             // A node that is still on its way has yet to open its children, so the story engine finishes it.
             if (!RepositoryManager.nodesRepository.IsScheduled(category.node_id))
                 RepositoryManager.nodesRepository.Update($"status = 'finished'", $"id = {category.node_id}");
-            GalleryController.DispatchChangeHackStatus("unlocked", category.gallery_id);
+            MarkPicture(category, GalleryController.Unlocked);
         });
         DispatchCategoryFinished(category);
         GameStats.SaveEvent("gamecategory_finished", new { gamecategory_id = category.id });
@@ -96,4 +96,11 @@ public sealed class GamecategoriesRepository : AbstractRepository<Gamecategories
         category.type == "pct"
             ? RepositoryManager.gamelevelsRepository.GetEarnedStarPctByCatId(category.id)
             : RepositoryManager.gamelevelsRepository.CountEarnedStarsByCatId(category.id);
+
+    // 0 is a category without a picture, and also the id of every picture that the story never names.
+    static void MarkPicture(Gamecategories category, string status)
+    {
+        if (category.gallery_id != 0)
+            GalleryController.DispatchChangeHackStatus(status, category.gallery_id);
+    }
 }

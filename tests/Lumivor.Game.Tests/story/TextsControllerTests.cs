@@ -9,7 +9,20 @@ public sealed class TextsControllerTests
     [InlineData("%nested%", "%punkte%")]
     public void PlaceholdersAreFilledIn(string text, string expected)
     {
-        using var game = new TestGame(new Variables { id = 1, name = "punkte", value = "12" }, new Variables { id = 2, name = "nested", value = "%punkte%" });
+        using var game = new TestGame(
+            new Variables
+            {
+                id = 1,
+                name = "punkte",
+                value = "12",
+            },
+            new Variables
+            {
+                id = 2,
+                name = "nested",
+                value = "%punkte%",
+            }
+        );
         RepositoryManager.settingsRepository.Update($"username = 'Mia'");
 
         Assert.Equal(expected, TextsController.replacePlaceholder(text));

@@ -23,13 +23,13 @@ public sealed partial class SettingsController : Component
     public static void StartNewDay(int day)
     {
         Repository.Update($"current_day = {day}");
-        GameStats.SaveEvent($"new_episode_{day}");
+        Report($"new_episode_{day}");
     }
 
     public static void CompletedEpisode(int day)
     {
         Repository.Update($"completed_episode = {day}");
-        GameStats.SaveEvent(day < Repository.singleEntityTexts.day_max ? $"end_of_episode_{day}" : "gameover_reached");
+        Report(day < Repository.singleEntityTexts.day_max ? $"end_of_episode_{day}" : "gameover_reached");
     }
 
     /// <summary>Whether Bics are offered for watching ads. On a new day it also restarts the count of those watched.</summary>
@@ -55,4 +55,6 @@ public sealed partial class SettingsController : Component
         Listen(onEndEpisode, CompletedEpisode);
         Listen(onStartEpisode, StartNewDay);
     }
+
+    static void Report(string kind) => Database.AfterCommit(() => GameStats.SaveEvent(kind));
 }

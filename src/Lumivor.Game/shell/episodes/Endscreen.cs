@@ -19,7 +19,8 @@ public sealed class Endscreen : Component
                 screen.title,
                 screen.text,
                 TitleCard.InfoButton("endscreen.info", "link", new InfoUrl(LinkVariable)),
-                Kit.Button("Teaser", "endscreen.teaser", null, ButtonKind.Secondary, "external").With(new RefLinkTeaser("endscreen.teaser.url")),
+                Kit.Button("Teaser", "endscreen.teaser", null, ButtonKind.Secondary, "external")
+                    .With(new RefLinkTeaser("endscreen.teaser.url")),
                 Kit.Button("Close", "endscreen.close", Kit.Clicking(screen.Close)).AsBackButton()
             )
             .With(screen);

@@ -22,10 +22,16 @@ public sealed class Episodestartscreen : Component
         return TitleCard
             .Build(
                 nameof(Episodestartscreen),
-                new Column("Emblem") { Kit.Translated("startscreen.episode", Text.Action, ThemeType.TextHighlight).Centered(), screen.number },
+                new Column("Emblem")
+                {
+                    Kit.Translated("startscreen.episode", Text.Action, ThemeType.TextHighlight).Centered(),
+                    screen.number,
+                },
                 screen.title,
                 screen.description,
-                playVideo is null ? null : Kit.Button("Video", "startscreen.video", Kit.Clicking(playVideo), ButtonKind.Secondary, "video"),
+                playVideo is null
+                    ? null
+                    : Kit.Button("Video", "startscreen.video", Kit.Clicking(playVideo), ButtonKind.Secondary, "video"),
                 TitleCard.InfoButton("startscreen.picture", "image", new InfoImage(PictureVariable)),
                 Kit.Button("Start", "startscreen.start", Kit.Clicking(screen.OnClick))
             )
@@ -76,6 +82,8 @@ public sealed class Episodestartscreen : Component
     static bool MediaIsMissing()
     {
         var settings = RepositoryManager.settingsRepository.singleEntity;
-        return RepositoryManager.backgroundloadsRepository.FindAllBackgroundToLoad(settings.language, settings.current_day).Count > 0;
+        return RepositoryManager
+                .backgroundloadsRepository.FindAllBackgroundToLoad(settings.language, settings.current_day)
+                .Count > 0;
     }
 }

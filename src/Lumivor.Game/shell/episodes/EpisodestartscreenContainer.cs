@@ -23,7 +23,9 @@ public sealed class EpisodestartscreenContainer : Component
     public Func<SceneObject>? GetCurrentInstance()
     {
         var settings = RepositoryManager.settingsRepository;
-        var info = RepositoryManager.tutorialsRepository.All.FirstOrDefault(row => row.kind == Episodestartscreen.InfoKind);
+        var info = RepositoryManager.tutorialsRepository.All.FirstOrDefault(row =>
+            row.kind == Episodestartscreen.InfoKind
+        );
         var isDue =
             info?.status == 1
             && settings.singleEntityTexts.day_max != 1

@@ -9,11 +9,19 @@ static class TitleCard
     const int Rings = 3;
     const float RingGap = 110;
 
-    public static Label Title(string text) => Kit.Label("Title", Text.Display with { Size = 76 }, text: text).Centered();
+    public static Label Title(string text) =>
+        Kit.Label("Title", Text.Display with { Size = 76 }, text: text).Centered();
 
-    public static Label Body(string text) => Kit.Label("Description", Text.Body, ThemeType.TextSecondary, text).Centered();
+    public static Label Body(string text) =>
+        Kit.Label("Description", Text.Body, ThemeType.TextSecondary, text).Centered();
 
-    public static SceneObject Build(string name, SceneObject emblem, Label title, Label body, params SceneObject?[] buttons)
+    public static SceneObject Build(
+        string name,
+        SceneObject emblem,
+        Label title,
+        Label body,
+        params SceneObject?[] buttons
+    )
     {
         var background = Theme.ColorOf(ThemeType.Primary);
         var story = new Column("Story", Space.L) { Padding = new(Top: Space.XL) }.Holding(Halo(emblem), title, body);
@@ -23,7 +31,9 @@ static class TitleCard
             FillEnd = background,
         }.Holding(
             new Column("Content", Space.L) { Padding = Space.XL }.Holding(
-                new SceneObject("Stage") { Grow = 1 }.Holding(new ScrollView("Scroll", story) { Anchor = Anchor.Middle }),
+                new SceneObject("Stage") { Grow = 1 }.Holding(
+                    new ScrollView("Scroll", story) { Anchor = Anchor.Middle }
+                ),
                 new Column("Buttons", Space.M).Holding(buttons)
             )
         );

@@ -71,7 +71,9 @@ public static class MailScene
                     Kit.Translated(mail.Sender, Text.Title, name: "Sender").Limited(1),
                     Kit.Translated("mail.to_me", Text.Caption, ThemeType.TextSecondary),
                 }.Growing(),
-                Kit.Icon("chevron-down", slot: ThemeType.TextSecondary).WithHint(MailDetail.AddressHint)
+                Kit.Icon("chevron-down", slot: ThemeType.TextSecondary)
+                    .Set(icon => icon.Margin = new(Right: Space.M))
+                    .WithHint(MailDetail.AddressHint)
             ),
             addresses,
             Kit.Divider(),

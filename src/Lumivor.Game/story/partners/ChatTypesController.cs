@@ -40,7 +40,7 @@ public sealed partial class ChatTypesController : Component
     {
         Set(chattype_id, $"avatar = {avatar}");
         if (notoast == 0)
-            AppController.ShowToast(chattype_id);
+            Database.AfterCommit(() => AppController.ShowToast(chattype_id));
     }
 
     public static void ChangeOnlineStatus(int chattype_id, int status)

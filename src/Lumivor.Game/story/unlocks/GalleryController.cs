@@ -28,15 +28,6 @@ public sealed class GalleryController : Component
         Listen(OnAvailableItem, AvailableGalleryItem);
         Listen(OnHideItem, HideGalleryItem);
         Listen(OnChangeHackStatus, HackStatusGalleryItem);
-        Listen(GamecategoriesRepository.onCategoryActivated, category => FollowCategory(category, InProgress));
-        Listen(GamecategoriesRepository.onCategoryFinished, category => FollowCategory(category, Unlocked));
-    }
-
-    // 0 is a category without a picture, and also the id of every picture that the story never names.
-    static void FollowCategory(Gamecategories category, string status)
-    {
-        if (category.gallery_id != 0)
-            DispatchChangeHackStatus(status, category.gallery_id);
     }
 
     static void Set(int galleryId, Sql values)

@@ -23,7 +23,8 @@ public sealed class SettingsControllerTests : OnlineTest
         }
         """;
 
-    public SettingsControllerTests() => game.Show(new SceneObject().With(new SettingsController(), new SettingsController { noEvents = true }));
+    public SettingsControllerTests() =>
+        game.Show(new SceneObject().With(new SettingsController(), new SettingsController { noEvents = true }));
 
     static Settings Row => RepositoryManager.settingsRepository.singleEntity;
 
@@ -35,14 +36,20 @@ public sealed class SettingsControllerTests : OnlineTest
         AppController.DispatchFetchDataFromServer();
         Assert.Matches("^[0-9a-f]{32}$", Row.app_id);
         game.Until(() => refreshSettingsState, "the reply");
-        Assert.Equal((50, 5, 3, 3, 30000, 0), (Row.currency, Row.currency_mg2, Row.lifes, Row.lifes_max, Row.ads_time_between, Row.homescreenlogo));
+        Assert.Equal(
+            (50, 5, 3, 3, 30000, 0),
+            (Row.currency, Row.currency_mg2, Row.lifes, Row.lifes_max, Row.ads_time_between, Row.homescreenlogo)
+        );
 
         RepositoryManager.settingsRepository.Update($"currency = 7, abtest_id = 4, push_id = 'token'");
         PushNotificationService.onTokenChanged.Raise();
         game.Wait(0.1);
 
         Assert.Equal((7, 4), (Row.currency, Row.abtest_id));
-        Assert.Equal([(Row.app_id, true), (Row.app_id, false)], Sent().Select(data => (data["app_id"].TextOrNull(), data["firstStart"].Bool())));
+        Assert.Equal(
+            [(Row.app_id, true), (Row.app_id, false)],
+            Sent().Select(data => (data["app_id"].TextOrNull(), data["firstStart"].Bool()))
+        );
         Assert.Equal("token", Sent().Last()["push_id"].String());
     }
 
@@ -108,7 +115,9 @@ public sealed class SettingsControllerTests : OnlineTest
     [InlineData(5, "", 4, "2030-05-17")]
     public void TheAdCountRestartsOnANewDay(int reward, string latest, int count, string stored)
     {
-        RepositoryManager.settingsRepository.Update($"ad_bics = {reward}, ad_bics_latest = {latest}, ad_bics_count = 4");
+        RepositoryManager.settingsRepository.Update(
+            $"ad_bics = {reward}, ad_bics_latest = {latest}, ad_bics_count = 4"
+        );
 
         Assert.Equal(reward > 0, IsBicAdsActive());
 
@@ -128,5 +137,6 @@ public sealed class SettingsControllerTests : OnlineTest
         FetchSettingsData(Json.Parse(reply.ToJsonString(), URL_DEVICEINFO_SAVE));
     }
 
-    IEnumerable<Json> Sent() => server.Requests.Select(request => Json.Parse(request.Body, request.Path)["data"].Unwrap());
+    IEnumerable<Json> Sent() =>
+        server.Requests.Select(request => Json.Parse(request.Body, request.Path)["data"].Unwrap());
 }

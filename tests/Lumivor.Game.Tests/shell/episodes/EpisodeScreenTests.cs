@@ -10,7 +10,12 @@ public sealed class EpisodeScreenTests : OnlineTest
     {
         game.AddRows(
             new SettingsTexts { day_max = 3 },
-            new Tutorials { id = 1, kind = "episodeinfo", status = 1 },
+            new Tutorials
+            {
+                id = 1,
+                kind = "episodeinfo",
+                status = 1,
+            },
             Translation(1, "startscreen.episode2.headline", "Der zweite Tag"),
             Translation(2, "startscreen.text", "Bereit?"),
             Translation(3, "endscreen.teaser.url", "https://example.org/mehr")
@@ -28,7 +33,14 @@ public sealed class EpisodeScreenTests : OnlineTest
     [InlineData(1, 1, false)]
     public void ClosingStartsTheDayAndFetchesItsMediaOrContinuesTheStory(int day, int dayOfMedia, bool preloads)
     {
-        game.AddRows(new Backgroundloads { id = 1, day = dayOfMedia, filename = "photo" });
+        game.AddRows(
+            new Backgroundloads
+            {
+                id = 1,
+                day = dayOfMedia,
+                filename = "photo",
+            }
+        );
         var advances = 0;
         NodesController.onNextMessage.Add(() => advances++);
         AppController.ShowEpisodenInfoScreen(day);
@@ -69,7 +81,12 @@ public sealed class EpisodeScreenTests : OnlineTest
     [InlineData(2, 3, 1, 0)]
     [InlineData(1, 1, 1, 0)]
     [InlineData(1, 3, 0, 0)]
-    public void AHolderShowsTheScreenUnaskedOnlyBeforeTheFirstChangeOfEpisode(int status, int lastDay, int completed, int shown)
+    public void AHolderShowsTheScreenUnaskedOnlyBeforeTheFirstChangeOfEpisode(
+        int status,
+        int lastDay,
+        int completed,
+        int shown
+    )
     {
         game.AddRows(new SettingsTexts { day_max = lastDay });
         tutorialsRepository.Update($"status = {status}");
@@ -96,5 +113,12 @@ public sealed class EpisodeScreenTests : OnlineTest
         Assert.Equal(["https://example.org/mehr"], game.Hardware.OpenedLinks);
     }
 
-    static Texts Translation(int id, string key, string text) => new() { id = id, identifier = key, language = "de", text = text };
+    static Texts Translation(int id, string key, string text) =>
+        new()
+        {
+            id = id,
+            identifier = key,
+            language = "de",
+            text = text,
+        };
 }

@@ -4,7 +4,12 @@ public sealed class HintTests : IDisposable
 {
     readonly TestGame game = new(
         new Tutorials { id = 1, kind = "shop" },
-        new Variables { id = 1, name = "site", value = "https://example.org/a" }
+        new Variables
+        {
+            id = 1,
+            name = "site",
+            value = "https://example.org/a",
+        }
     );
 
     public void Dispose() => game.Dispose();
@@ -12,7 +17,8 @@ public sealed class HintTests : IDisposable
     [Fact]
     public void CirclesOfOneKindPulseUntilItEndsAndLetTapsThrough()
     {
-        var button = Kit.Button("Shop", null, () => TutorialsController.DispatchDeactivateTutorial("shop")).WithHint("shop");
+        var button = Kit.Button("Shop", null, () => TutorialsController.DispatchDeactivateTutorial("shop"))
+            .WithHint("shop");
         var pulsing = button.Part<SceneObject>(nameof(TutorialCircle));
         var (still, other) = (TutorialCircle.Build("shop", animation: false), TutorialCircle.Build("mail"));
         game.Show(new SceneObject().With(new TutorialsController()).Holding(button, still, other));

@@ -49,7 +49,17 @@ public sealed class ChatTypesControllerTests : IDisposable
 
         game.Relaunch();
 
-        var expected = new Chat_types { id = 1, sort = 10, online_status = 1, online_status_list = 1, avatar = "o'neill", mirror_chattype_id = 3, charactertrait_4 = -1, deleted = 1 };
+        var expected = new Chat_types
+        {
+            id = 1,
+            sort = 10,
+            online_status = 1,
+            online_status_list = 1,
+            avatar = "o'neill",
+            mirror_chattype_id = 3,
+            charactertrait_4 = -1,
+            deleted = 1,
+        };
         Assert.Equivalent(expected, chatTypesRepository.FindById(1));
         Assert.Equivalent(new Chat_types { id = 2, sort = 20 }, chatTypesRepository.FindById(2));
     }
@@ -77,13 +87,43 @@ public sealed class ChatTypesControllerTests : IDisposable
     [InlineData(1, "female", "hetero", "_m")]
     [InlineData(1, "female", "homo", "_f")]
     [InlineData(1, null, "homo", "")]
-    public void AvatarsAndLinksFollowWhomThePlayerIsDrawnTo(int gendered, string? gender, string orientation, string suffix)
+    public void AvatarsAndLinksFollowWhomThePlayerIsDrawnTo(
+        int gendered,
+        string? gender,
+        string orientation,
+        string suffix
+    )
     {
-        var chat = new Chat_types { id = 9, avatar = "x", avatar_gendered = gendered };
-        var link = new Links { chat_type_id = 9, link_url = "url", text_id = "12" };
-        game.AddRows(chat, new Variables { id = 1, name = "popup_orientierung", value = orientation });
+        var chat = new Chat_types
+        {
+            id = 9,
+            avatar = "x",
+            avatar_gendered = gendered,
+        };
+        var link = new Links
+        {
+            chat_type_id = 9,
+            link_url = "url",
+            text_id = "12",
+        };
+        game.AddRows(
+            chat,
+            new Variables
+            {
+                id = 1,
+                name = "popup_orientierung",
+                value = orientation,
+            }
+        );
         if (gender is not null)
-            game.AddRows(new Variables { id = 2, name = "geschlecht", value = gender });
+            game.AddRows(
+                new Variables
+                {
+                    id = 2,
+                    name = "geschlecht",
+                    value = gender,
+                }
+            );
 
         Assert.Equal("avatar_x" + suffix, GetAvatarFilename(chat));
         Assert.Equal("url" + suffix, LinksController.GetLinkName(link));

@@ -29,7 +29,9 @@ public sealed class SwitchTests : IDisposable
     [Fact]
     public void AnEventIsWrittenThenAnnouncedInEverySceneUntilItEnds()
     {
-        SpecialeventController.onStartEvent.Add(name => heard.Add($"start {name} {specialeventRepository.All[0].status}"));
+        SpecialeventController.onStartEvent.Add(name =>
+            heard.Add($"start {name} {specialeventRepository.All[0].status}")
+        );
         SpecialeventController.onEndEvent.Add(name => heard.Add($"end {name} {specialeventRepository.All[0].status}"));
 
         SpecialeventController.DispatchActivateEvent("storm");

@@ -7,7 +7,8 @@ public sealed class UploadedImagesTests : OnlineTest
 {
     readonly List<string> stored = [];
 
-    public UploadedImagesTests() => File.WriteAllBytes(game.Hardware.PictureToPick = InDataFolder("pick.png"), Png(400, 300));
+    public UploadedImagesTests() =>
+        File.WriteAllBytes(game.Hardware.PictureToPick = InDataFolder("pick.png"), Png(400, 300));
 
     [Fact]
     public void OnlyTheNewestAvatarIsActive()
@@ -44,11 +45,13 @@ public sealed class UploadedImagesTests : OnlineTest
         List<string> heard = [];
         UploadedImagesController.onAddGallery.Add(heard.Add);
 
-        Database.GetDbManager().Transaction(() =>
-        {
-            Upload("gallery");
-            Assert.Empty(heard);
-        });
+        Database
+            .GetDbManager()
+            .Transaction(() =>
+            {
+                Upload("gallery");
+                Assert.Empty(heard);
+            });
         game.Step();
 
         Assert.Equal(Assert.Single(stored), Assert.Single(heard));
