@@ -11,9 +11,11 @@ public sealed partial class NodesController
 
     static int ExecutedDelay => GlobalVariables.Get<int>(GlobalVariables.ExecutedDelay);
 
+    /// <summary>Starts the wait of a scheduled node anew.</summary>
     public void DelayNode(PreparedNode node, float delay) =>
         Begin(node, () => ExecuteDelayNode(node, delay, ExecutedDelay));
 
+    /// <summary>Starts the typing of a scheduled node anew.</summary>
     public void DelayWritingNode(PreparedNode node, float typing, float cancel) =>
         Begin(node, () => ExecuteDelayWritingNode(node, typing, cancel));
 

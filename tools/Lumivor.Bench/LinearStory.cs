@@ -1,0 +1,102 @@
+using Lumivor.Headless;
+
+namespace Lumivor.Bench;
+
+/// <summary>A game in fast mode whose story is one long run of text messages, read in a chat that draws nothing.</summary>
+sealed class LinearStory : HeadlessHost
+{
+    const int ChapterLength = 100;
+    const int Chat = 1;
+
+    int delivered;
+
+    public LinearStory(int nodes)
+    {
+        Scenes.Add(Database.Build());
+        Install(nodes);
+        Scenes.Add(RepositoryManager.Build());
+
+        // Nothing listens there, so the usage events fail at once.
+        Config.Deployment = Deployment.At("http://127.0.0.1:1");
+        GlobalVariables.Set(GlobalVariables.CurrentChatTypeId, Chat);
+        NodesController.onAddMessage.Add(ReadOn);
+        Scenes.Register(SceneNames.Chat, () => PhoneScene.Build(new SceneObject("Page")));
+        Scenes.Load(SceneNames.Chat);
+        Step();
+        ChaptersController.DispatchNewChapter(RepositoryManager.chaptersRepository.FindBySort(1));
+    }
+
+    /// <summary>Runs the frames from one delivery to the next.</summary>
+    public void PlayMessage()
+    {
+        var before = delivered;
+        Until(() => delivered > before, "the next message");
+    }
+
+    void ReadOn(PreparedNode? node, Action? continuation)
+    {
+        delivered++;
+        if (continuation is not null)
+            Scenes.Root.Script.NextFrame().Then(continuation);
+    }
+
+    static void Install(int nodes)
+    {
+        var (content, texts) = (Database.GetDbManager(), Database.RequireDbTextManager());
+        content.Insert(new Chat_types { id = Chat });
+        content.Insert(
+            new Variables
+            {
+                id = 1,
+                name = "speedcode",
+                value = "1",
+            }
+        );
+        content.InsertAll(Enumerable.Range(1, nodes / ChapterLength).Select(Chapter));
+        content.InsertAll(Enumerable.Range(ChapterLength, nodes).Select(Message));
+        texts.InsertAll(Enumerable.Range(ChapterLength, nodes).Select(Text));
+        texts.Execute($"UPDATE settings SET day_max = 1");
+    }
+
+    static Chapters Chapter(int sort) =>
+        new()
+        {
+            id = sort,
+            sort = sort,
+            day = "1",
+            chat_type_id = Chat,
+        };
+
+    static Texts Text(int id) =>
+        new()
+        {
+            id = id,
+            identifier = $"{id}",
+            language = "",
+            text = $"This is message {id}, %username%.",
+        };
+
+    static Nodes Message(int id) =>
+        new()
+        {
+            id = id,
+            type = "text",
+            status = "closed",
+            chapter_id = id / ChapterLength,
+            chat_type_id = Chat,
+            payload = JsonText.Write(
+                new
+                {
+                    children = (id + 1) % ChapterLength == 0 ? [] : new[] { id + 1 },
+                    is_chapterstart = id % ChapterLength == 0 ? 1 : 0,
+                    text_id = id,
+                    chat_type_id = "0",
+                    gendertype = "default",
+                    text_smiley = "",
+                    comment_node_id = "",
+                    delay_busy = "",
+                    delay_writecancel = "",
+                }
+            ),
+        };
+}

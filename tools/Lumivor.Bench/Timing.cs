@@ -1,0 +1,25 @@
+using System.Diagnostics;
+
+namespace Lumivor.Bench;
+
+/// <summary>Medians, which other load on the machine disturbs less than means.</summary>
+static class Timing
+{
+    public static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
+
+    public static double MedianMilliseconds(int runs, Action work) =>
+        Median(
+            Enumerable
+                .Range(0, runs)
+                .Select(_ =>
+                {
+                    var start = Stopwatch.GetTimestamp();
+                    work();
+                    return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                })
+        );
+}
