@@ -24,6 +24,9 @@ sealed class MediaUses(MediaLibrary library, Problems problems)
             preloads[(kind.Folder, file)] = (day, place);
     }
 
+    /// <summary>A chat holds its avatar without the prefix that the file has.</summary>
+    public void AddChatAvatar(string name, int day, Place place) => AddAvatar($"avatar_{name}", day, place);
+
     /// <summary>An avatar is one picture, or a female and a male one.</summary>
     public void AddAvatar(string name, int day, Place place)
     {

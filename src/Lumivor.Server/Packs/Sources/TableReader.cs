@@ -138,7 +138,7 @@ sealed class TableReader(ContentSet content)
         foreach (var (column, name) in row.Values.Where(value => value.Value != ""))
         {
             if ((row.Table, column) is ("chat_types", "avatar"))
-                content.Media.AddAvatar(name, day: 1, row.Place);
+                content.Media.AddChatAvatar(name, day: 1, row.Place);
             else if ((row.Table, column) is ("galleries", "filename" or "filename_preview"))
                 content.Media.Add(
                     name.EndsWith(".mp4") ? MediumKind.Video : MediumKind.Picture,

@@ -179,7 +179,7 @@ static class NodeTypes
         ["linkchattype"] = [Required("link_chat_type_id", Chat), Int("type", 2)],
         ["link"] = [Required("link_url", TextKey), Text, Int("show_in_vip")],
         ["delay"] = [Wait with { Default = "0" }, Sender, Int("online_status", -1), .. Trait],
-        ["avatarchange"] = [Required("chattype_id", Chat), Required("avatar", Avatar), Int("notoast")],
+        ["avatarchange"] = [Required("chattype_id", Chat), Required("avatar", ChatAvatar), Int("notoast")],
         ["mirrorchattype"] = [Required("chattype_id", Chat), Optional("mirror_chattype_id", Chat, "0")],
         ["deletechattype"] = [Required("chat_type_id", Chat), Optional("delete_type", Word, "hide")],
         ["removenode"] = [Optional("node_id", Node), Optional("chapter_id", KeyKind.Chapter), Int("replacenode")],

@@ -30,6 +30,7 @@ enum KeyKind
 
     Picture,
     Avatar,
+    ChatAvatar,
     Sound,
     Video,
     Flash,

@@ -129,6 +129,8 @@ sealed partial class PayloadWriter(StoryNode node, Chapter chapter, ContentSet c
             content.Media.Add(kind, name, chapter.Day, node.Place);
         else if (key.Kind == KeyKind.Avatar)
             content.Media.AddAvatar(name, chapter.Day, node.Place);
+        else if (key.Kind == KeyKind.ChatAvatar)
+            content.Media.AddChatAvatar(name, chapter.Day, node.Place);
         return name;
     }
 
