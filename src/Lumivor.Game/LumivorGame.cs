@@ -1,3 +1,5 @@
+using Lumivor.Game.Delivery.Packs;
+using Lumivor.Game.Delivery.Preload;
 using Lumivor.Game.Shell.Mail;
 
 namespace Lumivor.Game;
@@ -15,6 +17,8 @@ public static class LumivorGame
 
     public static void RegisterScenes()
     {
+        Scenes.Register(SceneNames.DownloadDb, DownloadDbScene.Build);
+        Scenes.Register(SceneNames.Backgroundload, BackgroundloadScene.Build);
         Scenes.Register(SceneNames.Mail, MailScene.Build);
     }
 }

@@ -1,3 +1,5 @@
+using Lumivor.Game.Shell.Playback;
+
 namespace Lumivor.Game.App.Facade;
 
 /// <summary>What every scene of the phone has around its own interface: the services, the facade and the dialogs.</summary>
@@ -10,7 +12,7 @@ public static class PhoneScene
         var mainView = new SceneObject("MainView") { page };
         var safeZone = new SceneObject("Safe Zone")
             .Themed(ThemeType.HeaderBackground)
-            .Holding([mainView, .. layers, .. Dialogs()]);
+            .Holding([mainView, .. layers, .. Dialogs(mainView)]);
         return
         [
             ControllerContainer.Build(),
@@ -29,7 +31,7 @@ public static class PhoneScene
         ];
     }
 
-    static SceneObject[] Dialogs() =>
+    static SceneObject[] Dialogs(SceneObject mainView) =>
         [
             ImagePopup.Build(),
             // Under the text dialog, which often tells the outcome while the indicator still turns.
@@ -38,6 +40,7 @@ public static class PhoneScene
                 .Inactive(),
             Popup.Build(AppController.ApprateName),
             Popup.Build(nameof(Popup)),
+            VideoScreen.Build(mainView),
             LoadOverlay.Build(),
         ];
 }

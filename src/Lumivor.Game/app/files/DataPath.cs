@@ -16,6 +16,7 @@ public static class DataPath
         FileLog.FileName,
         FileLog.OlderFileName,
         "settings.json",
+        "server/",
     ];
 
     /// <exception cref="IOException">The name leads out of the data folder or onto one of the game's own files.</exception>

@@ -40,6 +40,7 @@ public class DownloadTests : OnlineTest
             Prefs.FileName,
             FileLog.FileName,
             "settings.json",
+            "server/state.sqlite",
             "lock",
         ];
         foreach (var name in names)

@@ -1,0 +1,22 @@
+namespace Lumivor.Game.Delivery;
+
+/// <summary>The lighthouse and the logo behind both start screens. Its colours are the same in every theme.</summary>
+static class KeyArt
+{
+    public static readonly SKColor Night = Colors.Rgb(0x060A18);
+    public static readonly SKColor Glass = Colors.Rgb(0x111B36).WithOpacity(0.92f);
+    public static readonly SKColor Ink = Colors.Rgb(0xEEF2FA);
+    public static readonly Edges Inset = new(Left: 120, Right: 120, Bottom: 130);
+
+    public static SceneObject Build(string name, params SceneObject[] content) =>
+        new SceneObject(name) { Fill = Night, Clip = true }.Holding([
+            new Picture("KeyArt", "Images/Start/lighthouse") { Fit = PictureFit.Cover, Floating = true },
+            new Picture("Logo", "Images/Start/logo")
+            {
+                Size = new(800, 160),
+                Anchor = Anchor.Top,
+                Margin = new(Top: 210),
+            },
+            .. content,
+        ]);
+}

@@ -1,0 +1,104 @@
+namespace Lumivor.Game.Delivery.Preload;
+
+/// <summary>Plays the start music and the intro, and leaves once the player has tapped and all downloads have ended.</summary>
+public sealed partial class BackgroundloadController : Component
+{
+    const float FadeSeconds = 0.2f;
+
+    [ProcessWide]
+    static readonly Dictionary<int, string> bgsounds = new()
+    {
+        [0] = "startscreen_bgsound",
+        [2] = "startscreen_bgsound_ep2",
+        [3] = "startscreen_bgsound_ep3",
+        [4] = "startscreen_bgsound_ep4",
+    };
+
+    string lang = "";
+    int day = 1;
+    bool redirectNextScene;
+    bool leaving;
+
+    public required AudioSource audioSource { get; init; }
+    public required SceneObject progressWrapper { get; init; }
+    public required Label fileCount { get; init; }
+    public required Label percentCount { get; init; }
+    public required Label statusText { get; init; }
+    public required ProgressBar progressBar { get; init; }
+    public required SceneObject startBtn { get; init; }
+    public required SceneObject introVideoBtn { get; init; }
+    public required SceneObject overlay { get; init; }
+
+    static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
+
+    static bool NeedsOnboarding =>
+        string.IsNullOrEmpty(SettingsRow.username) || IsUnanswered("geschlecht") || IsUnanswered("popup_orientierung");
+
+    bool HasIntro => lang is "en" or "fr";
+
+    public void StartButton() =>
+        Run(async () =>
+        {
+            startBtn.Interactable = introVideoBtn.Interactable = false;
+            await Tween(FadeSeconds, v => startBtn.Opacity = introVideoBtn.Opacity = 1 - v);
+            startBtn.Active = introVideoBtn.Active = false;
+            if (!AllFinished)
+            {
+                await progressWrapper.Fade(0, 1, FadeSeconds);
+                redirectNextScene = true;
+            }
+            if (AllFinished)
+                await StartHomeScreenAsync();
+        });
+
+    public void StartIntro()
+    {
+        audioSource.Stop();
+        AppController.ShowVideoPlayer($"Video/intro_video_{lang}.mp4", PlayMusic, true, VideoPathKind.BuiltIn);
+    }
+
+    protected override void OnStart()
+    {
+        (lang, day) = (SettingsRow.language ?? "", SettingsRow.current_day);
+        introVideoBtn.Active = HasIntro;
+        audioSource.Clip = AudioClip.BuiltIn("sounds/" + bgsounds.GetValueOrDefault(day, bgsounds[0]));
+        PlayMusic();
+        backgroundloadEntities = RepositoryManager.backgroundloadsRepository.FindAllBackgroundToLoad(lang, day);
+        StartDownload();
+        StartBackgroundLoadingHandler();
+    }
+
+    static bool IsUnanswered(string variable) =>
+        RepositoryManager.variablesRepository.FindByName(variable) is { value: null or "" };
+
+    void PlayMusic()
+    {
+        BgSoundPlayer.DispatchFadeOutBgSound();
+        if (SettingsRow.music != 0)
+            audioSource.Play();
+    }
+
+    void StartBackgroundLoadingHandler()
+    {
+        var tutorials = RepositoryManager.tutorialsRepository;
+        if (!HasIntro || tutorials.All.FirstOrDefault(row => row.kind == "video_firststart") is not { status: 0 } intro)
+            return;
+        tutorials.Update($"status = 2", $"id = {intro.id}");
+        StartIntro();
+    }
+
+    async Task StartHomeScreenAsync()
+    {
+        if (leaving)
+            return;
+        leaving = true;
+        var volume = audioSource.Volume;
+        await Tween(1, v => audioSource.Volume = volume * (1 - v));
+        overlay.Active = true;
+        await overlay.Fade(0, 1, 1);
+        Database.GetDbManager().Close();
+        await Wait(2);
+        BgSoundPlayer.DispatchFadeInBgSound();
+        Scenes.Load(NeedsOnboarding ? SceneNames.GenderChoice : SceneNames.Homescreen);
+    }
+}

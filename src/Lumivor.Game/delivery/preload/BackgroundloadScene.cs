@@ -1,0 +1,66 @@
+namespace Lumivor.Game.Delivery.Preload;
+
+/// <summary>The title screen, behind which the story's media are fetched.</summary>
+public static class BackgroundloadScene
+{
+    public static SceneObject[] Build()
+    {
+        // First of all, because the screen takes its colours from the packs that may just have been installed.
+        Scenes.Add(RepositoryManager.Build());
+        Theme.SetThemeValues(force: true);
+
+        var page = KeyArt.Build(
+            "Page",
+            Kit.Translated("start.tagline", Text.Body, name: "Tagline")
+                .Centered()
+                .Set(label => (label.Anchor, label.Margin) = (Anchor.TopEdge, new(120, 400, 120))),
+            new Column("Buttons", Space.M) { Anchor = Anchor.BottomEdge, Padding = KeyArt.Inset }.Holding(
+                Kit.Button("IntroVideoBtn", "start.intro", null, ButtonKind.Secondary, "video").As(out var intro),
+                Kit.Button("StartBtn", "start.play", null, icon: "play").As(out var start)
+            ),
+            new Column("Progress", Space.M)
+            {
+                Anchor = Anchor.BottomEdge,
+                Margin = KeyArt.Inset,
+                Padding = Space.L,
+                Radius = Rounding.M,
+                Fill = KeyArt.Glass,
+                Opacity = 0,
+                IgnoresInput = true,
+            }
+                .Holding(
+                    new Row(gap: Space.S)
+                    {
+                        Kit.Translated("start.loading", Text.Action).Growing(),
+                        Kit.Label("PercentCount", Text.Action, text: "0% ").As(out var percent),
+                    },
+                    new ProgressBar("ProgressBar") { Color = Accent.Gold }.As(out var bar),
+                    Kit.Label("FileCount", Text.Caption, ThemeType.TextSecondary).As(out var files),
+                    Kit.Label("StatusText", Text.Small, ThemeType.TextSecondary).Inactive().As(out var status)
+                )
+                .As(out var progress)
+        );
+        var controller = new BackgroundloadController
+        {
+            audioSource = new AudioSource { Loop = true },
+            progressWrapper = progress,
+            fileCount = files,
+            percentCount = percent,
+            statusText = status,
+            progressBar = bar,
+            startBtn = start,
+            introVideoBtn = intro,
+            overlay = new SceneObject("Overlay") { Fill = KeyArt.Night }
+                .Holding(Kit.Spinner())
+                .Inactive(),
+        };
+        start.Tapped = Kit.Clicking(controller.StartButton);
+        intro.Tapped = Kit.Clicking(controller.StartIntro);
+        return
+        [
+            // The story's music begins with the next scene; this one has its own.
+            .. PhoneScene.Build(page, controller.overlay).Where(part => part.Get<BgSoundPlayer>() is null),
+            new SceneObject(nameof(BackgroundloadController)).With(controller.audioSource, controller),
+        ];
+    }
+}

@@ -1,0 +1,35 @@
+namespace Lumivor.Game.Shell.Language;
+
+/// <summary>The language of the story and of the interface.</summary>
+public static class ContentLanguage
+{
+    /// <summary>Changes the language, and answers the scene to load next: the updater if its pack must be fetched.</summary>
+    public static string Change(string language) =>
+        Database.Transaction(() =>
+        {
+            Store(language);
+            if (IsInstalled(language))
+                return SceneNames.Backgroundload;
+            RepositoryManager.settingsRepository.Update($"dbversion_lang = 0");
+            return SceneNames.DownloadDb;
+        });
+
+    /// <summary>Writes the code to the settings and to the variable that story conditions read.</summary>
+    public static void Store(string language) =>
+        Database.Transaction(() =>
+        {
+            var settings = RepositoryManager.settingsRepository;
+            // A medium has one file name in all languages, so another language may have overwritten what was loaded.
+            if (settings.singleEntity.language != language)
+                RepositoryManager.backgroundloadsRepository.Delete($"lang = {language}");
+            settings.Update($"language = {language}");
+            RepositoryManager.variablesRepository.Update($"value = {language}", $"name = 'language'");
+        });
+
+    public static bool IsInstalled(string? language) =>
+        Database.RequireDbTextManager().QueryInt($"SELECT 1 FROM texts WHERE language = {language} LIMIT 1") == 1;
+
+    /// <summary>A language that the device has texts for, or null.</summary>
+    public static string? AnyInstalled() =>
+        Database.RequireDbTextManager().Query<Texts>($"SELECT * FROM texts LIMIT 1").FirstOrDefault()?.language;
+}
