@@ -1,5 +1,6 @@
 using Lumivor.Game.Delivery.Packs;
 using Lumivor.Game.Delivery.Preload;
+using Lumivor.Game.Messenger.Tabs;
 using Lumivor.Game.Shell.Mail;
 
 namespace Lumivor.Game;
@@ -20,5 +21,6 @@ public static class LumivorGame
         Scenes.Register(SceneNames.DownloadDb, DownloadDbScene.Build);
         Scenes.Register(SceneNames.Backgroundload, BackgroundloadScene.Build);
         Scenes.Register(SceneNames.Mail, MailScene.Build);
+        Scenes.Register(SceneNames.Main, MainScene.Build);
     }
 }

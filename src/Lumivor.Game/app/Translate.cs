@@ -26,6 +26,10 @@ public sealed class Translate : Component
         return text ?? (keyReturnByFalse ? Missing(key) : "");
     }
 
+    /// <summary>For names and story texts, which may be keys but mostly are not: having no text is no fault.</summary>
+    public static string OrAsIs(string? text) =>
+        makeTranslation(text, keyReturnByFalse: false) is [_, ..] translated ? translated : text ?? "";
+
     /// <param name="force">Whether to work the value out again although it is known.</param>
     public static void SetGenderValue(bool force)
     {

@@ -53,7 +53,8 @@ public sealed partial class AppController
 
     /// <summary>Puts a screen that is made on demand over the scene's own interface, under the dialogs.</summary>
     public static T? AddLayer<T>(T layer)
-        where T : SceneObject => Live?.SafeZone.Insert(Layer(nameof(ImagePopup))?.SiblingIndex ?? int.MaxValue, layer);
+        where T : SceneObject =>
+        Live?.SafeZone.Insert(Layer(ChatOverlay.ObjectName)?.SiblingIndex ?? int.MaxValue, layer);
 
     /// <summary>The component of that kind on one of the scene's overlays, shown or not.</summary>
     public static T? Layer<T>()

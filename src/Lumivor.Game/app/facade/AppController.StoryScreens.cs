@@ -41,11 +41,10 @@ public sealed partial class AppController
         Layer<EpisodestartscreenContainer>()?.ShowScreen(day);
     }
 
-    // TODO: toast
-    public static void ShowToast(string? title, string? desc, string? clickevent, string? avatar) { }
+    public static void ShowToast(string? title, string? desc, string? clickevent, string? avatar) =>
+        Layer<Toast>()?.ShowToast(title, desc, clickevent, avatar);
 
-    // TODO: toast
-    public static void ShowToast(int chattype_id) { }
+    public static void ShowToast(int chattype_id) => Layer<Toast>()?.ShowToastByAvatarChange(chattype_id);
 
     // TODO: text suggestion
     public static void ShowPopupTextSuggest(int text_id, Action<bool>? cb) { }

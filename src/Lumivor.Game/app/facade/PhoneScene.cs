@@ -33,6 +33,8 @@ public static class PhoneScene
 
     static SceneObject[] Dialogs(SceneObject mainView) =>
         [
+            ChatOverlay.Build(),
+            Toast.Build(),
             ImagePopup.Build(),
             // Under the text dialog, which often tells the outcome while the indicator still turns.
             new SceneObject(AppController.LoadScreenName) { Fill = Accent.Scrim }

@@ -1,0 +1,114 @@
+namespace Lumivor.Game.Messenger.Chatlist;
+
+/// <summary>A row of the chat list: who it is, what was said last and when, and whether there is news.</summary>
+public sealed partial class ChatlistEntry(int chatTypeId) : Component
+{
+    /// <summary>The id of a row that stands for no chat.</summary>
+    public const int HandFilled = 0;
+
+    const string NoPreview = "...";
+    const int PreviewDepth = 10;
+
+    static readonly SKColor unreadTick = new(128, 128, 128);
+
+    /// <summary>The partner shown, which for a mirrored chat is the mirror.</summary>
+    public Chat_types? chattype { get; private set; }
+
+    bool IsLiveChat => chattype is { deleted: not 1 };
+
+    public void SetAvatar(string file, string? language, int day) => avatar.ShowAvatar(file, language, day);
+
+    /// <param name="text">Without one, the preview is taken from the chat's history.</param>
+    public void SetPreviewText(string? text)
+    {
+        if (!IsLiveChat)
+            return;
+        ToggleTick(false);
+        var latest = RepositoryManager.nodesRepository.FindNodesPreviewByChatType(chatTypeId, PreviewDepth);
+        text ??= latest.Count == 0 ? NoPreview : PreviewOf(latest);
+        if (text.Length == 0)
+            return;
+        desc.Text = text.ReplaceLineEndings(" ");
+        clock.Text = latest.FirstOrDefault()?.date_start ?? "";
+    }
+
+    public void RefreshPreviewText(PreparedNode? node, Action? continuation)
+    {
+        if (!IsLiveChat || node is not { hidden: not 1, text: [_, ..] } || node.chapter_chat_type_id != chatTypeId)
+            return;
+        SetPreviewText(node.text);
+        // The engine may not have recorded the node as finished yet.
+        clock.Text = node.date_start ?? clock.Text;
+    }
+
+    public void ToggleTick(bool show) => (tick.Active, desc.Margin) = (show, new(Left: show ? TickRoom : 0));
+
+    public void ManualListItem(string avatar, string username, string desc, string clock, bool active)
+    {
+        SetAvatar(avatar, MediaRef.Language, 1);
+        this.username.Text = Translate.OrAsIs(username);
+        (this.desc.Text, this.clock.Text, badge.Active) = (desc, clock, active);
+    }
+
+    public void LoadChatScene()
+    {
+        if (!IsLiveChat)
+            return;
+        hoverBg.Opacity = 1;
+        AppController.ShowLoading();
+        AppController.current?.PlayGlobalSound("Click");
+        GlobalVariables.Set(GlobalVariables.CurrentChatTypeId, chatTypeId);
+        SceneManaging.current.OnClickLoadScene(SceneNames.Chat);
+    }
+
+    protected override void OnCreate() => Listen(NodesController.onAddMessage, RefreshPreviewText);
+
+    protected override void OnStart()
+    {
+        if (chatTypeId == HandFilled || RepositoryManager.chatTypesRepository.FindById(chatTypeId) is not { } chat)
+            return;
+        chattype = chat.Shown();
+        if (chattype.deleted != 0)
+        {
+            username.Text = Translate.makeTranslation("chattype.deleted.title");
+            desc.Text = Translate.makeTranslation("chattype.deleted.text");
+            SetAvatar("avatar_geloescht", MediaRef.Language, 1);
+            return;
+        }
+
+        username.Text = chat.ShownName();
+        avatar.ShowAvatar(chat);
+        // While a number waits to be dialled, the news is on the phone and not in any chat.
+        badge.Active =
+            chattype.online_status_list == 1
+            && string.IsNullOrEmpty(RepositoryManager.settingsRepository.singleEntity.activationcode_call);
+        SetPreviewText(null);
+    }
+
+    string PreviewOf(List<Nodes> latest)
+    {
+        foreach (var row in latest)
+        {
+            var preview = "";
+            StoryStep.Attempt(() => preview = PreviewOf(NodesController.LoadMessage(row)));
+            if (preview.Length > 0)
+                return preview;
+        }
+        return "";
+    }
+
+    string PreviewOf(PreparedNode node)
+    {
+        if (node.type == "decision")
+        {
+            ToggleTick(true);
+            if (node.tick_status == 1)
+                foreach (var image in tickImages)
+                    image.Tint = unreadTick;
+        }
+        var text = node is { text: "", text_smiley: [_, ..] } ? $"<sprite name=\"{node.text_smiley}\" >" : node.text;
+        return text.Length > 0 && chattype?.is_groupchat == 1 && node.chat_type is { } sender
+            ? $"{sender.Shown().name}: {text}"
+            : text;
+    }
+}

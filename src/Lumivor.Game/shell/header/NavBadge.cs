@@ -1,0 +1,21 @@
+namespace Lumivor.Game.Shell.Header;
+
+public enum BadgeType
+{
+    Chat,
+}
+
+/// <summary>A badge of the navigation bar. It stays only while the story goes on in the messenger on screen.</summary>
+public sealed class NavBadge(BadgeType type) : Component
+{
+    protected override void OnStart()
+    {
+        if (type != BadgeType.Chat)
+            return;
+        if (
+            RepositoryManager.gamecategoriesRepository.GetActiveCategory() is not null
+            || RepositoryManager.chatTypesRepository.GetActiveChatType()?.chat_modus != ChatMode.Current
+        )
+            Owner.Active = false;
+    }
+}
