@@ -7,6 +7,7 @@ public sealed class Episodestartscreen : Component
     public const string InfoKind = "episodeinfo";
 
     const string PictureVariable = "episodeInfoImage";
+    const string VideoButton = "Preview";
 
     readonly Label title = TitleCard.Title(Translate.makeTranslation("startscreen.headline"));
     readonly Label description = TitleCard.Body(Translate.makeTranslation("startscreen.text"));
@@ -31,7 +32,13 @@ public sealed class Episodestartscreen : Component
                 screen.description,
                 playVideo is null
                     ? null
-                    : Kit.Button("Video", "startscreen.video", Kit.Clicking(playVideo), ButtonKind.Secondary, "video"),
+                    : Kit.Button(
+                        VideoButton,
+                        "startscreen.video",
+                        Kit.Clicking(playVideo),
+                        ButtonKind.Secondary,
+                        "video"
+                    ),
                 TitleCard.InfoButton("startscreen.picture", "image", new InfoImage(PictureVariable)),
                 Kit.Button("Start", "startscreen.start", Kit.Clicking(screen.OnClick))
             )
@@ -45,6 +52,9 @@ public sealed class Episodestartscreen : Component
         Retell(title, $"startscreen.episode{day}.headline");
         Retell(description, $"startscreen.episode{day}.text");
     }
+
+    public void HideVideoButton() =>
+        Owner.Descendants().FirstOrDefault(each => each.Name == VideoButton)?.Active = false;
 
     public void OnClick() => Close();
 

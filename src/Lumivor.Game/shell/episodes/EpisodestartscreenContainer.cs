@@ -8,6 +8,8 @@ public sealed class EpisodestartscreenContainer : Component
     /// <summary>The screen made last.</summary>
     public Episodestartscreen? screen { get; private set; }
 
+    static string VideoName => RepositoryManager.variablesRepository.FindByName(VideoVariable)?.value ?? "";
+
     public static SceneObject Build() =>
         new SceneObject(nameof(EpisodestartscreenContainer)).With(new EpisodestartscreenContainer());
 
@@ -33,9 +35,32 @@ public sealed class EpisodestartscreenContainer : Component
         return isDue ? episodeScreen : null;
     }
 
+    /// <summary>Plays the video that the story has put aside for this screen, once.</summary>
+    public void StartEpisodenVideo()
+    {
+        if (VideoName == "")
+            return;
+        this.LoadMedia(
+            MediaRef.Video(VideoName),
+            path =>
+            {
+                AppController.HideLoading();
+                AppController.ShowVideoPlayer(path, ForgetVideo, bgSoundFadeIn: true, VideoPathKind.DataFolder);
+            },
+            failed: AppController.HideLoading,
+            downloading: AppController.ShowLoading
+        );
+    }
+
     protected override void OnStart() => ShowScreen();
 
-    SceneObject episodeScreen() => Episodestartscreen.Build(null);
+    void ForgetVideo()
+    {
+        RepositoryManager.variablesRepository.Update($"value = ''", $"name = {VideoVariable}");
+        screen?.HideVideoButton();
+    }
+
+    SceneObject episodeScreen() => Episodestartscreen.Build(VideoName == "" ? null : StartEpisodenVideo);
 
     Episodestartscreen? Open(Func<SceneObject> template)
     {

@@ -99,6 +99,48 @@ public sealed class EpisodeScreenTests : OnlineTest
     }
 
     [Fact]
+    public void ThePreviewIsOfferedUntilThePlayerHasHandedBack()
+    {
+        game.AddRows(
+            new Variables
+            {
+                id = 1,
+                name = "homescreenStartVideo",
+                value = "clip",
+            }
+        );
+        // Only the header of a video, so the player gives up at once.
+        server.Serve("/Tarnic//backgroundloads/video/de/ep1/clip.mp4", "\0\0\0 ftypisom");
+        AppController.ShowEpisodenInfoScreen(2);
+
+        game.Tap("/Preview");
+        game.Until(() => variablesRepository.All[0].value == "", "the video to end");
+
+        game.Reach("/Start");
+        Assert.False(game.Sees("/Preview"));
+    }
+
+    [Fact]
+    public void ThePictureOfAnEpisodeOpensOverItsScreen()
+    {
+        game.AddRows(
+            new Variables
+            {
+                id = 1,
+                name = "episodeInfoImage",
+                value = "recap",
+            }
+        );
+        server.Serve("/Tarnic//backgroundloads/picture/de/ep1/recap.jpg", Png(90, 160));
+        AppController.ShowEpisodenInfoScreen(2);
+
+        game.Tap("/InfoImage");
+
+        game.See("/Image");
+        Assert.False(game.CanTap("/Start"));
+    }
+
+    [Fact]
     public void TheEndScreenShowsOncePerLaunch()
     {
         AppController.ShowEndscreen();
