@@ -136,7 +136,7 @@ public sealed class EpisodeScreenTests : OnlineTest
 
         game.Tap("/InfoImage");
 
-        game.See("/Image");
+        game.Until(() => game.CanTap("/Overlay/Image"), "the picture");
         Assert.False(game.CanTap("/Start"));
     }
 
