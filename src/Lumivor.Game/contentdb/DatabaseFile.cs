@@ -85,10 +85,21 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
 
     protected void MoveIntoPlace(string path)
     {
-        // SQLite would play a journal of the previous file back into the new one.
+        DeleteJournals();
+        File.Move(path, FullPath, overwrite: true);
+    }
+
+    internal void Delete()
+    {
+        File.Delete(FullPath);
+        DeleteJournals();
+    }
+
+    // SQLite would play a journal of the previous file back into the next one.
+    void DeleteJournals()
+    {
         foreach (var journal in (string[])["-journal", "-wal", "-shm"])
             File.Delete(FullPath + journal);
-        File.Move(path, FullPath, overwrite: true);
     }
 
     protected static SqliteConnection Connect(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWrite)

@@ -76,6 +76,9 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
 
     public void Dispose() => Close();
 
+    /// <summary>Closes and removes the file. The next operation finds an empty database.</summary>
+    public void DeleteFile() => WhileClosed(file.Delete);
+
     internal void WhileClosed(Action replaceFile)
     {
         lock (gate)

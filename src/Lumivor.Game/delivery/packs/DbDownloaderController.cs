@@ -129,6 +129,9 @@ public sealed partial class DbDownloaderController : Component
         var language = ContentLanguage.IsInstalled(infoData?.lang) ? infoData?.lang : ContentLanguage.AnyInstalled();
         if (!hasStory || language is null)
         {
+            // The server may have no pack in the chosen language, so the next start asks again.
+            if (language is null && !serverSilent)
+                SettingsRepository.Update($"language = ''");
             StayOn(serverSilent ? NoConnectionNotice : (hasStory ? PackKind.Language : PackKind.Content).Notice);
             return;
         }

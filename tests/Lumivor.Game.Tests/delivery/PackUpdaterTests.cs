@@ -1,0 +1,230 @@
+using System.IO.Compression;
+using Lumivor.Game.Delivery.Packs;
+using Lumivor.Headless;
+using Microsoft.Data.Sqlite;
+
+namespace Lumivor.Game.Tests.Delivery;
+
+public sealed class PackUpdaterTests : IDisposable
+{
+    readonly ScriptedServer server = new();
+    readonly HeadlessHost game = new();
+
+    public PackUpdaterTests() => server.Serve("/devices/saveInfo", "{}");
+
+    static Settings Stored => Database.GetDbSavegameManager().Query<Settings>($"SELECT * FROM settings")[0];
+
+    static int NodeId => Database.GetDbManager().QueryInt($"SELECT id FROM nodes");
+
+    public void Dispose()
+    {
+        using (server)
+            game.Dispose();
+    }
+
+    [Fact]
+    public void InstallsTheNewestPacksOnceThoughBothRepliesListThem()
+    {
+        Offer(
+            ("contentpack", 3, "content", ContentPack(3)),
+            ("contentpack", 7, "content", ContentPack(7)),
+            ("contentpack", 7, "tie", ContentPack(8)),
+            ("languagepack", 9, "en", TextPack("en")),
+            ("languagepack", 5, "de", TextPack("de"))
+        );
+
+        Visit();
+        game.AwaitScene(SceneNames.Backgroundload);
+
+        Assert.Equal((7, 5, 7), (Stored.dbversion, Stored.dbversion_lang, NodeId));
+        Assert.Equal(["/packs/content7.zip", "/packs/de5.zip"], Downloads.Order());
+        Assert.Equal(["downloading", "downloading", "installed", "installed"], Reports.Order());
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.zip"));
+
+        Visit();
+        game.AwaitScene(SceneNames.Backgroundload);
+        Assert.Empty(Downloads);
+    }
+
+    [Theory]
+    [InlineData("no archive")]
+    [InlineData("no entry")]
+    [InlineData("no database")]
+    [InlineData("wrong tables")]
+    public void ABadPackLeavesTheOldOneWorking(string flaw)
+    {
+        InstallBoth();
+        var pack = flaw switch
+        {
+            "no archive" => "<html>Maintenance</html>"u8.ToArray(),
+            "no entry" => Zip(),
+            "no database" => Zip(
+                (
+                    "db",
+                    new byte[4096]
+                        .Select(_ => (byte)'x')
+                        .ToArray()
+                )
+            ),
+            _ => Pack("CREATE TABLE other (id INTEGER)"),
+        };
+        Offer(("contentpack", 2, "content", pack));
+
+        Visit();
+        game.See("ERR 001");
+        game.AwaitScene(SceneNames.Backgroundload);
+
+        Assert.Equal((1, 1), (Stored.dbversion, NodeId));
+        Assert.Equal(["downloading", "install_error"], Reports);
+    }
+
+    [Theory]
+    [InlineData("languagepack", "ERR 001")]
+    [InlineData("contentpack", "ERR 002")]
+    [InlineData(null, "ERR 003")]
+    public void StaysOnTheNoticeWhileAPackHasNeverBeenInstalled(string? offered, string notice)
+    {
+        if (offered is null)
+            server.BreakOff("/" + DbDownloaderController.URL_UPDATE);
+        else
+            Offer((offered, 1, "de", offered == "contentpack" ? ContentPack(1) : TextPack("de")));
+
+        Visit();
+        game.See(notice);
+        game.Wait(5);
+
+        Assert.Equal(SceneNames.DownloadDb, Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void PlaysOnWithoutTheServerInTheLanguageThatIsInstalled()
+    {
+        InstallBoth();
+        server.BreakOff("/" + DbDownloaderController.URL_UPDATE);
+
+        Visit("en");
+        game.AwaitScene(SceneNames.Backgroundload);
+
+        Assert.Equal("de", Stored.language);
+    }
+
+    [Fact]
+    public void AFirstStartWithoutAnswerOrNetworkSaysSo()
+    {
+        server.BreakOff("/devices/saveInfo");
+        Launch();
+        game.See("ERR 003");
+
+        game.Hardware.Reachability = Reachability.NotReachable;
+        server.Requests.Clear();
+        Launch();
+        game.See("ERR 003");
+        Assert.Empty(server.Requests);
+    }
+
+    [Fact]
+    public void ADamagedSavegameIsReportedAndLeftAlone()
+    {
+        var garbage = new string('x', 2000);
+        File.WriteAllText(DatabaseFile.Savegame.FullPath, garbage);
+
+        Launch();
+        game.See("Spielstand ist beschädigt");
+
+        Assert.Equal(garbage, File.ReadAllText(DatabaseFile.Savegame.FullPath));
+    }
+
+    [Fact]
+    public void NoEntryIsWrittenOutsideTheArchivesFolder()
+    {
+        var archive = Path.Combine(Directory.CreateDirectory(Path.Combine(game.DataFolder, "in")).FullName, "a.zip");
+        File.WriteAllBytes(archive, Zip(("sub/fine", [1]), ("../inside-out", [2])));
+
+        Assert.NotNull(PackArchive.ExtractFilesInSameDirectory(archive, ""));
+
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "in/sub/fine")));
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "inside-out")));
+    }
+
+    IEnumerable<string> Downloads => server.Requests.Where(each => each.Method == "GET").Select(each => each.Path);
+
+    IEnumerable<string> Reports =>
+        server
+            .Requests.Where(each => each.Path.EndsWith("addLog"))
+            .Select(each => Json.Parse(each.Body, "report")["data"].Unwrap()["kind"].String());
+
+    void InstallBoth()
+    {
+        Offer(("contentpack", 1, "content", ContentPack(1)), ("languagepack", 1, "de", TextPack("de")));
+        Visit();
+        game.AwaitScene(SceneNames.Backgroundload);
+    }
+
+    /// <summary>Starts the game on a device that is registered and has chosen its language.</summary>
+    void Visit(string language = "de")
+    {
+        game.Show(Database.Build());
+        Database.GetDbSavegameManager().Execute($"UPDATE settings SET app_id = 'device', language = {language}");
+        server.Requests.Clear();
+        Launch();
+    }
+
+    void Launch()
+    {
+        game.Relaunch();
+        LumivorGame.Start(Deployment.At(server.Url));
+    }
+
+    void Offer(params (string Kind, int Id, string Name, byte[] Archive)[] packs)
+    {
+        foreach (var pack in packs)
+            server.Serve($"/packs/{pack.Name}{pack.Id}.zip", pack.Archive);
+        var updates = packs.Select(pack => new
+        {
+            kind = pack.Kind,
+            id = pack.Id,
+            file_name = pack.Name + ".sqlite",
+            file_path = "packs",
+            file_name_zip = $"{pack.Name}{pack.Id}.zip",
+        });
+        server.Serve("/" + DbDownloaderController.URL_UPDATE, JsonText.Write(new { updates }));
+    }
+
+    byte[] ContentPack(int nodeId) => Pack($"{Schema("tables")} INSERT INTO nodes (id) VALUES ({nodeId});");
+
+    byte[] TextPack(string language) =>
+        Pack(
+            $"{Schema("texts")} {Schema("text-settings")} "
+                + $"INSERT INTO texts (identifier, language, text) VALUES ('key', '{language}', 'text');"
+        );
+
+    byte[] Pack(string script)
+    {
+        var path = Path.Combine(game.DataFolder, Path.GetRandomFileName());
+        using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
+        using (var command = new SqliteCommand($"BEGIN; {script}; COMMIT;", connection))
+        {
+            connection.Open();
+            command.ExecuteNonQuery();
+        }
+        return Zip(("any.sqlite", File.ReadAllBytes(path)));
+    }
+
+    static string Schema(string name)
+    {
+        using var reader = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream($"schema/{name}.sql")!);
+        return reader.ReadToEnd();
+    }
+
+    static byte[] Zip(params (string Name, byte[] Content)[] entries)
+    {
+        var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+            foreach (var (name, content) in entries)
+            {
+                using var entry = archive.CreateEntry(name).Open();
+                entry.Write(content);
+            }
+        return bytes.ToArray();
+    }
+}
