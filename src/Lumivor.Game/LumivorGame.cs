@@ -1,3 +1,4 @@
+using Lumivor.Game.Messenger.Chat;
 using Lumivor.Game.Delivery.Packs;
 using Lumivor.Game.Delivery.Preload;
 using Lumivor.Game.Messenger.Tabs;
@@ -20,6 +21,7 @@ public static class LumivorGame
     {
         Scenes.Register(SceneNames.DownloadDb, DownloadDbScene.Build);
         Scenes.Register(SceneNames.Backgroundload, BackgroundloadScene.Build);
+        Scenes.Register(SceneNames.Chat, ChatScene.Build);
         Scenes.Register(SceneNames.Mail, MailScene.Build);
         Scenes.Register(SceneNames.Main, MainScene.Build);
     }

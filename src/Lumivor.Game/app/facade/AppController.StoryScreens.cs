@@ -1,3 +1,4 @@
+using Lumivor.Game.Messenger.Chat;
 using Lumivor.Game.Shell.Episodes;
 
 namespace Lumivor.Game.App.Facade;
@@ -49,8 +50,7 @@ public sealed partial class AppController
     // TODO: text suggestion
     public static void ShowPopupTextSuggest(int text_id, Action<bool>? cb) { }
 
-    // TODO: effect video
-    public static void ShowEffect(int loop) { }
+    public static void ShowEffect(int loop) => Layer<DefaultEffect>()?.Show(loop);
 
     // TODO: story video
     public static void StartFullscreen(PreparedNode node, Action? cb) { }

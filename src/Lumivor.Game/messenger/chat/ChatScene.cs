@@ -1,0 +1,36 @@
+using Lumivor.Game.Messenger.Answers;
+using Lumivor.Game.Messenger.Bubbles;
+
+namespace Lumivor.Game.Messenger.Chat;
+
+/// <summary>The open chat: the header, the messages and the place to answer.</summary>
+public static class ChatScene
+{
+    public static SceneObject[] Build()
+    {
+        var page = Kit.Page().Holding(Background(), Header(), Messages(), AnswerArea.Build());
+        return PhoneScene.Build(page, DefaultEffect.Build());
+    }
+
+    static Row Header() =>
+        Kit.Header(
+            RepositoryManager.chatTypesRepository.FindById(OpenChat.Id)?.name ?? "",
+            () => SceneManaging.current.LoadMainScene(false)
+        );
+
+    static Picture Background() =>
+        new("Background", "Images/Chat/background")
+        {
+            Floating = true,
+            Fit = PictureFit.Cover,
+            Tint = Theme.ColorOf(ThemeType.TextHighlight).WithOpacity(0.06f),
+        };
+
+    static SceneObject Messages()
+    {
+        var list = new Column("List") { Padding = new(Space.M, 0, Space.S, Space.M), Justify = Align.End };
+        var view = new ScrollView("ChatScroll", list) { FollowsEnd = true };
+        list.Attach(new ChatMessageList(view));
+        return new SceneObject("ChatMsgListWrapper") { view, ScrollToPosition.Build(view) }.Growing();
+    }
+}
