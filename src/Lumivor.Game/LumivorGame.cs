@@ -1,6 +1,6 @@
-using Lumivor.Game.Messenger.Chat;
 using Lumivor.Game.Delivery.Packs;
 using Lumivor.Game.Delivery.Preload;
+using Lumivor.Game.Messenger.Chat;
 using Lumivor.Game.Messenger.Tabs;
 using Lumivor.Game.Shell.Mail;
 

@@ -47,6 +47,7 @@ public sealed partial class Play(GameDriver game, string? shotsFolder = null)
         name switch
         {
             "tap" => game.Tap,
+            "answer" => Answer,
             "hold" => Hold,
             "drag" => Drag,
             "type" => game.Type,
@@ -62,6 +63,12 @@ public sealed partial class Play(GameDriver game, string? shotsFolder = null)
             "expect-error" => game.ExpectError,
             _ => null,
         };
+
+    void Answer(string option)
+    {
+        game.Tap("/AnswerBar");
+        game.Tap(option);
+    }
 
     void Hold(string arguments)
     {

@@ -12,16 +12,15 @@ public static partial class TextsController
     {
         if (text == Gibberish)
             return text;
-        text = text.Replace("%username%", RepositoryManager.settingsRepository.singleEntity.username);
-        return Placeholder()
-            .Replace(
-                text,
-                match =>
-                    RepositoryManager.variablesRepository.FindByName(match.Groups[1].Value) is { } variable
-                        ? variable.value ?? ""
-                        : match.Value
-            );
+        // What the player typed shows as typed: it is searched neither for placeholders nor for tags.
+        var username = Label.Escape(RepositoryManager.settingsRepository.singleEntity.username ?? "");
+        return string.Join(username, text.Split("%username%").Select(part => Placeholder().Replace(part, ValueOf)));
     }
+
+    static string ValueOf(Match placeholder) =>
+        RepositoryManager.variablesRepository.FindByName(placeholder.Groups[1].Value) is { } variable
+            ? Label.Escape(variable.value ?? "")
+            : placeholder.Value;
 
     [GeneratedRegex(@"%([^%\s]+)%")]
     private static partial Regex Placeholder();

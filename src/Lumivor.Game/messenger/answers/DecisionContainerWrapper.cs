@@ -1,5 +1,3 @@
-using Lumivor.Game.Messenger.Bubbles;
-
 namespace Lumivor.Game.Messenger.Answers;
 
 /// <summary>The answer bar. It blinks, and can be tapped, while a choice waits in this chat.</summary>
@@ -20,7 +18,7 @@ public sealed class DecisionContainerWrapper(
 
     public void OnShowDecisionContainer(List<Nodes> nodes)
     {
-        if (nodes is not [var first, ..] || first.chat_type_id != OpenChat.Id)
+        if (nodes is not [var first, ..] || first.chat_type_id != ChatPartner.OpenChatId)
             return;
         SetWaiting(true);
         ShowAnimation = Pulse(BlinkSeconds, Light);

@@ -99,11 +99,7 @@ public static class BubbleFrame
     static Label Clock(Side side)
     {
         var mine = side == Side.Right;
-        return new Label("Clock", Text.Small)
-        {
-            Padding = new(Left: 22, Right: mine ? 54 : 0),
-            Position = new(6, -4),
-        }
+        return new Label("Clock", Text.Small) { Padding = new(Left: 22, Right: mine ? 54 : 0), Position = new(6, -4) }
             .Themed(mine ? ThemeType.MessageClockRightText : ThemeType.MessageClockLeftText)
             .Holding(mine ? Ticks() : null);
     }

@@ -55,7 +55,7 @@ public sealed class ChatMessage : Component
         if (item.text_id > 0)
             Body?.Attach(new LongPressDetector(OnShowTextSuggest));
         if (item.chat_type is { } sender)
-            ShowSender(RepositoryManager.chatTypesRepository.FindById(sender.mirror_chattype_id) ?? sender);
+            ShowSender(sender.Shown());
     }
 
     public void MoveCloser() => Owner.Padding = new(Top: GapWithinGroup);
@@ -115,7 +115,7 @@ public sealed class ChatMessage : Component
         chattype = sender.id;
         if (author is not { } label)
             return;
-        label.Text = Translate.makeTranslation(sender.name);
+        label.Text = Translate.OrAsIs(sender.name);
         if (OpenChat.IsGroup && Colors.Parse(sender.color_groupchat?.Replace("0x", "#")) is { } color)
             label.Color = color;
     }
@@ -123,7 +123,7 @@ public sealed class ChatMessage : Component
     void SetAvatar(string file_name)
     {
         if (avatarObj is { Active: true } avatar)
-            this.LoadMedia(MediaRef.Avatar(file_name), texture => avatar.Texture = texture);
+            avatar.ShowAvatar(file_name);
     }
 
     void ShowRelation(string name, string key, SKColor color)

@@ -3,9 +3,8 @@ namespace Lumivor.Game.Messenger.Bubbles;
 /// <summary>The chat that is on screen.</summary>
 public static class OpenChat
 {
-    public static int Id => GlobalVariables.Get<int>(GlobalVariables.CurrentChatTypeId);
+    public static bool IsGroup =>
+        RepositoryManager.chatTypesRepository.FindById(ChatPartner.OpenChatId)?.is_groupchat == 1;
 
-    public static bool IsGroup => RepositoryManager.chatTypesRepository.FindById(Id)?.is_groupchat == 1;
-
-    public static bool Owns(PreparedNode node) => node.chapter_chat_type_id == Id;
+    public static bool Owns(PreparedNode node) => node.chapter_chat_type_id == ChatPartner.OpenChatId;
 }

@@ -66,7 +66,11 @@ public static class TextBubbles
                 },
                 new Column(gap: 4)
                 {
-                    new Label("CommentChatPartner", Text.Small with { Weight = 600 }, name) { Color = accent, Lines = 1 },
+                    new Label("CommentChatPartner", Text.Small with { Weight = 600 }, name)
+                    {
+                        Color = accent,
+                        Lines = 1,
+                    },
                     Kit.Label("CommentContent", Text.Caption, ThemeType.MessageLeftText, node.comment_text).Limited(3),
                 }
             );

@@ -16,7 +16,7 @@ public sealed partial class ChatMessageList(ScrollView view) : Component
     public void RefreshChatMsgs()
     {
         ClearChatMsgs();
-        foreach (var item in NodesController.GetMessages(OpenChat.Id))
+        foreach (var item in NodesController.GetMessages(ChatPartner.OpenChatId))
             AddMessage(item, null, animation: false);
         if (unreadMessages is not null)
             SnapTo(unreadMessages.Owner, 3);

@@ -1,5 +1,6 @@
 using Lumivor.Game.Messenger.Answers;
-using Lumivor.Game.Messenger.Bubbles;
+using Lumivor.Game.Messenger.Header;
+using Lumivor.Game.Messenger.Overlays;
 
 namespace Lumivor.Game.Messenger.Chat;
 
@@ -8,15 +9,9 @@ public static class ChatScene
 {
     public static SceneObject[] Build()
     {
-        var page = Kit.Page().Holding(Background(), Header(), Messages(), AnswerArea.Build());
-        return PhoneScene.Build(page, DefaultEffect.Build());
+        var page = Kit.Page().Holding(Background(), ChatHeader.Build(), Messages(), AnswerArea.Build());
+        return PhoneScene.Build(page, ChatOverlay.Build(), DefaultEffect.Build());
     }
-
-    static Row Header() =>
-        Kit.Header(
-            RepositoryManager.chatTypesRepository.FindById(OpenChat.Id)?.name ?? "",
-            () => SceneManaging.current.LoadMainScene(false)
-        );
 
     static Picture Background() =>
         new("Background", "Images/Chat/background")
