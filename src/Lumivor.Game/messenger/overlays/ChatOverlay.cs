@@ -27,7 +27,7 @@ public sealed class ChatOverlay : RestingOverlay
         var overlay = new ChatOverlay();
         return new SceneObject(ObjectName)
         {
-            Fill = SKColors.Black.WithOpacity(0.94f),
+            Fill = SKColors.Black,
             Tapped = overlay.HideOverlay,
             Feedback = PressFeedback.None,
         }

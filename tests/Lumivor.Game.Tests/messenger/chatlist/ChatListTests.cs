@@ -1,0 +1,132 @@
+using Lumivor.Game.Messenger.Chatlist;
+using Lumivor.Game.Tests.Story;
+using static Lumivor.Game.Tests.Messenger.PhoneGame;
+
+namespace Lumivor.Game.Tests.Messenger.Chatlist;
+
+public sealed class ChatListTests
+{
+    static SceneObject List => Scenes.Root.Part<SceneObject>("ChatTypeList");
+
+    static IEnumerable<string> Names => List.Children.Select(row => row.Part<Label>("Chatlist_Entry_Name").Text);
+
+    [Fact]
+    public void ListsTheChatsOfTheModeInTheStorysOrderAndOpensAMirroredOneUnderItsOwnId()
+    {
+        using var game = new PhoneGame();
+        game.Enter(SceneNames.Main, ChatMode.LoveRadar);
+        Assert.Equal(["Dee"], Names);
+        game.Enter(SceneNames.Main);
+        Assert.Equal(["Ben", "Club", "Ada"], Names);
+
+        ChatTypesController.DispatchActiveChatType(Masked);
+        game.Step();
+        Assert.Equal(["Ben", "Ben", "Club", "Ada"], Names);
+
+        game.Tap($"/Chatlist_Entry_{Masked}");
+        game.AwaitScene(SceneNames.Chat);
+        Assert.Equal(Masked, ChatPartner.OpenChatId);
+    }
+
+    [Theory]
+    [InlineData(Ada, "text", "'chat_type_id': 1", "Newest", "Newest", false)]
+    [InlineData(Ada, "decision", "", "Mine", "Mine", true)]
+    [InlineData(Ada, "text", "'text_smiley': 'wink'", "", "<sprite name=\"wink\" >", false)]
+    [InlineData(Ada, "text", "'text_smiley': ''", "", "Older", false)]
+    [InlineData(Group, "text", "'chat_type_id': 5", "Hi all", "Ben: Hi all", false)]
+    public void ThePreviewIsTheNewestMessageWithSomethingToShow(
+        int chat,
+        string type,
+        string keys,
+        string text,
+        string preview,
+        bool ticked
+    )
+    {
+        using var game = new PhoneGame(
+            Pack.Node(101, "text", chat: chat),
+            Pack.Node(102, type, keys, chat: chat),
+            Pack.Text(101, "Older"),
+            Pack.Text(102, text)
+        );
+        RepositoryManager.nodesRepository.Update($"status = 'finished', sort = id, date_start = id");
+
+        game.Enter(SceneNames.Main);
+
+        Assert.Equal((preview, "102", ticked), Preview(chat));
+        Assert.Equal(("...", "", false), Preview(Ben));
+    }
+
+    [Fact]
+    public void ThePreviewFollowsTheVisibleMessagesOfItsOwnChat()
+    {
+        using var game = new PhoneGame();
+        game.Enter(SceneNames.Main);
+        var hidden = Message(Ada, "Secret");
+        hidden.hidden = 1;
+
+        game.Deliver(Message(Ada, "Two\nlines"));
+        game.Deliver(hidden);
+
+        Assert.Equal(("Two lines", "9:41", false), Preview(Ada));
+        Assert.Equal(("...", "", false), Preview(Ben));
+    }
+
+    [Fact]
+    public void NoBadgeShowsWhileANumberWaitsToBeDialled()
+    {
+        using var game = new PhoneGame();
+        string[] badges = [$"/Chatlist_Entry_{Ada}/Chatlist_Entry_Badge", "/ChatActiveBadge"];
+        game.Enter(SceneNames.Main);
+        Assert.All(badges, badge => Assert.True(game.Sees(badge)));
+        Assert.False(game.Sees($"/Chatlist_Entry_{Ben}/Chatlist_Entry_Badge"));
+
+        RepositoryManager.settingsRepository.Update($"activationcode_call = '123'");
+        game.Enter(SceneNames.Main);
+
+        Assert.DoesNotContain(badges, game.Sees);
+    }
+
+    [Fact]
+    public void ADeletedChatLosesItsNameAndCannotBeOpened()
+    {
+        using var game = new PhoneGame();
+        ChatTypesController.DeleteChatType(Ada);
+        game.Enter(SceneNames.Main);
+
+        game.Deliver(Message(Ada));
+        game.Tap("chattype.deleted.title");
+        game.Wait(1);
+
+        Assert.Equal(("chattype.deleted.text", "", false), Preview(Ada));
+        Assert.Equal(SceneNames.Main, Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void ThePhantomKeepsTheListUntilItIsReleased()
+    {
+        using var game = new PhoneGame();
+        game.Enter(SceneNames.Main);
+        var list = List.GetAll<ChatList>().Single();
+
+        list.Specialevent_Phantomshockeffect();
+        ChatTypesController.DispatchRenderChatType();
+        game.Tap("Phantom");
+        Assert.Equal(Enumerable.Repeat("Phantom", 10), Names);
+
+        list.blockReRender = false;
+        list.RenderChatList();
+        game.Step();
+        Assert.Equal(["Ben", "Club", "Ada"], Names);
+    }
+
+    static (string Text, string Clock, bool Ticked) Preview(int chat)
+    {
+        var row = List.Part<SceneObject>($"Chatlist_Entry_{chat}");
+        return (
+            row.Part<Label>("Chatlist_Entry_desc").Text,
+            row.Part<Label>("Chatlist_Entry_Time").Text,
+            row.Part<SceneObject>("Chatlist_tick").Active
+        );
+    }
+}
