@@ -23,6 +23,8 @@ public static class Scenes
     /// <param name="build">Makes the scene's top-level objects, anew for every load.</param>
     public static void Register(string name, Func<IEnumerable<SceneObject>> build) => builders[name] = (name, build);
 
+    public static bool Has(string name) => builders.ContainsKey(name);
+
     /// <summary>Replaces the scene at the end of the frame. Of several requests in one frame the last holds.</summary>
     public static void Load(string name)
     {

@@ -11,6 +11,9 @@ public static class Fonts
     /// <summary>The family of texts laid out from now on. One that the system lacks gives the default.</summary>
     public static string Family { get; set; } = DefaultFamily;
 
+    /// <summary>The file of a built-in font. Its resource path serves as a family name.</summary>
+    public static string? FileOf(string resource) => Resources.PathOf(resource, ".ttf", ".otf");
+
     /// <summary>The style to hand to a text block.</summary>
     public static Style StyleOf(TextStyle style, SKColor color, string? family = null)
     {
@@ -45,6 +48,8 @@ public static class Fonts
             var key = (style.FontFamily, style.FontWeight, style.FontItalic);
             if (typefaces.TryGetValue(key, out var typeface))
                 return typeface;
+            if (FileOf(style.FontFamily) is { } file && SKTypeface.FromFile(file) is { } builtIn)
+                return typefaces[key] = builtIn;
             var slant = style.FontItalic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright;
             using var wanted = new SKFontStyle(style.FontWeight, (int)SKFontStyleWidth.Normal, slant);
             return typefaces[key] = First([style.FontFamily, .. sansFamilies], wanted) ?? SKTypeface.Default;

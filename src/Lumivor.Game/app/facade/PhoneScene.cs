@@ -1,3 +1,4 @@
+using Lumivor.Game.Shell.Home;
 using Lumivor.Game.Shell.Playback;
 
 namespace Lumivor.Game.App.Facade;
@@ -12,7 +13,7 @@ public static class PhoneScene
         var mainView = new SceneObject("MainView") { page };
         var safeZone = new SceneObject("Safe Zone")
             .Themed(ThemeType.HeaderBackground)
-            .Holding([mainView, .. layers, .. Dialogs(mainView)]);
+            .Holding([mainView, .. layers, AppOpener.Arrival(), .. Dialogs(mainView)]);
         return
         [
             ControllerContainer.Build(),

@@ -1,3 +1,5 @@
+using Lumivor.Game.Shell.Onboarding;
+
 namespace Lumivor.Game.Delivery.Preload;
 
 /// <summary>Plays the start music and the intro, and leaves once the player has tapped and all downloads have ended.</summary>
@@ -30,9 +32,6 @@ public sealed partial class BackgroundloadController : Component
     public required SceneObject overlay { get; init; }
 
     static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
-
-    static bool NeedsOnboarding =>
-        string.IsNullOrEmpty(SettingsRow.username) || IsUnanswered("geschlecht") || IsUnanswered("popup_orientierung");
 
     bool HasIntro => lang is "en" or "fr";
 
@@ -68,9 +67,6 @@ public sealed partial class BackgroundloadController : Component
         StartBackgroundLoadingHandler();
     }
 
-    static bool IsUnanswered(string variable) =>
-        RepositoryManager.variablesRepository.FindByName(variable) is { value: null or "" };
-
     void PlayMusic()
     {
         BgSoundPlayer.DispatchFadeOutBgSound();
@@ -99,6 +95,6 @@ public sealed partial class BackgroundloadController : Component
         Database.GetDbManager().Close();
         await Wait(2);
         BgSoundPlayer.DispatchFadeInBgSound();
-        Scenes.Load(NeedsOnboarding ? SceneNames.GenderChoice : SceneNames.Homescreen);
+        Scenes.Load(GenderChoice.IsComplete ? SceneNames.Homescreen : SceneNames.GenderChoice);
     }
 }

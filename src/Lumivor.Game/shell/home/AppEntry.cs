@@ -1,0 +1,53 @@
+namespace Lumivor.Game.Shell.Home;
+
+/// <summary>An app's icon, with a badge when the story waits there.</summary>
+public sealed class AppEntry(PhoneApp app, SceneObject badge) : Component
+{
+    const string DatingTakeover = "phantom_schockeffekt_dating";
+
+    SceneObject? overlayAnimation;
+
+    public string SceneName => app.SceneName;
+
+    public void OpenApp()
+    {
+        if (overlayAnimation is not null)
+            return;
+        AppController.current?.PlayGlobalSound("Click");
+        overlayAnimation = AppController.AddLayer(AppOpener.Build(app, fadeOut: false));
+        overlayAnimation?.Get<AppOpener>()?.Show(SceneName);
+    }
+
+    protected override void OnCreate()
+    {
+        Owner.Tapped = OpenApp;
+        Listen(
+            SpecialeventController.onStartEvent,
+            name => badge.Active |= name == DatingTakeover && SceneName == PhoneApp.LoveRadar
+        );
+    }
+
+    protected override void OnStart()
+    {
+        badge.Active |= StoryWaitsHere();
+        if (SceneName == SceneNames.Dev)
+            Owner.Active = Config.DEVCONSOLE;
+        if (SceneName == SceneNames.Mail && NodesController.stopManuelly)
+            TutorialsController.DispatchStartTutorial(PhoneApp.UnreadMailHint);
+    }
+
+    bool StoryWaitsHere()
+    {
+        if (RepositoryManager.gamecategoriesRepository.GetActiveCategory() is not null)
+            return SceneName == PhoneApp.Games;
+        var settings = RepositoryManager.settingsRepository.singleEntity;
+        var mode = RepositoryManager.chatTypesRepository.GetActiveChatType()?.chat_modus;
+        return SceneName switch
+        {
+            SceneNames.Main => mode == ChatMode.Default,
+            PhoneApp.LoveRadar => mode == ChatMode.LoveRadar || string.IsNullOrEmpty(settings.username),
+            SceneNames.Phone => !string.IsNullOrEmpty(settings.activationcode_call),
+            _ => false,
+        };
+    }
+}
