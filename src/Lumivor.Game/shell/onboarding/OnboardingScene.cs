@@ -28,7 +28,7 @@ public static class OnboardingScene
         var page = new SceneObject(GenderChoice.ObjectName)
         {
             ShowWallpaper.Build(),
-            new SceneObject("Veil") { Fill = night.WithOpacity(0.55f), FillEnd = night.WithOpacity(0.95f) },
+            new SceneObject("Veil") { Fill = night.WithOpacity(0.2f), FillEnd = night.WithOpacity(0.7f) },
             new Column
             {
                 new Row("Header") { Height = Kit.HeaderHeight, Padding = (Space.S, 0) }.Holding(back),
@@ -72,7 +72,7 @@ public static class OnboardingScene
             if (index == GenderChoice.NameSlide)
                 input.Focus();
         });
-        return Slide("name", new Column(gap: Space.XL) { Kit.IconDisc("edit", 220, Accent.Gold), input }, next);
+        return Slide("name", input, next);
     }
 
     static Column GreetingSlide(GenderChoice choice, SlideShow slider)
@@ -112,8 +112,7 @@ public static class OnboardingScene
             Kit.Translated($"onboarding.{topic}.title", Text.Display with { Size = 80 }, name: "Headline").Centered(),
             Kit.Translated($"onboarding.{topic}.text", Text.Body, ThemeType.TextSecondary).Centered(),
             new Spacer(),
-            content,
-            new Spacer(1.3f),
+            content.Set(each => each.Margin = new(Bottom: Space.S)),
             button
         );
 

@@ -4,14 +4,14 @@ namespace Lumivor.Game.Shell.Onboarding;
 public sealed class OptionPair(string maleSentenceKey, string femaleSentenceKey)
 {
     const float ChosenScale = 1.2f;
-    const float PortraitSize = 300;
+    const float PortraitSize = 260;
 
     readonly Dictionary<string, SceneObject> highlights = [];
     readonly Label description = Kit.Label("Description", Text.Title, ThemeType.TextHighlight).Centered();
     Waiter? growing;
 
     public Column Build(string labelPrefix, Action chooseMale, Action chooseFemale) =>
-        new("Options", Space.L)
+        new("Options", Space.S)
         {
             Kit.ButtonRow(
                 Option(GenderChoice.Female, labelPrefix, chooseFemale),
@@ -41,7 +41,7 @@ public sealed class OptionPair(string maleSentenceKey, string femaleSentenceKey)
     Column Option(string gender, string labelPrefix, Action choose) =>
         new Column(gender, Space.L)
         {
-            Padding = (0, Space.L),
+            Padding = (0, Space.S),
             Tapped = Kit.Clicking(choose),
             Feedback = PressFeedback.Shrink,
         }.Holding(
