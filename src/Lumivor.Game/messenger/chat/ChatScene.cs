@@ -1,6 +1,5 @@
 using Lumivor.Game.Messenger.Answers;
 using Lumivor.Game.Messenger.Header;
-using Lumivor.Game.Messenger.Overlays;
 
 namespace Lumivor.Game.Messenger.Chat;
 
@@ -10,7 +9,7 @@ public static class ChatScene
     public static SceneObject[] Build()
     {
         var page = Kit.Page().Holding(Background(), ChatHeader.Build(), Messages(), AnswerArea.Build());
-        return PhoneScene.Build(page, ChatOverlay.Build(), DefaultEffect.Build());
+        return PhoneScene.Build(page, DefaultEffect.Build(), MessageCenterToast.Build());
     }
 
     static Picture Background() =>

@@ -60,4 +60,19 @@ public sealed class ChatOverlayTests
         Assert.True(Overlay.IsOnScreen);
         Assert.False(Image.Active);
     }
+
+    [Fact]
+    public void AVideoPlaysInTheAppsPlayerAndClosesTheOverlayAtItsEnd()
+    {
+        using var game = new PhoneGame();
+        File.Copy(Path.Combine(Resources.Folder, "Video/intro_video_en.mp4"), DataPath.Of("clip.mp4"));
+        game.Enter(SceneNames.Homescreen);
+
+        Overlay.ShowOverlay("clip.mp4", "video", "de", 1, null);
+        game.Wait(1);
+        Assert.True(Overlay.isOpen);
+        Assert.False(game.CanTap("/Overlay/CloseBtn"));
+
+        game.Until(() => !Overlay.IsOnScreen, "the end of the video");
+    }
 }
