@@ -8,6 +8,8 @@ static class KeyArt
     public static readonly SKColor Ink = Colors.Rgb(0xEEF2FA);
     public static readonly Edges Inset = new(Left: 120, Right: 120, Bottom: 130);
 
+    public static Label Label(string name, TextStyle style, string text = "") => new(name, style, text) { Color = Ink };
+
     public static SceneObject Build(string name, params SceneObject[] content) =>
         new SceneObject(name) { Fill = Night, Clip = true }.Holding([
             new Picture("KeyArt", "Images/Start/lighthouse") { Fit = PictureFit.Cover, Floating = true },

@@ -10,7 +10,7 @@ public static class DownloadDbScene
         var canvas = KeyArt.Build(
             "Canvas",
             new Column("Status", Space.L) { Anchor = Anchor.BottomEdge, Padding = KeyArt.Inset }.Holding(
-                new Label("Notice", Text.Body)
+                new Label("Notice", Text.Caption)
                 {
                     Color = KeyArt.Ink,
                     Fill = KeyArt.Glass,

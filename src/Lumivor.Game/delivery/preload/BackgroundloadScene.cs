@@ -11,7 +11,9 @@ public static class BackgroundloadScene
 
         var page = KeyArt.Build(
             "Page",
-            Kit.Translated("start.tagline", Text.Body, name: "Tagline")
+            KeyArt
+                .Label("Tagline", Text.Body, "start.tagline")
+                .With(new Translate())
                 .Centered()
                 .Set(label => (label.Anchor, label.Margin) = (Anchor.TopEdge, new(120, 400, 120))),
             new Column("Buttons", Space.M) { Anchor = Anchor.BottomEdge, Padding = KeyArt.Inset }.Holding(
@@ -31,12 +33,12 @@ public static class BackgroundloadScene
                 .Holding(
                     new Row(gap: Space.S)
                     {
-                        Kit.Translated("start.loading", Text.Action).Growing(),
-                        Kit.Label("PercentCount", Text.Action, text: "0% ").As(out var percent),
+                        KeyArt.Label("Title", Text.Action, "start.loading").With(new Translate()).Growing(),
+                        KeyArt.Label("PercentCount", Text.Action, "0% ").As(out var percent),
                     },
                     new ProgressBar("ProgressBar") { Color = Accent.Gold }.As(out var bar),
-                    Kit.Label("FileCount", Text.Caption, ThemeType.TextSecondary).As(out var files),
-                    Kit.Label("StatusText", Text.Small, ThemeType.TextSecondary).Inactive().As(out var status)
+                    KeyArt.Label("FileCount", Text.Caption).As(out var files),
+                    KeyArt.Label("StatusText", Text.Small).Inactive().As(out var status)
                 )
                 .As(out var progress)
         );
