@@ -1,0 +1,101 @@
+using System.Text.Json;
+using static Lumivor.Game.Tests.Messenger.ChatGame;
+using static Lumivor.Game.Tests.Story.Pack;
+
+namespace Lumivor.Game.Tests.Messenger;
+
+public sealed class AnswerTests
+{
+    [Fact]
+    public void AChoiceIsOfferedInOrderReportedAndPlayed()
+    {
+        using var game = new ChatGame(
+            Node(100, "textstatus", next: [101, 102, 103]),
+            Option(101, "'decision_order': 2"),
+            Option(102, "'decision_order': 0"),
+            Option(103, "'decision_order': 1, 'beziehungsstatus': -5", [104]),
+            Option(104, "'noanswer': 1", [105]),
+            Says(105),
+            Option(106)
+        );
+        Begin();
+        game.Tap("/AnswerBar");
+        game.Wait(0.3);
+        Assert.True(game.Sees("/DecisionOption_102"));
+        Assert.False(game.CanTap("/DecisionOption_102"));
+
+        game.Tap("/DecisionOption_103");
+        game.See("relation.bad");
+        var request = Assert.Single(game.Server.Requests, each => each.Path.EndsWith("chosenAnswersAdd"));
+        Assert.Equal(
+            """{"node_id":103,"list_of_nodes":"[102,103,101]","chapter_id":10}""",
+            JsonElement.Parse(request.Body).GetProperty("data").GetString()
+        );
+
+        game.Tap("/AnswerBar");
+        game.Tap("/DecisionOption_104");
+        game.See("/ChatMsg_105");
+        Assert.Equal(["ChatMsg_100", "ChatMsg_103", "ChatMsg_105"], Entries.Skip(1));
+    }
+
+    [Fact]
+    public void TheLastOfManyOptionsCanBeChosenAfterTheChoiceWasOfferedAgain()
+    {
+        int[] ids = [.. Enumerable.Range(101, 20)];
+        using var game = new ChatGame([Node(100, "textstatus", next: ids), .. ids.Select(id => Option(id, next: [150])), Option(150)]);
+        Begin();
+        game.Tap("/AnswerBar");
+        game.Wait(1);
+        NodesController.DispatchNextMessage();
+
+        game.Tap("/AnswerBar");
+        game.Tap("/DecisionOption_120");
+
+        game.See("/ChatMsg_120");
+    }
+
+    [Theory]
+    [InlineData("decision", "/AnswerBar")]
+    [InlineData("input", "/InputField")]
+    public void OnlyTheChatThatAsksTakesAnAnswer(string type, string control)
+    {
+        using var game = new ChatGame(Node(100, type));
+        Begin();
+        game.Reach(control);
+
+        game.Open(Tom);
+        game.Wait(3);
+        Assert.False(game.CanTap(control));
+
+        game.Open(Sara);
+        game.Reach(control);
+    }
+
+    [Theory]
+    [InlineData("O'Neil\"; -- %username% 100% <sprite name=\"heart\" > 🙂 שלום", 1)]
+    [InlineData("W", 10_000)]
+    public void ATypedAnswerIsStoredAndShownAsTyped(string piece, int times)
+    {
+        var typed = string.Concat(Enumerable.Repeat(piece, times));
+        using var game = new ChatGame(
+            Node(100, "input", $"'variable_id': {Answer}", [101]),
+            Says(101),
+            Option(102),
+            Text(101, "%answer%")
+        );
+        Begin();
+        game.See("/InputField");
+        Assert.False(game.CanTap("/Confirm"));
+
+        game.Type(typed);
+        game.Tap("/Confirm");
+        game.AwaitChoice();
+        game.Wait(1);
+
+        Assert.Equal(typed, RepositoryManager.variablesRepository.FindById(Answer)?.value);
+        Assert.Equal((typed, false), (Bubble(100).messageText?.Text, Bubble(100).messageText?.Markup));
+        Assert.Equal(Label.Escape(typed), Bubble(101).messageText?.Text);
+        Assert.InRange(Bubble(100).Body?.CanvasBounds.Left ?? -1, 0, Screen.Width);
+        Assert.InRange(Bubble(101).Body?.CanvasBounds.Right ?? -1, 0, Screen.Width);
+    }
+}
