@@ -42,7 +42,11 @@ public sealed class AnswerTests
     public void TheLastOfManyOptionsCanBeChosenAfterTheChoiceWasOfferedAgain()
     {
         int[] ids = [.. Enumerable.Range(101, 20)];
-        using var game = new ChatGame([Node(100, "textstatus", next: ids), .. ids.Select(id => Option(id, next: [150])), Option(150)]);
+        using var game = new ChatGame([
+            Node(100, "textstatus", next: ids),
+            .. ids.Select(id => Option(id, next: [150])),
+            Option(150),
+        ]);
         Begin();
         game.Tap("/AnswerBar");
         game.Wait(1);

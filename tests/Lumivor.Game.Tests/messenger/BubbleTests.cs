@@ -55,7 +55,12 @@ public sealed class BubbleTests
     public void AnAnimatedPictureTakesOverFromItsPreview()
     {
         using var game = new ChatGame(
-            Node(100, "image", "'type': 'gif', 'filename': 'a.webm', 'filename_preview': 'a.jpg', 'load_next_node': 1", [101]),
+            Node(
+                100,
+                "image",
+                "'type': 'gif', 'filename': 'a.webm', 'filename_preview': 'a.jpg', 'load_next_node': 1",
+                [101]
+            ),
             Option(101)
         );
         File.Copy(Path.Combine(Resources.Folder, "Videos/DefaultEffect.webm"), DataPath.Of("a.webm"));
