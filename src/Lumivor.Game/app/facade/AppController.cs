@@ -101,5 +101,6 @@ public sealed partial class AppController : Component
                 );
         if (!SocialSdk.IsInitialized)
             SocialSdk.Initialize(SocialSdk.ActivateApp);
+        // TODO: start the rewarded ads
     }
 }

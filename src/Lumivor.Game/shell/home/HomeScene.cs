@@ -91,11 +91,13 @@ public static class HomeScene
         var badge = Kit.Badge(size: 54).Inactive();
         (badge.Position, badge.Border) = (new(12, 12), (SKColors.White, 5));
         var icon = ShowWallpaperIcon.Build(app.Icon, IconSize);
+        // Enlarged, so that the ring reaches past the colourful icon.
+        var hints = new SceneObject("Hints") { Floating = true, Scale = new(1.35f) };
         foreach (var tutorial in app.Hints.Append(app.Tutorial).OfType<string>())
-            icon.WithHint(tutorial);
+            hints.WithHint(tutorial);
         var entry = new Column("App_" + app.SceneName, 12) { Feedback = PressFeedback.Shrink }
             .Holding(
-                icon.Holding(badge),
+                icon.Holding(hints, badge),
                 HomeLabel("Label", Text.Small with { Size = 32 }, app.LabelKey)
                     .With(new Translate())
                     .Centered()

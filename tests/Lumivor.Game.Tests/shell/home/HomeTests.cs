@@ -1,0 +1,175 @@
+using Lumivor.Game.Shell.Home;
+using Lumivor.Headless;
+
+namespace Lumivor.Game.Tests.Shell.Home;
+
+public sealed class HomeTests : PhoneTest
+{
+    public HomeTests()
+    {
+        // Blank apps, so that only the home screen and the overlays are under test.
+        foreach (var scene in PhoneApp.All.SelectMany(app => app.Opens))
+            Scenes.Register(scene, () => PhoneScene.Build(Kit.Page().Holding(Kit.Header("App"))));
+    }
+
+    static string Badges =>
+        string.Join(
+            ' ',
+            PhoneApp.All.Select(app => app.SceneName).Where(app => Sight.Matching($"/App_{app}/Badge").Any())
+        );
+
+    [Theory]
+    [InlineData("Robin", "", "", 0, "")]
+    [InlineData("Robin", "default", "0815", 0, "Main Phone")]
+    [InlineData("Robin", "loveradar", "", 0, "LoveRadar")]
+    [InlineData("", "", "", 0, "LoveRadar")]
+    [InlineData("", "default", "0815", 1, "Games")]
+    public void BadgesShowWhereTheStoryWaits(string user, string chat, string number, int minigame, string expected)
+    {
+        game.AddRows(
+            new Chat_types
+            {
+                id = 1,
+                active = 1,
+                chat_modus = chat,
+            },
+            new Gamecategories { id = 1, active = minigame }
+        );
+        ChangeSettings($"username = {user}, activationcode_call = {number}");
+        Open(SceneNames.Homescreen);
+
+        Assert.Equal(expected, Badges);
+    }
+
+    [Fact]
+    public void TheTakeoverMarksTheDatingRadar()
+    {
+        game.AddRows(
+            new Specialevent
+            {
+                id = 1,
+                name = "phantom_schockeffekt_dating",
+                status = 1,
+            }
+        );
+        ChangeSettings($"username = 'Robin'");
+        Open(SceneNames.Homescreen);
+
+        Assert.Equal("LoveRadar", Badges);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void SomePartsShowOnlyWhenSwitchedOn(int on)
+    {
+        game.AddRows(new Gamecategories { id = 1, unlocked = on });
+        ChangeSettings($"homescreenlogo = {on}");
+        Config.DEBUG = on;
+        Open(SceneNames.Homescreen);
+
+        Assert.All(["/App_Dev", "/App_Games", "/Logo"], part => Assert.Equal(on == 1, game.Sees(part)));
+    }
+
+    [Theory]
+    [InlineData("Main", "Main", "first_chatdefault")]
+    [InlineData("LoveRadar", "Main", "loveradar_messenger")]
+    [InlineData("Phone", "Phone", "first_call")]
+    [InlineData("Shop", "Shop_Variant2", "shop")]
+    [InlineData("Games", SceneNames.TileBlast, "minigame")]
+    public void OpeningAnAppEndsItsHintAndNoOther(string app, string scene, string tutorial)
+    {
+        string[] kinds = [.. PhoneApp.All.Select(each => each.Tutorial).OfType<string>()];
+        game.AddRows(
+            kinds.Select(
+                (kind, i) =>
+                    new Tutorials
+                    {
+                        id = i + 1,
+                        kind = kind,
+                        status = 1,
+                    }
+            )
+        );
+        game.AddRows(new Gamecategories { id = 1, unlocked = 1 });
+        Open(SceneNames.Homescreen);
+        Assert.Contains(Shown<Column>("/App_" + app).GetAll<TutorialCircle>(), circle => circle.started);
+
+        game.Tap("/App_" + app);
+        game.Wait(0.3);
+        Assert.Equal(SceneNames.Homescreen, Scenes.ActiveName);
+        game.Wait(0.2);
+        Assert.Equal(scene, Scenes.ActiveName);
+        Assert.Equal([tutorial], kinds.Where(kind => !TutorialsController.IsActive(kind)));
+
+        game.Tap("/Back");
+        game.AwaitScene(SceneNames.Homescreen);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Homescreen, true)]
+    [InlineData(SceneNames.Settings, false)]
+    public void TheArrivalOverlayShowsOnlyOnTheWayFromHome(string from, bool shows)
+    {
+        Open(from);
+        SceneManaging.current.LoadMail();
+        game.Wait(0.05);
+
+        Assert.Equal(shows, game.Sees("/AppOpener"));
+    }
+
+    [Theory]
+    [InlineData("de", "03.11.2031 07:05:00", "Freitag\n17. Mai 2030", "7:05", "Monday\n03. Nov")]
+    [InlineData("en", "21:40:00", "Friday\n17. May 2030", "21:40", "Friday\n17. May")]
+    [InlineData("fr", "", "vendredi\n17. mai 2030", "18:30", "Friday\n17. May")]
+    [InlineData("xx", "soon", "Freitag\n17. Mai 2030", "", "")]
+    public void ShowsBothClocks(string language, string nodeTime, string date, string storyTime, string storyDate)
+    {
+        ChangeSettings($"language = {language}, node_time = {nodeTime}");
+        Open(SceneNames.Homescreen);
+
+        var story = Shown<Row>("/StoryClock");
+        Assert.Equal(date, Shown<Column>("/Clock").Part<Label>("Date").Text);
+        Assert.Equal((storyTime, storyDate), (story.Part<Label>("Time").Text, story.Part<Label>("Date").Text));
+    }
+
+    [Fact]
+    public void TimeAndBatteryKeepUp()
+    {
+        game.AddRows(
+            new Texts
+            {
+                id = 1,
+                identifier = "home.battery",
+                language = "de",
+                text = "%s",
+            }
+        );
+        ChangeSettings($"language = 'de'");
+        Open(SceneNames.Homescreen);
+        Assert.True(game.Sees("100%"));
+
+        game.Hardware.BatteryLevel = 0.57f;
+        game.Wait(61);
+        Assert.Equal(("57%", true), (Shown<Label>("/Battery").Text, game.Sees("18:31")));
+    }
+
+    [Theory]
+    [InlineData("de", "Confirm", 1)]
+    [InlineData("fr", "Confirm", 1)]
+    [InlineData("en", "Reject", 0)]
+    public void TheSocialPageIsOfferedOnce(string language, string answer, int visits)
+    {
+        ChangeSettings($"language = {language}, currency = 0");
+        Open(SceneNames.Homescreen);
+        game.Tap("/SocialButton");
+        game.Tap("/ImagePopup/" + answer);
+        Open(SceneNames.Homescreen);
+
+        Assert.False(game.Sees("/SocialButton"));
+        Assert.Equal(visits, game.Hardware.OpenedLinks.Count);
+        Assert.Equal(visits, server.Requests.Count(request => request.Body.Contains("instabtn")));
+        HomescreenInstaBtn.OpenInstaLink();
+        Assert.Equal(10 * visits, SettingsRow.currency);
+    }
+}
