@@ -43,11 +43,11 @@ public static class MainScene
         Kit.HeaderBar()
             .Holding(
                 Kit.BackButton(),
-                Kit.Translated("messenger.title", Text.Headline, name: "Title").Limited(1).Growing().As(out var title),
+                Kit.Translated("app.chat", Text.Headline, name: "Title").Limited(1).Growing().As(out var title),
                 new Row("Logo", Space.S)
                 {
                     new Picture("Mark", MessengerApp.LoveRadarIcon, 84),
-                    Kit.Translated("messenger.title.loveradar", new(56, 700, Italic: true)).Limited(1),
+                    Kit.Translated("app.loveradar", new(56, 700, Italic: true)).Limited(1),
                 }
                     .Growing()
                     .Inactive()
