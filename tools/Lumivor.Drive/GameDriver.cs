@@ -1,4 +1,5 @@
 using Lumivor.Game;
+using Lumivor.Game.Minigames.Ads.House;
 using Lumivor.Server;
 
 namespace Lumivor.Drive;
@@ -57,6 +58,9 @@ public class GameDriver : HeadlessHost
     {
         keysWithoutText.Clear();
         Translate.onMissingText.Add(key => keysWithoutText.Add(key));
+        // Or the consent form would cover every play. One that wants to see it forgets this answer.
+        if (!Prefs.HasKey(HouseAds.ConsentKey))
+            Prefs.SetInt(HouseAds.ConsentKey, 0);
         LumivorGame.Start(Deployment);
     }
 

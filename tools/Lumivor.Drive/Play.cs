@@ -54,6 +54,7 @@ public sealed partial class Play(GameDriver game, string? shotsFolder = null)
             "key" => PressKey,
             "wait" => seconds => game.Wait(Number(seconds)),
             "skip" => hours => game.SkipCalendar(TimeSpan.FromHours(Number(hours))),
+            "forget" => Prefs.DeleteKey,
             "patience" => seconds => game.Patience = Number(seconds),
             "see" => game.See,
             "gone" => target => game.Until(() => !game.Sees(target), $"\"{target}\" to go"),

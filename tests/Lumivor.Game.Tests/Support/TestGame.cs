@@ -1,3 +1,4 @@
+using Lumivor.Game.Minigames.Ads.House;
 using Lumivor.Headless;
 
 namespace Lumivor.Game.Tests.Support;
@@ -10,6 +11,8 @@ public class TestGame : HeadlessHost
     {
         Scenes.Add(Database.Build());
         AddRows(rows);
+        // Or the consent form would cover every screen that is tested for more than a few seconds.
+        Prefs.SetInt(HouseAds.ConsentKey, 0);
     }
 
     /// <summary>

@@ -17,5 +17,7 @@ public sealed partial class AppController
         Prefs.DeleteAll();
     }
 
+    public void OpenAdInspector() => AdmobAds.instance.OpenInspector();
+
     public void unlocklevels() => RepositoryManager.gamecategoriesRepository.unlockAllCategories();
 }

@@ -101,6 +101,8 @@ public sealed partial class AppController : Component
                 );
         if (!SocialSdk.IsInitialized)
             SocialSdk.Initialize(SocialSdk.ActivateApp);
+        if (!AdmobAds.IsInitialized)
+            AdmobAds.instance.Initialize();
         // TODO: start the rewarded ads
     }
 }
