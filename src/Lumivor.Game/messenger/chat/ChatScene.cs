@@ -1,5 +1,6 @@
 using Lumivor.Game.Messenger.Answers;
 using Lumivor.Game.Messenger.Header;
+using Lumivor.Game.Shell.Wallpapers;
 
 namespace Lumivor.Game.Messenger.Chat;
 
@@ -8,7 +9,8 @@ public static class ChatScene
 {
     public static SceneObject[] Build()
     {
-        var page = Kit.Page().Holding(Background(), ChatHeader.Build(), Messages(), AnswerArea.Build());
+        var page = Kit.Page()
+            .Holding(Background(), ShowWallpaperBgChat.Build(), ChatHeader.Build(), Messages(), AnswerArea.Build());
         return PhoneScene.Build(page, DefaultEffect.Build(), MessageCenterToast.Build());
     }
 
