@@ -38,11 +38,17 @@ public sealed partial class SettingsController : Component
         var row = Repository.singleEntity;
         if (row.ad_bics < 1)
             return false;
-        var today = Time.LocalNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
-        var isNewDay =
-            row.ad_bics_latest is not (null or "" or "null") && string.CompareOrdinal(row.ad_bics_latest, today) < 0;
-        Repository.Update($"ad_bics_latest = {today}, ad_bics_count = {(isNewDay ? 0 : row.ad_bics_count)}");
+        var (today, count) = AdWindow(row.ad_bics_latest, row.ad_bics_count);
+        Repository.Update($"ad_bics_latest = {today}, ad_bics_count = {count}");
         return true;
+    }
+
+    /// <summary>Today's date as it is stored, and how many of the ads counted on <paramref name="day"/> still count.</summary>
+    public static (string Today, int Count) AdWindow(string? day, int count)
+    {
+        var today = Time.LocalNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        var isNewDay = day is not (null or "" or "null") && string.CompareOrdinal(day, today) < 0;
+        return (today, isNewDay ? 0 : count);
     }
 
     protected override void OnCreate()

@@ -34,13 +34,16 @@ public sealed partial class Json
     }
 
     /// <summary>An object without members.</summary>
-    public static Json Empty(string origin) => new(NoMembers, null, origin);
+    public static Json Empty(string origin) => new(NoMembers, null, origin) { IsStandIn = true };
 
     /// <summary>The reply to a request that the server never answered. It reads as an empty object.</summary>
-    public static Json NoAnswer(string origin) => new(NoMembers, null, origin) { IsNoAnswer = true };
+    public static Json NoAnswer(string origin) => new(NoMembers, null, origin) { IsNoAnswer = true, IsStandIn = true };
 
     /// <summary>Tells a connection failure or a time-out from a real <c>{}</c>.</summary>
     public bool IsNoAnswer { get; private init; }
+
+    /// <summary>An empty object that nobody sent: there was no answer, or one without a body.</summary>
+    public bool IsStandIn { get; private init; }
 
     public JsonValueKind Kind => element.ValueKind;
     public bool IsMissing => Kind is JsonValueKind.Undefined;
