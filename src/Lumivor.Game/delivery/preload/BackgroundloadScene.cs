@@ -1,8 +1,12 @@
+using Lumivor.Game.Shell.Slides;
+
 namespace Lumivor.Game.Delivery.Preload;
 
 /// <summary>The title screen, behind which the story's media are fetched.</summary>
 public static class BackgroundloadScene
 {
+    static readonly string[] taglines = ["start.tagline", "start.tagline.town", "start.tagline.choices"];
+
     public static SceneObject[] Build()
     {
         // First of all, because the screen takes its colours from the packs that may just have been installed.
@@ -11,11 +15,11 @@ public static class BackgroundloadScene
 
         var page = KeyArt.Build(
             "Page",
-            KeyArt
-                .Label("Tagline", Text.Body, "start.tagline")
-                .With(new Translate())
-                .Centered()
-                .Set(label => (label.Anchor, label.Margin) = (Anchor.TopEdge, new(120, 400, 120))),
+            new SceneObject("Taglines") { Anchor = Anchor.TopEdge, Margin = new(120, 400, 120) }
+                .Holding(
+                    taglines.Select(key => KeyArt.Label("Tagline", Text.Body, key).With(new Translate()).Centered())
+                )
+                .With(new TextFadeSlide()),
             new Column("Buttons", Space.M) { Anchor = Anchor.BottomEdge, Padding = KeyArt.Inset }.Holding(
                 Kit.Button("IntroVideoBtn", "start.intro", null, ButtonKind.Secondary, "video").As(out var intro),
                 Kit.Button("StartBtn", "start.play", null, icon: "play").As(out var start)
