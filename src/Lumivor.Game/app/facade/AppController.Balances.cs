@@ -1,3 +1,5 @@
+using Lumivor.Game.Minigames.Shop;
+
 namespace Lumivor.Game.App.Facade;
 
 public sealed partial class AppController
@@ -46,6 +48,15 @@ public sealed partial class AppController
         GameEvents.DispatchLifesChange();
         return true;
     }
+
+    public static void ShowPurchaseOverlayBics()
+    {
+        var overlay = Layer<PurchaseOverlayBics>();
+        overlay?.Owner.Active = true;
+        overlay?.Show();
+    }
+
+    public static void HidePurchaseOverlayBics() => Layer<PurchaseOverlayBics>()?.Owner.Active = false;
 
     // Amounts come from packs and the server; a huge one must not wrap a balance around.
     static int Sum(int balance, int change) => int.CreateSaturating((long)balance + change);
