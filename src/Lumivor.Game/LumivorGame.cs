@@ -2,6 +2,7 @@ using Lumivor.Game.Delivery.Packs;
 using Lumivor.Game.Delivery.Preload;
 using Lumivor.Game.Messenger.Chat;
 using Lumivor.Game.Messenger.Tabs;
+using Lumivor.Game.Profile.Setting;
 using Lumivor.Game.Shell.Home;
 using Lumivor.Game.Shell.Mail;
 using Lumivor.Game.Shell.Onboarding;
@@ -26,6 +27,7 @@ public static class LumivorGame
         Scenes.Register(SceneNames.Chat, ChatScene.Build);
         Scenes.Register(SceneNames.Mail, MailScene.Build);
         Scenes.Register(SceneNames.Main, MainScene.Build);
+        Scenes.Register(SceneNames.Settings, SettingsScene.Build);
         Scenes.Register(SceneNames.GenderChoice, OnboardingScene.Build);
         Scenes.Register(SceneNames.Homescreen, HomeScene.Build);
     }

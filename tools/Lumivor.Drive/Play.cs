@@ -6,13 +6,13 @@ namespace Lumivor.Drive;
 public sealed partial class Play(GameDriver game, string? shotsFolder = null)
 {
     /// <exception cref="DriveException">A line failed; the message names it.</exception>
-    public void RunFile(string file)
+    public void RunFile(string file, string argument = "")
     {
         foreach (var (index, text) in File.ReadLines(file).Index())
         {
             try
             {
-                Run(text.Trim(), Path.GetDirectoryName(file) ?? "");
+                Run(text.Trim().Replace("$1", argument), Path.GetDirectoryName(file) ?? "");
             }
             catch (Exception error)
                 when (error is DriveException or FormatException or ArgumentException or IOException)
@@ -38,10 +38,13 @@ public sealed partial class Play(GameDriver game, string? shotsFolder = null)
         var command = line.Split(' ')[0];
         var rest = line[command.Length..].TrimStart();
         if (command == "include")
-            RunFile(Path.Combine(folder, rest));
+            Include(folder, rest.Split(' ', 2));
         else
             (Command(command) ?? throw new DriveException($"There is no command \"{command}\"."))(rest);
     }
+
+    void Include(string folder, string[] words) =>
+        RunFile(Path.Combine(folder, words[0]), words is [_, var argument] ? argument : "");
 
     Action<string>? Command(string name) =>
         name switch

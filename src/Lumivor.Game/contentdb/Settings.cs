@@ -3,6 +3,9 @@ namespace Lumivor.Game.ContentDb;
 /// <summary>The player's global state and the switches that the server sets.</summary>
 public sealed class Settings : IRecord
 {
+    /// <summary>The <see cref="wait_for_node"/> of a game that has moved to another device. No node has this id.</summary>
+    public const int HandedOver = 999999;
+
     // Identity, versions and language
     public int id { get; set; }
     public string? app_id { get; set; }

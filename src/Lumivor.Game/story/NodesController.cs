@@ -36,6 +36,20 @@ public sealed partial class NodesController : Component
         return messages;
     }
 
+    /// <summary>Drops what this process remembers of a game whose savegame has just been reset or replaced.</summary>
+    public static void ForgetGame()
+    {
+        (stopManuelly, pendingDecisionRewind, rewindAwaitsPayment) = (false, null, false);
+        foreach (var wait in instance?.underway.Values.ToList() ?? [])
+            wait.Stop();
+        GlobalVariables.Set(GlobalVariables.ExecutedDelay, 0);
+        GlobalVariables.Set(GlobalVariables.EndscreenShowed, false);
+        GlobalVariables.Set(GlobalVariables.CurrentChatTypeId, 0);
+        ChatMode.Enter(ChatMode.Default);
+        Translate.SetGenderValue(force: true);
+        ReadPlayerVariables();
+    }
+
     protected override void OnCreate() => instance = this;
 
     // Subscribing this late puts the engine's handlers behind those of the screens and the other controllers.

@@ -8,6 +8,7 @@ static class AllAreas
     public static IArea[] Create(Catalogue catalogue, BuiltContent content) =>
         [
             // In alphabetical order.
+            new CodesArea(catalogue),
             new ContentUpdatesArea(content),
             new DevicesArea(catalogue),
             new StatisticsArea(),

@@ -22,8 +22,7 @@ sealed class DevicesArea(Catalogue catalogue) : IArea
         );
 
         var reply = settings.DeepClone();
-        // The codes that wait for this device, each as { kind, amount }.
-        reply["promocodes"] = new JsonArray();
+        reply["promocodes"] = JsonNode.Parse(WireJson.Write(CodesArea.TakePending(call.Db, deviceId)));
         return reply;
     }
 

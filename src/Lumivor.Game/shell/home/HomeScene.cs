@@ -1,3 +1,4 @@
+using Lumivor.Game.Minigames.Codes;
 using Lumivor.Game.Shell.Wallpapers;
 
 namespace Lumivor.Game.Shell.Home;
@@ -10,7 +11,6 @@ public static class HomeScene
 
     static readonly SKColor glass = SKColors.White.WithOpacity(0.1f);
 
-    // TODO: grant the pending promotion codes here (SettingsController.unlockPendingPromocodes)
     public static SceneObject[] Build()
     {
         var apps = PhoneApp.All.Where(app => app.IsInstalled).ToLookup(app => app.Docked, AppIcon);
@@ -31,7 +31,7 @@ public static class HomeScene
                 Border = (glass, 2),
             }.Holding(apps[true].Select(Kit.Growing))
         );
-        return PhoneScene.Build(page);
+        return PhoneScene.Build(page.With(new UnlockPendingPromocodes()));
     }
 
     static Row StatusLine() =>

@@ -1,0 +1,69 @@
+using System.Globalization;
+using Lumivor.Game.Profile.Setting;
+
+namespace Lumivor.Game.Minigames.Codes;
+
+public static partial class PromocodesControlller
+{
+    /// <summary>Grants the reward of a promotion code, typed or pending.</summary>
+    public static void unlockContent(string kind, int amount)
+    {
+        switch (kind)
+        {
+            case "currency":
+                AppController.current?.ChangeCurrency(amount);
+                Announce(kind, amount, "BicS");
+                break;
+            case "hearts":
+                AppController.current?.ChangeLifes(amount);
+                Announce(kind, amount, "Herzen");
+                break;
+            case "devconsoleactivation":
+                Config.DEBUG = 1;
+                Scenes.Load(SceneNames.Homescreen);
+                break;
+            case "contentupdate":
+                Scenes.Load(SceneNames.DownloadDb);
+                break;
+            case "devserveractivation":
+                SwitchEnvironment(Config.DevEnvironment, "Already using Dev-Server");
+                break;
+            case "prodserveractivation":
+                SwitchEnvironment(Config._ENV, "Already using Prod-Server");
+                break;
+            default:
+                Announce(kind, amount, "");
+                break;
+        }
+    }
+
+    static void Announce(string kind, int amount, string label)
+    {
+        var number = amount.ToString(CultureInfo.InvariantCulture);
+        AppController.ShowPopup(
+            Translate.makeTranslation("code_success_reward.headline"),
+            Translate
+                .makeTranslation("code_success_reward.text")
+                .Replace("%s1", number)
+                .Replace("%s2", Translate.OrAsIs(label))
+        );
+        GameStats.SaveEvent("premiumcode", new { code_type = kind, code_amount = number });
+    }
+
+    static void SwitchEnvironment(string target, string alreadyThere)
+    {
+        if (Config.ENV_CUR == target)
+        {
+            AppController.ShowPopup("Message", alreadyThere);
+            return;
+        }
+
+        AppController.ShowLoading();
+        Config.ENV_CUR = target;
+        Scenes.Root.Script.Run(async () =>
+        {
+            await RestartGame.ResetGameDbExec(alsoSet: $"app_id = '', dbversion = 0");
+            Scenes.Load(SceneNames.DownloadDb);
+        });
+    }
+}

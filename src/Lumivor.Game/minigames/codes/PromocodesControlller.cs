@@ -1,0 +1,111 @@
+namespace Lumivor.Game.Minigames.Codes;
+
+/// <summary>Redeems typed codes: for a chapter, a wallpaper, a developer's shortcut or a reward.</summary>
+public static partial class PromocodesControlller
+{
+    public const string URL_CHECK_CODE_CHAPTER = "chapters/checkSkipcode";
+    public const string URL_CHECK_CODE_PROMOCODE = "promotioncodes/checkCode";
+
+    static bool checkChapterAndPromo;
+    static string? tempCode;
+
+    static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
+
+    /// <summary>Tries the code as a chapter code and, when the server knows none, as every other kind.</summary>
+    public static void CheckChapterAndPromocode(string code)
+    {
+        CheckChaptercode(code);
+        (checkChapterAndPromo, tempCode) = (true, code);
+    }
+
+    public static void CheckChaptercode(string code)
+    {
+        // An earlier check may have lost its reply to a scene change.
+        (checkChapterAndPromo, tempCode) = (false, null);
+        Ask(URL_CHECK_CODE_CHAPTER, code, FetchChapterData);
+    }
+
+    public static void CheckPromocode(string code)
+    {
+        if (!WallpaperCodes(code) && !DevCodes(code))
+            Ask(URL_CHECK_CODE_PROMOCODE, code, FetchPromocodeData);
+    }
+
+    public static void FetchChapterData(Json? reply)
+    {
+        var codeToTryNext = checkChapterAndPromo ? tempCode : null;
+        (checkChapterAndPromo, tempCode) = (false, null);
+        if (reply?.Has("success") != true)
+            return;
+
+        if (!reply["success"].Bool())
+        {
+            if (codeToTryNext is null)
+                TellNotFound();
+            else
+                CheckPromocode(codeToTryNext);
+        }
+        else if (string.IsNullOrEmpty(SettingsRow.username))
+            AppController.Tell("Fehler", "chaptercode.waitforusername.text");
+        else if (RepositoryManager.chaptersRepository.FindById(reply["chapter_id"].Int()) is { } chapter)
+            SkipTo(chapter);
+        else
+            TellNotFound();
+    }
+
+    public static void FetchPromocodeData(Json? reply)
+    {
+        if (reply?.Has("success") != true)
+            return;
+        if (reply["success"].Bool())
+            unlockContent(reply["kind"].Text(), reply["amount"].Int());
+        else
+            TellNotFound();
+    }
+
+    static void SkipTo(Chapters chapter)
+    {
+        var day = int.TryParse(chapter.day, out var number) ? number : 1;
+        Database.Transaction(() =>
+        {
+            if (chapter.bonus_chat != 1)
+            {
+                LeaveCurrentPlace();
+                GlobalVariables.Set(GlobalVariables.EndscreenShowed, false);
+                RepositoryManager.settingsRepository.Update($"completed_episode = MIN(completed_episode, {day - 1})");
+            }
+            ChaptersController.ProcessChapterTimeStart(chapter.time_start_skipcode);
+            if (chapter.bonus_chat == 1)
+                ChaptersController.DispatchStartBonusChapter(chapter);
+            else
+                ChaptersController.DispatchNewChapter(chapter);
+        });
+        AppController.Tell("chaptercode.headline", "chaptercode.text", () => PreloadIfNeeded(day));
+        GameStats.SaveEvent("skipcode", new { chapter_id = chapter.id });
+    }
+
+    /// <summary>Drops what the story was waiting for, which would hold up its new place for good.</summary>
+    static void LeaveCurrentPlace()
+    {
+        RepositoryManager.nodesRepository.Update($"status = 'closed'", $"status = 'paused'");
+        RepositoryManager.chaptersRepository.Update($"paused = 0", $"paused = 1");
+        RepositoryManager.settingsRepository.Update(
+            $"wait_for_node = 0, activationcode_call = ''",
+            $"wait_for_node IS NOT {Settings.HandedOver}"
+        );
+    }
+
+    static void PreloadIfNeeded(int day)
+    {
+        var missing = RepositoryManager.backgroundloadsRepository.FindAllBackgroundToLoad(SettingsRow.language, day);
+        if (day > 1 && missing.Count > 0)
+            Scenes.Load(SceneNames.Backgroundload);
+    }
+
+    static void Ask(string path, string code, Action<Json?> callback) =>
+        NetworkManager.current.StartRequest(path, new DataPromocodesData(code, code), callback);
+
+    static void TellNotFound() => AppController.Tell("Fehler", "code_notfound");
+
+    sealed record DataPromocodesData(string promotion_code, string code) : DataParent;
+}

@@ -1,0 +1,35 @@
+namespace Lumivor.Game.Profile.Setting;
+
+/// <summary>An on/off switch on a column of the settings row.</summary>
+public sealed class ChangeBoolSetting(string fieldname) : ChoiceWidget
+{
+    public Row Build() => BuildSwitch(() => Run(ChangeSetting1Bool), ChangeSetting2Bool);
+
+    public async Task ChangeSetting1Bool()
+    {
+        if (fieldname == nameof(Settings.push_id))
+        {
+            // The service stores the token itself.
+            if (PushNotificationService.Instance is { } push)
+                await WaitFor(push.RequestPermissions());
+            currentState();
+            return;
+        }
+        if (fieldname == nameof(Settings.music))
+            BgSoundPlayer.DispatchStartBgSound(null, noloop: false, soundstop: false);
+        WriteSetting(fieldname, "1");
+    }
+
+    public void ChangeSetting2Bool()
+    {
+        if (fieldname == nameof(Settings.music))
+            BgSoundPlayer.DispatchEndBgSound();
+        WriteSetting(fieldname, fieldname == nameof(Settings.push_id) ? "" : "0");
+    }
+
+    public override void currentState()
+    {
+        if (SettingsText(fieldname) is { } value)
+            ShowSwitch(value is not ("" or "0"));
+    }
+}

@@ -1,0 +1,25 @@
+namespace Lumivor.Game.Profile.Setting;
+
+/// <summary>The switch of the fast story mode.</summary>
+public sealed class ChangeBoolVariable : ChoiceWidget
+{
+    const string Variable = "speedcode";
+
+    public Row Build() => BuildSwitch(ChangeSetting1Bool, ChangeSetting2Bool);
+
+    public void ChangeSetting1Bool() => Write("1");
+
+    public void ChangeSetting2Bool() => Write("0");
+
+    public override void currentState()
+    {
+        if (RepositoryManager.variablesRepository.FindByName(Variable) is { } variable)
+            ShowSwitch(variable.value == "1");
+    }
+
+    void Write(string value)
+    {
+        RepositoryManager.variablesRepository.Update($"value = {value}", $"name = {Variable}");
+        currentState();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Lumivor.Game.Profile.Setting;
+
+/// <summary>Puts the story back to its beginning. What the player earned and bought stays.</summary>
+public sealed class RestartGame : Component
+{
+    public void RestartGamePopup() => AppController.Ask("restart.headline", "restart.text", () => Run(ResetGameDb));
+
+    public async Task ResetGameDb()
+    {
+        AppController.ShowLoading();
+        await ResetGameDbExec();
+        await ReloadFirstScene(2);
+    }
+
+    /// <summary>Resets the progress in one transaction, and ends with the databases closed.</summary>
+    /// <param name="alsoSet">Settings columns that must change together with it.</param>
+    public static async Task ResetGameDbExec(Sql? alsoSet = null)
+    {
+        Database.Close();
+        Database.Open();
+        Database.Transaction(() =>
+        {
+            RepositoryManager.chaptersRepository.Restart();
+            RepositoryManager.chatTypesRepository.Restart();
+            RepositoryManager.galleriesRepository.Restart();
+            RepositoryManager.mediaRepository.Restart();
+            RepositoryManager.nodesRepository.Restart();
+            RepositoryManager.tutorialsRepository.Restart();
+            RepositoryManager.specialeventRepository.Restart();
+            RepositoryManager.variablesRepository.Restart();
+            RepositoryManager.gamecategoriesRepository.Restart();
+            RepositoryManager.gamelevelsRepository.Restart();
+            ActivateData();
+            if (alsoSet is not null)
+                RepositoryManager.settingsRepository.Update(alsoSet);
+        });
+        NodesController.ForgetGame();
+        await Scenes.Root.Script.Wait(1.5f);
+        Database.Close();
+    }
+
+    public static void ActivateData() =>
+        RepositoryManager.settingsRepository.Update(
+            $"""
+            username = '', wait_for_node = 0, completed_episode = 0, node_time = NULL, activationcode_call = '',
+            language = NULL, dbversion_lang = 0
+            """
+        );
+
+    // On the root: the game has no language now, so it must reach the first scene even if this one is left.
+    public static async Task ReloadFirstScene(float delay)
+    {
+        await Scenes.Root.Script.Wait(delay);
+        Database.Close();
+        await Scenes.Root.Script.Wait(1);
+        Log.Info("RESTART GAME DONE");
+        Scenes.Load(SceneNames.DownloadDb);
+    }
+}
