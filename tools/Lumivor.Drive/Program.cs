@@ -15,7 +15,7 @@ using var game = new GameDriver(options["data"], options.GetValue("seed", 1), op
 try
 {
     new Play(game, options["shots"]).RunFile(file);
-    Console.WriteLine($"{name}: played to the end, {Time.Now:0} s of game time");
+    Console.WriteLine($"{name}: played to the end");
     return 0;
 }
 catch (Exception failure) when (failure is DriveException or IOException)

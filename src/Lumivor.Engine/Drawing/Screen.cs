@@ -67,10 +67,10 @@ public static class Screen
     }
 
     /// <summary>The front-most object at a canvas point that stops input.</summary>
-    public static SceneObject? HitTest(Vector2 point)
+    public static SceneObject? HitTest(Vector2 point, bool forBackKey = false)
     {
         UpdateLayout();
-        return SKRect.Create(Width, Height).Contains(point) ? Scenes.Root.HitTest(point) : null;
+        return SKRect.Create(Width, Height).Contains(point) ? Scenes.Root.HitTest(point, forBackKey) : null;
     }
 
     internal static void UpdateLayout()

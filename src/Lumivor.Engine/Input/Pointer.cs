@@ -60,22 +60,22 @@ public static class Pointer
             Log.Guard(target, () => target.Wheel?.Invoke(notches));
     }
 
-    /// <summary>Whether a tap in the middle of <paramref name="button"/> would reach it.</summary>
-    public static bool CanReach(SceneObject button)
-    {
-        var bounds = button.CanvasBounds;
-        return button.Interactable && HandlerOf(Screen.HitTest(new(bounds.MidX, bounds.MidY))) == button;
-    }
-
     /// <summary>The object that a press on <paramref name="target"/> goes to.</summary>
     public static SceneObject? HandlerOf(SceneObject? target) =>
         target?.SelfAndAncestors().FirstOrDefault(each => each.HandlesPress);
 
     internal static void TapBackButton()
     {
-        var button = Scenes.Root.ActiveDescendants().Where(each => each.IsBackButton).LastOrDefault(CanReach);
+        var button = Scenes.Root.ActiveDescendants().Where(each => each.IsBackButton).LastOrDefault(IsUncovered);
         button?.ShowPressed(false);
         button?.Tapped?.Invoke();
+    }
+
+    static bool IsUncovered(SceneObject button)
+    {
+        var bounds = button.CanvasBounds;
+        return button.Interactable
+            && HandlerOf(Screen.HitTest(new(bounds.MidX, bounds.MidY), forBackKey: true)) == button;
     }
 
     static void TryStartDrag(SceneObject from)

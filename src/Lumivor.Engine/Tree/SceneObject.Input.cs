@@ -57,6 +57,9 @@ public partial class SceneObject
     /// <summary>The back key taps the front-most such object that nothing covers.</summary>
     public bool IsBackButton { get; set; }
 
+    /// <summary>For a banner that comes and goes: the back key still reaches a button under it.</summary>
+    public bool PassesBackKey { get; set; }
+
     /// <summary>Stops input although the object paints nothing.</summary>
     public bool BlocksInput { get; set; }
 
@@ -92,8 +95,10 @@ public partial class SceneObject
     }
 
     /// <param name="point">In the parent's coordinates.</param>
-    internal SceneObject? HitTest(SKPoint point)
+    internal SceneObject? HitTest(SKPoint point, bool forBackKey)
     {
+        if (forBackKey && PassesBackKey)
+            return null;
         if (!Active || Opacity <= 0 || IgnoresInput || !LocalMatrix.TryInvert(out var inverse))
             return null;
         point = inverse.MapPoint(point);
@@ -101,7 +106,7 @@ public partial class SceneObject
         if (Clip && !inside)
             return null;
         for (var i = children.Count - 1; i >= 0; i--)
-            if (children[i].HitTest(point) is { } hit)
+            if (children[i].HitTest(point, forBackKey) is { } hit)
                 return hit;
         return inside && StopsInput ? this : null;
     }

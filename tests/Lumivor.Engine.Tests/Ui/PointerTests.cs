@@ -23,9 +23,10 @@ public sealed class PointerTests : IDisposable
         Assert.False(host.Sees("under"));
         Assert.Empty(taps);
 
+        cover.PassesBackKey = true;
+        host.PressKey(Key.Escape);
         cover.Opacity = 0;
         host.Tap("under");
-        host.PressKey(Key.Escape);
         Assert.Equal(["under", "under"], taps);
     }
 

@@ -64,8 +64,10 @@ public static class BackgroundloadScene
         intro.Tapped = Kit.Clicking(controller.StartIntro);
         return
         [
-            // The story's music begins with the next scene; this one has its own.
-            .. PhoneScene.Build(page, controller.overlay).Where(part => part.Get<BgSoundPlayer>() is null),
+            // The story and its music begin with the next scene.
+            .. PhoneScene
+                .Build(page, controller.overlay)
+                .Where(part => part.Name is not (nameof(BgSoundPlayer) or nameof(NodesController))),
             new SceneObject(nameof(BackgroundloadController)).With(controller.audioSource, controller),
         ];
     }

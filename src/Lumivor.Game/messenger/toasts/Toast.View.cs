@@ -25,6 +25,7 @@ public sealed partial class Toast
             Radius = Rounding.L,
             Tapped = toast.LoadChatScene,
             Interactable = false,
+            PassesBackKey = true,
         }
             .Holding(
                 new SceneObject("Toast_Wrapper")
