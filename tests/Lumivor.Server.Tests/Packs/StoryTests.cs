@@ -153,6 +153,19 @@ public sealed class StoryTests : IDisposable
         Assert.Equal(["2"], content.Query("SELECT day_max FROM settings", "de"));
     }
 
+    [Fact]
+    public void SubtitlesArePreloadedWithTheirVideo()
+    {
+        foreach (var file in "video/talk.mp4 video/mute.mp4 subtitle/talk.srt".Split(' '))
+            content.Write("media/" + file, file);
+        content.Story("@video talk\n@video mute");
+
+        Assert.Equal(
+            ["video|talk.mp4", "subtitle|talk.srt", "video|mute.mp4"],
+            content.Query("SELECT filetype, filename FROM backgroundloads ORDER BY sort DESC")
+        );
+    }
+
     static void AssertHolds(string expected, JsonObject payload)
     {
         foreach (var (key, value) in Assert.IsType<JsonObject>(JsonNode.Parse(expected)))

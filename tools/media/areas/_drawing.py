@@ -41,7 +41,10 @@ def picture(width, height, *parts):
 
 
 def _paint(fill, opacity):
-    return f'fill="{f"url(#{fill})" if fill[0] != "#" else fill}"' + (f' opacity="{opacity:.2f}"' if opacity < 1 else "")
+    return (
+        f'fill="{f"url(#{fill})" if fill[0] != "#" else fill}"'
+        + (f' opacity="{opacity:.2f}"' if opacity < 1 else "")
+    )
 
 
 def box(x, y, width, height, fill, radius=0, opacity=1):

@@ -13,7 +13,10 @@ def _head(skin, shade, width=78):
     return (
         box(-28, 60, 56, 72, shade, 26)
         + mirrored(dot(width, 4, 16, shade))
-        + shape(f"M{-width}-20C{-width}-125 {width}-125 {width}-20C{width + 4} 55 45 90 0 90S{-width - 4} 55 {-width}-20Z", skin)
+        + shape(
+            f"M{-width}-20C{-width}-125 {width}-125 {width}-20C{width + 4} 55 45 90 0 90S{-width - 4} 55 {-width}-20Z",
+            skin,
+        )
         + mirrored(oval(48, 28, 16, 11, CORAL, 0.3))
     )
 
@@ -85,7 +88,11 @@ def gesa(talk=0):
         + shape("M-62 160H62L72 230H-72Z", CREAM)
         + mirrored(line("M54 164L66 124", CREAM, 14))
         + _head("#f9d0b8", "#e8b096", 80)
-        + mirrored(shape("M0-104C50-112 96-70 84-8C70-46 28-48 0-82Z", hair), dot(84, 26, 8, GOLD), oval(50, 34, 18, 13, CORAL, 0.3))
+        + mirrored(
+            shape("M0-104C50-112 96-70 84-8C70-46 28-48 0-82Z", hair),
+            dot(84, 26, 8, GOLD),
+            oval(50, 34, 18, 13, CORAL, 0.3),
+        )
         + mirrored(line("M23-2q11-14 22 0", INK, 6), ring(34, -4, 27, BRICK, 5), line("M32 50q4 6 2 12", "#e0a288", 3))
         + line("M-8-8q8-6 16 0", BRICK, 5)
         + line("M-8 26q8 8 16 0", "#d9946f")
@@ -150,7 +157,9 @@ def gull(squawk=0):
     """Stands on the origin and looks right; 200 tall."""
     return (
         line("M-12-40V0h16M16-40V0h16", AMBER, 6)
-        + shape("M-104-96L-40-104C0-110 6-130 8-160C12-206 78-204 78-158C78-130 74-120 72-96C66-26-50-14-104-96Z", WHITE)
+        + shape(
+            "M-104-96L-40-104C0-110 6-130 8-160C12-206 78-204 78-158C78-130 74-120 72-96C66-26-50-14-104-96Z", WHITE
+        )
         + shape("M-118-104L-70-106L-64-74Z", INK)
         + shape("M-86-106C-40-122 26-122 28-88C24-50-50-48-86-106Z", "#aab4cc")
         + at(72, -156, shape("M0 0H40Q34 12 0 11Z", AMBER), dot(28, 6, 3.5, CORAL), turn=24 * squawk)
@@ -164,7 +173,9 @@ def lighthouse(lit=False):
     """Stands on the origin; its lamp is 330 above."""
 
     def band(low, high):
-        return shape(f"M{-56 + low / 14:g} {-low}H{56 - low / 14:g}L{56 - high / 14:g} {-high}H{-56 + high / 14:g}Z", CORAL)
+        return shape(
+            f"M{-56 + low / 14:g} {-low}H{56 - low / 14:g}L{56 - high / 14:g} {-high}H{-56 + high / 14:g}Z", CORAL
+        )
 
     return (
         shape("M-56 0H56L35-296H-35Z", CREAM)
@@ -186,4 +197,6 @@ def lighthouse(lit=False):
 def beam(length, spread=0.16):
     """Starts at the origin; a negative length shines to the left."""
     reach = abs(length)
-    return at(0, 0, shape(f"M0-8L{reach:g} {-reach * spread - 20:g}V{reach * spread + 20:g}L0 8Z", "beam"), flip=length < 0)
+    return at(
+        0, 0, shape(f"M0-8L{reach:g} {-reach * spread - 20:g}V{reach * spread + 20:g}L0 8Z", "beam"), flip=length < 0
+    )

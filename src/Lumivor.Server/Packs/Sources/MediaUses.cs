@@ -22,6 +22,16 @@ sealed class MediaUses(MediaLibrary library, Problems problems)
             );
         else if (kind.Preloaded && (!preloads.TryGetValue((kind.Folder, file), out var use) || day < use.Day))
             preloads[(kind.Folder, file)] = (day, place);
+
+        if (kind == MediumKind.Video)
+            AddSubtitles(Path.ChangeExtension(file, MediumKind.Subtitles.Extension), day, place);
+    }
+
+    // Only the preloader fetches subtitles, so they come along with their video.
+    void AddSubtitles(string file, int day, Place place)
+    {
+        if (Pack.Languages.Any(language => library.Find($"{MediumKind.Subtitles.Folder}/{file}", language) is not null))
+            Add(MediumKind.Subtitles, file, day, place);
     }
 
     /// <summary>A chat holds its avatar without the prefix that the file has.</summary>

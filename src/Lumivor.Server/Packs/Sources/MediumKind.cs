@@ -7,6 +7,7 @@ sealed record MediumKind(string Folder, string Extension, bool Preloaded = true)
     public static readonly MediumKind Png = new("picture", ".png");
     public static readonly MediumKind Sound = new("sound", ".mp3");
     public static readonly MediumKind Video = new("video", ".mp4");
+    public static readonly MediumKind Subtitles = new("subtitle", ".srt");
     public static readonly MediumKind Animation = new("webm", ".webm");
 
     // The game stores these under other names than the preloader would.

@@ -93,7 +93,10 @@ sealed partial class PayloadWriter(StoryNode node, Chapter chapter, ContentSet c
                     out _
                 ) => Report($"'{key.Name}' must be a time, such as 21:40:00, not '{value}'"),
             KeyKind.Chat => Id("chat_types", value),
-            KeyKind.Chats => Names.ResolveList(value, name => Id("chat_types", name)),
+            KeyKind.Chats => string.Join(
+                ';',
+                value.Split(';').Select(group => Names.ResolveList(group, name => Id("chat_types", name)))
+            ),
             KeyKind.Variable => Id("variables", value),
             KeyKind.Chapter => Id("chapters", value),
             KeyKind.Node => NodeId(value),
