@@ -2,6 +2,7 @@ using Lumivor.Game.Delivery.Packs;
 using Lumivor.Game.Delivery.Preload;
 using Lumivor.Game.Messenger.Chat;
 using Lumivor.Game.Messenger.Tabs;
+using Lumivor.Game.Profile.Character;
 using Lumivor.Game.Profile.Setting;
 using Lumivor.Game.Shell.Home;
 using Lumivor.Game.Shell.Mail;
@@ -26,6 +27,7 @@ public static class LumivorGame
         Scenes.Register(SceneNames.Backgroundload, BackgroundloadScene.Build);
         Scenes.Register(SceneNames.Chat, ChatScene.Build);
         Scenes.Register(SceneNames.Mail, MailScene.Build);
+        Scenes.Register(SceneNames.Profile, ProfileScene.Build);
         Scenes.Register(SceneNames.Main, MainScene.Build);
         Scenes.Register(SceneNames.Settings, SettingsScene.Build);
         Scenes.Register(SceneNames.GenderChoice, OnboardingScene.Build);

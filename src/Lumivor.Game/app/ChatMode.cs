@@ -9,6 +9,9 @@ public static class ChatMode
     /// <summary>The messenger that the chat screens serve; null until one was entered.</summary>
     public static string? Current => GlobalVariables.Get<string>(GlobalVariables.ChatModus);
 
+    /// <summary>The story variable with the player's avatar, of which each messenger has its own.</summary>
+    public static string AvatarVariable => Current == LoveRadar ? "user_avatar_loveradar" : "user_avatar";
+
     /// <summary>Makes the chat screens serve this messenger, in its colours.</summary>
     public static void Enter(string mode)
     {

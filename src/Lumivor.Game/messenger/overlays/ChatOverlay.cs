@@ -43,6 +43,13 @@ public sealed class ChatOverlay : RestingOverlay
             .With(overlay);
     }
 
+    /// <summary>Shows a file of the current day in the scene's overlay, for no node of the story.</summary>
+    public static void Open(string file, string type = MediaKind.Image)
+    {
+        var settings = RepositoryManager.settingsRepository.singleEntity;
+        AppController.Layer<ChatOverlay>()?.ShowOverlay(file, type, settings.language, settings.current_day, null);
+    }
+
     /// <param name="type">"video", "audio" or, for a picture, anything else.</param>
     public void ShowOverlay(string file_name, string? type, string? lang, int day, PreparedNode? node)
     {

@@ -14,12 +14,16 @@ public static partial class Kit
                 )
             );
 
+    /// <summary>The small title over a section's card.</summary>
+    public static Label Heading(string key) =>
+        Translated(key, Text.Caption with { Weight = 600 }, ThemeType.TextSecondary, "Heading")
+            .Set(heading => heading.Margin = new(Left: Space.L));
+
     /// <summary>A heading, and under it a card of rows with lines between them.</summary>
     public static Column Section(string key, params SceneObject[] rows) =>
         new("Section", Space.S)
         {
-            Translated(key, Text.Caption with { Weight = 600 }, ThemeType.TextSecondary, "Heading")
-                .Set(heading => heading.Margin = new(Left: Space.L)),
+            Heading(key),
             Card(gap: 0)
                 .Set(card => card.Padding = 0)
                 .Holding(rows.SelectMany(row => (SceneObject[])(row == rows[0] ? [row] : [Divider(Space.L), row]))),

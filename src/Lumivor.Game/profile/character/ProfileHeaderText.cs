@@ -1,0 +1,13 @@
+namespace Lumivor.Game.Profile.Character;
+
+/// <summary>The built-in picture that stands for a group's name.</summary>
+public sealed record UserGroupLogos(int chattypeid, string image);
+
+/// <summary>The title of a profile: the name, or the logo of a group that has one.</summary>
+public static class ProfileHeaderText
+{
+    public static SceneObject Build(Chat_types chat, IEnumerable<UserGroupLogos> pictures) =>
+        pictures.FirstOrDefault(logo => logo.chattypeid == chat.id) is { } usergroupLogo
+            ? new Picture("UsergroupLogo", usergroupLogo.image) { Height = 104 }
+            : Kit.Label("HeaderTextUsername", Text.Headline, text: Translate.OrAsIs(chat.name)).Limited(1).Growing();
+}
