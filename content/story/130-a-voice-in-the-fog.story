@@ -16,6 +16,7 @@ sara: Laut Juno hat es sogar ein Dating-Profil. Du brauchst das Radar. Tipp drau
 / headlineSuccess: Du bist im Radar | You're on the radar
 / contentSuccess: Singles im Umkreis von 20 km: 3 | Singles within 20 km: 3
 @tutorial loveradar_messenger
+@tutorial loveradar_intro
 sara: Bevor du abtauchst: Was sagt dein Bauch? Wer war's? | Before you go under cover: what does your gut say? Who did it?
 @delay wait=3
 @choicegroupmember fiete,gesa,juno,pahl variable_id=hunch

@@ -4,6 +4,7 @@ using Lumivor.Game.Messenger.Chat;
 using Lumivor.Game.Messenger.Tabs;
 using Lumivor.Game.Profile.Character;
 using Lumivor.Game.Profile.Setting;
+using Lumivor.Game.Shell.Dialpad;
 using Lumivor.Game.Shell.Home;
 using Lumivor.Game.Shell.Mail;
 using Lumivor.Game.Shell.Onboarding;
@@ -30,6 +31,7 @@ public static class LumivorGame
         Scenes.Register(SceneNames.Profile, ProfileScene.Build);
         Scenes.Register(SceneNames.Main, MainScene.Build);
         Scenes.Register(SceneNames.Settings, SettingsScene.Build);
+        Scenes.Register(SceneNames.Phone, DialpadScene.Build);
         Scenes.Register(SceneNames.GenderChoice, OnboardingScene.Build);
         Scenes.Register(SceneNames.Homescreen, HomeScene.Build);
     }

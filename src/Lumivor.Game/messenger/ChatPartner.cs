@@ -26,6 +26,26 @@ public static class ChatPartner
         return picture;
     }
 
+    /// <summary>The partners in a list of ids joined by commas, each once. An id that names nobody is skipped.</summary>
+    public static List<Chat_types> Listed(string ids) =>
+        [
+            .. ids.Split(',')
+                .Select(piece =>
+                    int.TryParse(piece, out var id) ? RepositoryManager.chatTypesRepository.FindById(id) : null
+                )
+                .OfType<Chat_types>()
+                .DistinctBy(chat => chat.id),
+        ];
+
+    /// <summary>The player's round portrait in that messenger; a figure while they have none.</summary>
+    public static SceneObject PlayerPortrait(float size, string? mode)
+    {
+        var variable = mode == ChatMode.LoveRadar ? "user_avatar_loveradar" : "user_avatar";
+        var image = new Picture("Image", size: size) { Fit = PictureFit.Cover };
+        AppController.PlayerAvatar(RepositoryManager.variablesRepository.FindByName(variable)?.value ?? "", image);
+        return Kit.IconDisc("person", size).Set(disc => disc.Clip = true).Holding(image);
+    }
+
     /// <summary>Keeps a slow download from replacing a portrait that was asked for later.</summary>
     sealed class AvatarLoader(Picture picture) : Component
     {

@@ -9,6 +9,7 @@ static class AllAreas
         [
             // In alphabetical order.
             new CodesArea(catalogue),
+            new CompetitionArea(),
             new ContentUpdatesArea(content),
             new DevicesArea(catalogue),
             new StatisticsArea(),

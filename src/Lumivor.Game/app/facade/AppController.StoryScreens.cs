@@ -1,4 +1,8 @@
+using Lumivor.Game.Messenger.Calls;
 using Lumivor.Game.Messenger.Chat;
+using Lumivor.Game.Messenger.Listings;
+using Lumivor.Game.Messenger.StoryMedia;
+using Lumivor.Game.Minigames.Competition;
 using Lumivor.Game.Shell.Episodes;
 
 namespace Lumivor.Game.App.Facade;
@@ -52,16 +56,19 @@ public sealed partial class AppController
 
     public static void ShowEffect(int loop) => Layer<DefaultEffect>()?.Show(loop);
 
-    // TODO: story video
-    public static void StartFullscreen(PreparedNode node, Action? cb) { }
+    public static void StartFullscreen(PreparedNode node, Action? cb) =>
+        Layer<FullscreenVideo>()?.Show(node.filename, cb, node.hide_controls != 1, node, node.custom_sound);
 
-    // TODO: call screen
-    public void StartCall(PreparedNode node, bool startCallImmediately) { }
+    /// <summary>Only the messenger's scenes and the phone app have a call screen; elsewhere the story waits.</summary>
+    public void StartCall(PreparedNode node, bool startCallImmediately) =>
+        Layer<Call>()?.Show(node, startCallImmediately);
 
-    // TODO: e-mail dialog
-    public static void ShowPopupEastereggMail(Action<bool>? cb) { }
+    public void StartCall(string name_anruf, string filename, string fileType, bool startCallImmediately) =>
+        Layer<Call>()?.Show(name_anruf, filename, fileType, startCallImmediately);
 
-    // TODO: character listing
+    public static void ShowPopupEastereggMail(Action<bool>? cb) => Layer<EastereggMailPopup>()?.Show(cb);
+
+    /// <summary>Only over the chat, which holds the question. A repeat for the node on display is ignored.</summary>
     public static void ShowChatTypeListing(
         string? chat_type_list,
         int variableId,
@@ -69,5 +76,21 @@ public sealed partial class AppController
         string? remove_chat_type,
         int interval,
         int nodeId
-    ) { }
+    )
+    {
+        var isRepeat =
+            ListingChattypesContainer.current is { IsAlive: true, IsOnScreen: true } shown
+            && shown.listChatTypes.nodeId == nodeId;
+        if (isRepeat || Scenes.ActiveName != SceneNames.Chat)
+            return;
+        var list = new ListingChattypesList
+        {
+            chat_type_list = chat_type_list ?? "",
+            remove_chat_type_list = remove_chat_type ?? "",
+            countdown = interval,
+            variableId = variableId,
+            nodeId = nodeId,
+        };
+        AddLayer(ListingChattypesContainer.Build(list))?.Get<ListingChattypesContainer>()?.Open(layout ?? "");
+    }
 }

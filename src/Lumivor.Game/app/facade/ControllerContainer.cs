@@ -1,3 +1,5 @@
+using Lumivor.Game.Minigames.Competition;
+
 namespace Lumivor.Game.App.Facade;
 
 /// <summary>The root of the controllers that live as long as the process. A later copy removes itself.</summary>
@@ -12,6 +14,7 @@ public sealed class ControllerContainer : Component
             new ChaptersController(),
             new SettingsController(),
             new ChatTypesController(),
+            new EastereggcompetitionController(),
             new GalleryController(),
             new LinksController(),
             new MediaController()

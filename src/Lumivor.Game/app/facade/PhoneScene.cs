@@ -8,7 +8,7 @@ public static class PhoneScene
 {
     /// <param name="page">The scene's own interface.</param>
     /// <param name="layers">Its own overlays, back to front. They lie over the page and under the dialogs.</param>
-    public static SceneObject[] Build(SceneObject page, params SceneObject[] layers)
+    public static SceneObject[] Build(SceneObject page, params SceneObject?[] layers)
     {
         var mainView = new SceneObject("MainView") { page };
         var safeZone = new SceneObject("Safe Zone")

@@ -1,5 +1,9 @@
 using Lumivor.Game.Messenger.Answers;
+using Lumivor.Game.Messenger.Calls;
+using Lumivor.Game.Messenger.Choices;
 using Lumivor.Game.Messenger.Header;
+using Lumivor.Game.Messenger.StoryMedia;
+using Lumivor.Game.Minigames.Competition;
 using Lumivor.Game.Shell.Wallpapers;
 
 namespace Lumivor.Game.Messenger.Chat;
@@ -11,7 +15,16 @@ public static class ChatScene
     {
         var page = Kit.Page()
             .Holding(Background(), ShowWallpaperBgChat.Build(), ChatHeader.Build(), Messages(), AnswerArea.Build());
-        return PhoneScene.Build(page, DefaultEffect.Build(), MessageCenterToast.Build());
+        return PhoneScene.Build(
+            page,
+            Flimmerpicture.Build(),
+            DefaultEffect.Build(),
+            MessageCenterToast.Build(),
+            ChooseChapterPopup.Build(),
+            EastereggMailPopup.Build(),
+            Call.Build(),
+            FullscreenVideo.Build()
+        );
     }
 
     static Picture Background() =>

@@ -1,5 +1,9 @@
 using Lumivor.Game.App.Visibility;
+using Lumivor.Game.Messenger.Calls;
+using Lumivor.Game.Messenger.Chat;
 using Lumivor.Game.Messenger.Chatlist;
+using Lumivor.Game.Messenger.Choices;
+using Lumivor.Game.Messenger.StoryMedia;
 using Lumivor.Game.Shell.Header;
 
 namespace Lumivor.Game.Messenger.Tabs;
@@ -14,9 +18,11 @@ public static class MainScene
         var hint = new SceneObject("MediaHint") { Floating = true }
             .WithHint(WindowManager.MediaHint)
             .With(new ShowContentDependencyByTut(WindowManager.MediaHint) { chatModusLoveRadar = false });
+        var chats = ChatList.Build(NoChats());
+        chats.Attach(new PhantomShockEffectDatingApp(chats.GetAll<ChatList>().Single()));
         WindowItem[] tabs =
         [
-            Tab("Chats", "chat", "messenger.tab.chats", ChatList.Build(NoChats()), badge),
+            Tab("Chats", "chat", "messenger.tab.chats", chats, badge),
             Tab("Media", "image", "messenger.tab.media", MediaTab.Build(), hint),
             Tab("Profile", "person", "messenger.tab.profile", ProfileTab.Build()),
         ];
@@ -36,7 +42,15 @@ public static class MainScene
                     )
             )
             .With(new Main());
-        return PhoneScene.Build(page, MessageCenterToast.Build());
+        return PhoneScene.Build(
+            page,
+            Flimmerpicture.Build(),
+            DefaultEffect.Build(),
+            MessageCenterToast.Build(),
+            StartLoveRadarPopup.BuildIfDue(),
+            Call.Build(),
+            FullscreenVideo.Build()
+        );
     }
 
     static Row Header() =>

@@ -84,6 +84,10 @@ public static partial class Kit
     public static void SetUsable(this SceneObject button, bool usable) =>
         (button.Interactable, button.Opacity) = (usable, usable ? 1 : 0.45f);
 
+    /// <summary>Lets a control that was pressed spring back to its size.</summary>
+    public static Waiter Bounce(this SceneObject control) =>
+        control.Script.Tween(0.2f, v => control.Scale = new(float.Lerp(0.6f, 1, v)), Ease.OutBack);
+
     /// <summary>Puts the click sound in front of a handler.</summary>
     public static Action Clicking(Action action) =>
         () =>

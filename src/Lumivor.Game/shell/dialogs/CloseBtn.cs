@@ -10,7 +10,7 @@ public sealed class CloseBtn(Action callback) : Component
         if (bounce is { IsPending: true })
             return;
         AppController.current?.PlayGlobalSound("BtnClose");
-        bounce = Tween(0.2f, v => Owner.Scale = new(float.Lerp(0.6f, 1, v)), Ease.OutBack).Then(callback);
+        bounce = Owner.Bounce().Then(callback);
     }
 
     protected override void OnCreate() => Owner.Tapped = OnClick;

@@ -1,0 +1,27 @@
+namespace Lumivor.Game.Messenger.Listings;
+
+/// <summary>The row that listings and rankings share: a portrait, a name and a line under it.</summary>
+static class CharacterRow
+{
+    public const float PortraitSize = 128;
+
+    public static Row Build(Chat_types chat, SceneObject subtitle) =>
+        chat.id == Config.PLAYER_CHATTYPE_ID
+            ? Build(
+                ChatPartner.PlayerPortrait(PortraitSize, ChatMode.LoveRadar),
+                Label.Escape(RepositoryManager.settingsRepository.singleEntity.username ?? ""),
+                subtitle
+            )
+            : Build(Kit.Avatar("Avatar", PortraitSize).ShowAvatar(chat), chat.ShownName(), subtitle);
+
+    public static Row Build(SceneObject portrait, string name, SceneObject subtitle) =>
+        new Row("Character", Space.M)
+        {
+            Padding = (Space.M, 20),
+            Radius = Rounding.M,
+            Fill = Theme.ColorOf(ThemeType.Primary),
+        }.Holding(
+            portrait,
+            new Column(gap: Space.XS) { Kit.Label("Name", Text.Title, text: name).Limited(1), subtitle }.Growing()
+        );
+}

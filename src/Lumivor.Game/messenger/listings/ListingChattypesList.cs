@@ -1,0 +1,64 @@
+namespace Lumivor.Game.Messenger.Listings;
+
+/// <summary>The rows of a character listing. Characters may drop out while the player hesitates.</summary>
+public sealed class ListingChattypesList : Component
+{
+    const float CloseSeconds = 2;
+
+    readonly Dictionary<int, ListingChattypesItem> itemList = [];
+
+    public Signal<int> onResolveClick { get; } = new();
+    public Signal onClose { get; } = new();
+
+    /// <summary>The ids of the listed characters, joined by commas.</summary>
+    public string chat_type_list { get; init; } = "";
+
+    /// <summary>The groups of ids that drop out one after another, joined by semicolons.</summary>
+    public string remove_chat_type_list { get; init; } = "";
+
+    /// <summary>Seconds between two drop-outs.</summary>
+    public int countdown { get; init; }
+    public int variableId { get; init; }
+    public int nodeId { get; init; }
+    public bool IsResolved { get; private set; }
+
+    public void DispatchResolveClick(int chattypeId) => onResolveClick.Raise(chattypeId);
+
+    public void ResolveClick(int chattypeId)
+    {
+        if (IsResolved)
+            return;
+        IsResolved = true;
+        Database.Transaction(() =>
+        {
+            RepositoryManager.variablesRepository.Update($"value = {$"{chattypeId}"}", $"id = {variableId}");
+            if (nodeId <= 0)
+                return;
+            var open = RepositoryManager.nodesRepository.FindLatestNodeByType();
+            NodesController.DispatchNextMessageAfterWait(open, nodeId, true, false);
+        });
+        Wait(CloseSeconds).Then(onClose.Raise);
+    }
+
+    protected override void OnStart()
+    {
+        Listen(onResolveClick, ResolveClick);
+        foreach (var chattype in ChatPartner.Listed(chat_type_list))
+            Owner.Add((itemList[chattype.id] = new ListingChattypesItem(chattype.Shown(), this)).Build());
+        if (countdown > 0)
+            Run(DropOut);
+    }
+
+    async Task DropOut()
+    {
+        foreach (var group in remove_chat_type_list.Split(';', StringSplitOptions.RemoveEmptyEntries))
+        {
+            await Wait(countdown);
+            foreach (var chattype in ChatPartner.Listed(group))
+            {
+                Log.Info($"Remove ID {chattype.id}");
+                itemList.GetValueOrDefault(chattype.id)?.SetItemState(false);
+            }
+        }
+    }
+}

@@ -1,0 +1,80 @@
+namespace Lumivor.Game.Minigames.Competition;
+
+/// <summary>Asks for the e-mail address with which the player enters the competition.</summary>
+public sealed class EastereggMailPopup : RestingOverlay
+{
+    const int MaxAddressLength = 254;
+
+    readonly TextField mailInput = Kit.Field("MailInput");
+    readonly SceneObject sendButton;
+    readonly Picture sending = Kit.Spinner(Kit.TouchSize / 2).Inactive();
+    Action<bool>? callback;
+
+    EastereggMailPopup()
+    {
+        sendButton = Kit.Button("Send", "easteregg.send", OnConfirm, icon: "send");
+        (mailInput.MaxLength, mailInput.Submitted) = (MaxAddressLength, _ => OnConfirm());
+    }
+
+    public static SceneObject Build()
+    {
+        var popup = new EastereggMailPopup();
+        return Kit.Dialog(
+                nameof(EastereggMailPopup),
+                new Picture("Eggs", "Images/UI/easteregg") { Height = 260 },
+                Kit.Translated("easteregg.headline", Text.Headline, name: "Title").Centered(),
+                Kit.Translated("easteregg.text", Text.Body, ThemeType.TextSecondary).Centered(),
+                popup.mailInput,
+                Kit.ButtonRow(
+                    Kit.Button("Close", "easteregg.skip", popup.Hide, ButtonKind.Secondary).AsBackButton(),
+                    new SceneObject("SendSlot") { popup.sendButton, popup.sending }
+                )
+            )
+            .With(popup);
+    }
+
+    /// <param name="cb">Called once, with whether the address was sent.</param>
+    public void Show(Action<bool>? cb)
+    {
+        callback = cb;
+        if (IsOnScreen)
+            return;
+        mailInput.Placeholder = Translate.makeTranslation("easteregg.placeholder");
+        SetSending(false);
+        MoveIn(DialogSeconds);
+        mailInput.Focus();
+        AppController.current?.PlayGlobalSound("Popup");
+    }
+
+    public void OnConfirm()
+    {
+        if (!Generel.IsValidEmail(mailInput.Text))
+            Log.Info("Email invalid");
+        else if (sendButton.Active)
+        {
+            SetSending(true);
+            EastereggcompetitionController.SendMail(mailInput.Text.Trim(), OnSendDone);
+        }
+    }
+
+    public void OnSendDone(bool success)
+    {
+        SetSending(false);
+        if (success)
+            Close(sent: true);
+    }
+
+    public void Hide() => Close(sent: false);
+
+    void SetSending(bool isSending) => (sendButton.Active, sending.Active) = (!isSending, isSending);
+
+    void Close(bool sent)
+    {
+        if (!IsOnScreen)
+            return;
+        AppController.current?.PlayGlobalSound("Click");
+        mailInput.Unfocus();
+        MoveOut();
+        callback?.Invoke(sent);
+    }
+}

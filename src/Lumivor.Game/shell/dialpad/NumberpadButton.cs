@@ -1,0 +1,30 @@
+namespace Lumivor.Game.Shell.Dialpad;
+
+/// <summary>A key of the dial pad, with its own tone and a bounce.</summary>
+public sealed class NumberpadButton(TextField input, AudioSource click) : NumberpadInput(input)
+{
+    public override void AddNumber(string val)
+    {
+        base.AddNumber(val);
+        Respond();
+    }
+
+    public void RemoveLastChar()
+    {
+        if (Input.Text == "")
+            return;
+        Input.Text = Input.Text[..^(char.IsLowSurrogate(Input.Text[^1]) ? 2 : 1)];
+        Respond();
+    }
+
+    public void StartPressAnimation() => Owner.Bounce();
+
+    void Respond()
+    {
+        if (RepositoryManager.settingsRepository.singleEntity.sound == 1)
+            Generel.PlaySound(click);
+        StartPressAnimation();
+        // The tap took the focus, and the keyboard should go on working.
+        Input.Focus();
+    }
+}

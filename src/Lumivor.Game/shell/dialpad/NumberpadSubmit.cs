@@ -1,0 +1,43 @@
+using Lumivor.Game.Messenger.Calls;
+using Lumivor.Game.Minigames.Codes;
+
+namespace Lumivor.Game.Shell.Dialpad;
+
+/// <summary>Decides what the typed number means: a story call, any other call, or a code.</summary>
+public sealed class NumberpadSubmit(TextField input) : Component
+{
+    string Typed => input.Text.Trim();
+
+    public void CheckCallCode()
+    {
+        Owner.Bounce();
+        AppController.current?.PlayGlobalSound("Click");
+        if (Typed == "")
+            return;
+        if (StoryCall() is { } row)
+            StoryStep.Attempt(() => AppController.current?.StartCall(NodesController.LoadMessage(row), true));
+        else
+            AppController.current?.StartCall(Call.NumberPrefix + Typed, Typed, MediaKind.Audio, true);
+    }
+
+    public void CheckChapterCode()
+    {
+        AppController.current?.PlayGlobalSound("Click");
+        if (Typed == "")
+            AppController.Tell("Fehler", "code_empfy_phone");
+        else
+            PromocodesControlller.CheckChaptercode(Typed);
+    }
+
+    public void CheckPromocodeCode()
+    {
+        AppController.current?.PlayGlobalSound("Click");
+        PromocodesControlller.CheckPromocode(Typed);
+    }
+
+    Nodes? StoryCall() =>
+        RepositoryManager.settingsRepository.singleEntity.activationcode_call?.Split(',').Contains(Typed) == true
+        && ChaptersController.currentChapter is { } chapter
+            ? RepositoryManager.nodesRepository.GetNodeByPhonenumber(Typed, chapter.sort)
+            : null;
+}
