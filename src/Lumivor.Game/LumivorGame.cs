@@ -1,6 +1,7 @@
 using Lumivor.Game.Delivery.Packs;
 using Lumivor.Game.Delivery.Preload;
 using Lumivor.Game.Messenger.Chat;
+using Lumivor.Game.Messenger.Gallery;
 using Lumivor.Game.Messenger.Tabs;
 using Lumivor.Game.Profile.Character;
 using Lumivor.Game.Profile.Setting;
@@ -27,6 +28,7 @@ public static class LumivorGame
         Scenes.Register(SceneNames.DownloadDb, DownloadDbScene.Build);
         Scenes.Register(SceneNames.Backgroundload, BackgroundloadScene.Build);
         Scenes.Register(SceneNames.Chat, ChatScene.Build);
+        Scenes.Register(SceneNames.Gallery, GalleryScene.Build);
         Scenes.Register(SceneNames.Mail, MailScene.Build);
         Scenes.Register(SceneNames.Profile, ProfileScene.Build);
         Scenes.Register(SceneNames.Main, MainScene.Build);

@@ -6,18 +6,21 @@ namespace Lumivor.Game.App.Files;
 public static class MediaOnDemand
 {
     const int MaxDownloads = 3;
+    const float RetrySeconds = 1;
 
     /// <summary>
     /// Calls <paramref name="loaded"/> at once when the file is there, else after its download, and nothing once the
-    /// component is gone. A broken file is downloaded again, up to three times; a failed download is not repeated.
+    /// component is gone. A broken file is downloaded again, up to three times.
     /// </summary>
     /// <param name="downloading">Called once, before the first download.</param>
+    /// <param name="retry">Whether a failed download only uses up one of the three tries, instead of ending them.</param>
     public static void LoadMedia<T>(
         this Component owner,
         MediaRef<T> media,
         Action<T> loaded,
         Action? failed = null,
-        Action? downloading = null
+        Action? downloading = null,
+        bool retry = false
     )
         where T : class
     {
@@ -35,8 +38,12 @@ public static class MediaOnDemand
             for (var downloads = 0; downloads < MaxDownloads; downloads++)
             {
                 if (!await NetworkManager.DownloadAndSettle(owner, media.FileName, media.Url))
-                    break;
-                if (media.TryLoad(out var downloaded))
+                {
+                    if (!retry)
+                        break;
+                    await owner.Wait(RetrySeconds);
+                }
+                else if (media.TryLoad(out var downloaded))
                 {
                     loaded(downloaded);
                     return;

@@ -50,11 +50,15 @@ public static class BubbleFrame
             )
         );
 
+    public static ChatMessage On(Side side, params SceneObject?[] content) =>
+        side == Side.Left ? Left(content) : Right(content);
+
+    public static ThemeType InkOf(Side side) =>
+        side == Side.Left ? ThemeType.MessageLeftText : ThemeType.MessageRightText;
+
     /// <summary>The words of a bubble with its clock. Every bubble ends with it, if only for the clock.</summary>
     public static Label MessageText(Side side, string text = "") =>
-        new Label("Message_Text", Text.Body, text) { Trailer = Clock(side) }.Themed(
-            side == Side.Left ? ThemeType.MessageLeftText : ThemeType.MessageRightText
-        );
+        new Label("Message_Text", Text.Body, text) { Trailer = Clock(side) }.Themed(InkOf(side));
 
     public static string SpriteTag(string smiley) => $"<sprite name=\"{smiley}\" >";
 
@@ -66,6 +70,18 @@ public static class BubbleFrame
         (field.Padding, field.Margin) = ((20, 14), new(-10, 4, -10, 4));
         return field;
     }
+
+    /// <summary>The face of a card: a picture, a title and what a tap does.</summary>
+    public static Row CardLine(Side side, Picture picture, string title, string action, bool leadsOn = true) =>
+        new Row("CardLine", Space.M) { Width = 640, Padding = (0, Space.XS) }.Holding(
+            picture,
+            new Column(gap: 4)
+            {
+                Kit.Label("Title", Text.Action, InkOf(side), title).Limited(2),
+                Kit.Label("Description", Text.Caption, InkOf(side), action).Set(label => label.Opacity = 0.8f),
+            }.Growing(),
+            leadsOn ? Kit.Icon("chevron-right", 48, InkOf(side)) : null
+        );
 
     static ChatMessage Around(Side side, params SceneObject[] parts) =>
         new SceneObject

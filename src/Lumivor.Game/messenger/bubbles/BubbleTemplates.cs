@@ -1,3 +1,5 @@
+using Lumivor.Game.Messenger.Polls;
+
 namespace Lumivor.Game.Messenger.Bubbles;
 
 /// <summary>Builds the bubble of a node, with its content. The list adds the sender, the clock and the grouping.</summary>
@@ -23,10 +25,14 @@ public static class BubbleTemplates
             { type: "textstatus" } => ChatTextstatus.Status,
             { type: "video", showinchat: 1 } => ChatTextstatus.Replay,
             { type: "image", fileType: "gif" } => AnimVideoContainerWebm.ChatMessageLeftGif,
-            // TODO: picture bubbles ("image", and "installprogress" with its popup)
-            // TODO: voice messages ("audioplayer")
-            // TODO: contact cards ("linkchattype", "chapteractivate")
-            // TODO: polls ("opinionpoll")
+            { type: "image", side: "left" } => ChatImage.ChatMessageLeftImage,
+            { type: "image" } => ChatImage.ChatMessageRightImage,
+            { type: "installprogress" } => ChatImage.ChatInstallProgress,
+            { type: "audioplayer", side: "left" } => ChatAudio.ChatMessageLeftAudio,
+            { type: "audioplayer" } => ChatAudio.ChatMessageRightAudio,
+            { type: "linkchattype" } => ChatContact.ChatContactRight,
+            { type: "chapteractivate" } => ChatContact.ChatContactLeft,
+            { type: "opinionpoll" } => ChatOpinion.ChatMessageLeftOpinion,
             _ => null,
         };
 

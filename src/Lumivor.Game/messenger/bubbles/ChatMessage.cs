@@ -69,8 +69,14 @@ public sealed class ChatMessage : Component
         body.Radius = BubbleFrame.Radius;
         author?.Active = false;
         avatarObj?.Active = false;
-        Owner.Find("MessageContainer/LeftContainer/ChatMessageLeft_Arrow")?.Active = false;
-        Owner.Find("MessageContainer/RightContainer/ChatMessageRight_Arrow")?.Active = false;
+        HideArrow();
+    }
+
+    /// <summary>Lets the content stand free on the chat's background.</summary>
+    public void HideShape()
+    {
+        Body?.Fill = SKColors.Empty;
+        HideArrow();
     }
 
     public void ShowGoodRelation(string name) => ShowRelation(name, "relation.good", Colors.Rgb(0x00FFFC));
@@ -108,6 +114,12 @@ public sealed class ChatMessage : Component
             RefreshAvatar("", chattype);
         if (Owner.Parent?.Get<MessageChatAnimation>() is not null && Ticks.Any())
             Run(FadeTicksIn);
+    }
+
+    void HideArrow()
+    {
+        Owner.Find("MessageContainer/LeftContainer/ChatMessageLeft_Arrow")?.Active = false;
+        Owner.Find("MessageContainer/RightContainer/ChatMessageRight_Arrow")?.Active = false;
     }
 
     void ShowSender(Chat_types sender)

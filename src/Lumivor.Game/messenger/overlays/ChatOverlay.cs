@@ -53,15 +53,8 @@ public sealed class ChatOverlay : RestingOverlay
     /// <param name="type">"video", "audio" or, for a picture, anything else.</param>
     public void ShowOverlay(string file_name, string? type, string? lang, int day, PreparedNode? node)
     {
-        if (
-            node is { load_next_node: 0 }
-            && !isOpen
-            && RepositoryManager.settingsRepository.singleEntity.wait_for_node != 0
-        )
-        {
-            NodesController.DispatchEndWaitForNode(node);
+        if (node is not null && !isOpen && node.ReleaseStory())
             LoadNextMessageStop = true;
-        }
 
         showing++;
         isOpen = true;

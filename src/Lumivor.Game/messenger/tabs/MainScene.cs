@@ -3,6 +3,7 @@ using Lumivor.Game.Messenger.Calls;
 using Lumivor.Game.Messenger.Chat;
 using Lumivor.Game.Messenger.Chatlist;
 using Lumivor.Game.Messenger.Choices;
+using Lumivor.Game.Messenger.Gallery;
 using Lumivor.Game.Messenger.StoryMedia;
 using Lumivor.Game.Shell.Header;
 
@@ -23,7 +24,7 @@ public static class MainScene
         WindowItem[] tabs =
         [
             Tab("Chats", "chat", "messenger.tab.chats", chats, badge),
-            Tab("Media", "image", "messenger.tab.media", MediaTab.Build(), hint),
+            Tab("Media", "image", "messenger.tab.media", GalleryScene.Lists(), hint),
             Tab("Profile", "person", "messenger.tab.profile", ProfileTab.Build()),
         ];
 

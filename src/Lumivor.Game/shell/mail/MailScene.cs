@@ -5,7 +5,7 @@ public static class MailScene
 {
     static readonly Letter[] inbox =
     [
-        new("first", "sparkle", "21:37", MailDetail.FirstMailKey),
+        new("first", "sparkle", "21:37", MailDetail.FirstMailKey, Photo: "mail_photo"),
         new("tips", "help", "18:02"),
         new("welcome", "gift", "09:15"),
     ];
@@ -77,15 +77,33 @@ public static class MailScene
             ),
             addresses,
             Kit.Divider(),
-            Kit.Translated(mail.Body, Text.Body, name: "Body")
+            Kit.Translated(mail.Body, Text.Body, name: "Body"),
+            mail.Photo == "" ? null : Attachment(mail)
         );
         return Kit.Page("MailDetail_" + mail.Name)
             .Holding(Kit.Header("mail.title", detail.Hide), Kit.Scrolling(letter))
             .With(detail);
     }
 
+    static SceneObject Attachment(Letter mail) =>
+        new SceneObject("Attachment") { Aspect = 4f / 3, Radius = Rounding.M }
+            .Themed(ThemeType.Secondary)
+            .Holding(
+                Kit.Icon("image", 120, ThemeType.TextSecondary),
+                new Picture("Image") { Fit = PictureFit.Cover, Radius = Rounding.M }.As(out var image),
+                TapHint.Build().As(out var hint)
+            )
+            .With(
+                new ShowBackgroundloadImage(image, hint)
+                {
+                    imagename = mail.Photo,
+                    overlayimage = mail.Photo,
+                    readPlayerPrefsName = mail.ReadKey,
+                }
+            );
+
     /// <summary>A mail. Its texts have the keys "mail.NAME.sender" and so on.</summary>
-    sealed record Letter(string Name, string Icon, string Time, string ReadKey = "")
+    sealed record Letter(string Name, string Icon, string Time, string ReadKey = "", string Photo = "")
     {
         public string Sender => $"mail.{Name}.sender";
         public string Address => $"mail.{Name}.address";

@@ -50,8 +50,6 @@ sealed class VideoControls : Component
 
     protected override void OnEnable() => Follow();
 
-    static string Clock(float seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";
-
     void Follow()
     {
         following?.Stop();
@@ -71,6 +69,6 @@ sealed class VideoControls : Component
         icon.Show(player.IsPlaying ? "Icons/pause" : "Icons/play");
         if (!position.IsHeld)
             position.Value = player.Position / player.Length;
-        time.Text = $"{Clock(position.Value * player.Length)} / {Clock(player.Length)}";
+        time.Text = $"{Kit.Duration(position.Value * player.Length)} / {Kit.Duration(player.Length)}";
     }
 }

@@ -1,0 +1,62 @@
+namespace Lumivor.Game.Shell.Mail;
+
+/// <summary>A picture from the media server that opens full screen, and on a first visit points on to the messenger.</summary>
+public sealed class ShowBackgroundloadImage(Picture image, SceneObject? waitForClick = null) : Component
+{
+    const float ReminderSeconds = 5;
+
+    Waiter? pendingHint;
+    int isRead;
+
+    public required string imagename { get; init; }
+    public string fileext { get; init; } = "jpg";
+
+    /// <summary>The picture that a tap opens; empty for none.</summary>
+    public string overlayimage { get; init; } = "";
+
+    /// <summary>The preference that tells whether this is the first visit; empty for none.</summary>
+    public string readPlayerPrefsName { get; init; } = "";
+
+    static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
+
+    bool IsFirstVisit => readPlayerPrefsName != "" && isRead == 0;
+
+    public void OnClick()
+    {
+        if (overlayimage == "")
+            return;
+        AppController
+            .Layer<ChatOverlay>()
+            ?.ShowOverlay(overlayimage, fileext, SettingsRow.language, SettingsRow.current_day, null);
+        waitForClick?.Active = false;
+        pendingHint?.Cancel();
+        if (IsFirstVisit)
+            Wait(ReminderSeconds).Then(Remind);
+    }
+
+    protected override void OnStart()
+    {
+        Owner.Tapped = OnClick;
+        SetImage();
+        isRead = Prefs.GetInt(readPlayerPrefsName);
+        if (overlayimage != "" && IsFirstVisit)
+            pendingHint = Wait(TapHint.DelaySeconds).Then(() => waitForClick?.Active = true);
+    }
+
+    static void Remind() =>
+        AppController.Tell(
+            "Eine neue Nachricht",
+            "Du hast eine ungelesene Nachricht.",
+            () => SceneManaging.current.LoadMainScene(true)
+        );
+
+    void SetImage() =>
+        this.LoadMedia(
+            MediaRef
+                .Picture(imagename)
+                .From(
+                    $"/backgroundloads/picture/{MediaRef.Language}/ep{SettingsRow.current_day}/{imagename}.{fileext}"
+                ),
+            picture => image.Texture = picture
+        );
+}

@@ -1,0 +1,63 @@
+namespace Lumivor.Game.Shell.Progress;
+
+/// <summary>The installation of an app that a character has sent.</summary>
+public sealed class InstallPopup : ProgressPopup
+{
+    public string filename { get; set; } = "";
+    public bool showImage { get; set; }
+
+    /// <summary>Starts out finished, and without the bar.</summary>
+    public bool hideProgressbar { get; set; }
+
+    protected override bool SkipsProgress => noProgressbar || hideProgressbar;
+
+    /// <summary>Installs what the story waits for, which goes on when the dialog closes; else says that it is done.</summary>
+    public static void ShowFor(PreparedNode node)
+    {
+        var awaited = node.ReleaseStory();
+        var popup =
+            awaited || node.hideProgressbar == 1
+                ? new InstallPopup
+                {
+                    headline = node.headline,
+                    headlineSuccess = node.headlineSuccess,
+                    content = node.text,
+                    contentSuccess = node.textSuccess,
+                    filename = node.filename,
+                    showImage = node.filename != "none",
+                    hideProgressbar = node.hideProgressbar == 1,
+                    cb = awaited ? NodesController.DispatchNextMessage : null,
+                }
+                : new InstallPopup
+                {
+                    headline = "installation.alreadydone.popup.headline",
+                    content = "installation.alreadydone.popup.content",
+                    noProgressbar = true,
+                };
+        popup.Show();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (picture.Active, progressbarContainer.Active) = (showImage, !hideProgressbar);
+        if (showImage)
+            SetPicture();
+    }
+
+    void SetPicture()
+    {
+        var builtIn = filename switch
+        {
+            "chatdefault" => "homescreen/app_chat-min",
+            "repairtool" => "homescreen/app_repairtool-min",
+            "repairtool_searchfiles" => "main/repairtool_serachfiles",
+            "game" => "homescreen/app_spiele-min",
+            _ => null,
+        };
+        if (builtIn is not null)
+            picture.Show("Images/UI/" + builtIn);
+        else
+            picture.ShowAvatar("avatar_sara").Radius = Corners.Round;
+    }
+}
