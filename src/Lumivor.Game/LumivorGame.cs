@@ -1,5 +1,8 @@
+using Lumivor.Game.Delivery.Developer;
+using Lumivor.Game.Delivery.Importer;
 using Lumivor.Game.Delivery.Packs;
 using Lumivor.Game.Delivery.Preload;
+using Lumivor.Game.Delivery.Schema;
 using Lumivor.Game.Messenger.Chat;
 using Lumivor.Game.Messenger.Gallery;
 using Lumivor.Game.Messenger.Tabs;
@@ -34,6 +37,9 @@ public static class LumivorGame
         Scenes.Register(SceneNames.Main, MainScene.Build);
         Scenes.Register(SceneNames.Settings, SettingsScene.Build);
         Scenes.Register(SceneNames.Phone, DialpadScene.Build);
+        Scenes.Register(SceneNames.Dev, DevScene.Build);
+        Scenes.Register(SceneNames.Dbpatch, DbpatchController.Build);
+        Scenes.Register(SceneNames.Import, ImportScene.Build);
         Scenes.Register(SceneNames.GenderChoice, OnboardingScene.Build);
         Scenes.Register(SceneNames.Homescreen, HomeScene.Build);
     }

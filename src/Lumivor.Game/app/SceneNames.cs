@@ -23,6 +23,7 @@ public static class SceneNames
     public const string VipLinkList = "VipLinkList";
     public const string VipGallery = "VipGallery";
     public const string Dev = "Dev";
+    public const string Dbpatch = "Dbpatch";
     public const string Import = "Import";
     public const string TileBlast = "Minigames/Kubrant/Scenes/grid";
     public const string BlockPuzzle = "Minigames/BlockPuzzle/Scenes/Minigame2";

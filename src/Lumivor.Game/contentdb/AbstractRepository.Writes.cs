@@ -36,6 +36,23 @@ public abstract partial class AbstractRepository<T>
             DispatchRepoUpdated();
     }
 
+    /// <summary>Changes many rows by id with one reload, and skips unknown ids. The cache may be stale meanwhile.</summary>
+    public void UpdateEach(IEnumerable<(int Id, Sql SetVal)> changes) =>
+        Write(
+            Savegame,
+            dispatchUpdate: true,
+            beginTransaction: true,
+            () =>
+            {
+                foreach (var (id, setVal) in changes)
+                {
+                    if (IdsWithoutCopy($"id = {id}").Any())
+                        Savegame.Insert(Content.Query<T>($"SELECT * FROM {TableName} WHERE id = {id}")[^1]);
+                    Savegame.Execute($"UPDATE {TableName} SET {setVal} WHERE id = {id}");
+                }
+            }
+        );
+
     public void Insert(T? obj, bool dispatchUpdate = true, bool beginTransaction = false) =>
         Write(Savegame, dispatchUpdate, beginTransaction, () => Savegame.Insert(obj));
 

@@ -22,6 +22,21 @@ public sealed partial class NodesController
     /// <summary>Delivers a node without continuing the story.</summary>
     public void RenderNextMessage(PreparedNode node) => DispatchNewMessage(node, null);
 
+    /// <summary>Records the nodes that are on their way at once and unannounced, without continuing the story.</summary>
+    public static void FinishScheduled()
+    {
+        // The leading one last, so that the nodes it opens follow all of them.
+        foreach (var mark in Graph.FindScheduled().OrderBy(mark => mark.leads))
+            StoryStep.Attempt(() => FinishNode(LoadScheduled(mark), null));
+    }
+
+    static PreparedNode LoadScheduled(ScheduledNode mark)
+    {
+        var node = LoadMessage(Graph.FindById(mark.id)[0]);
+        node.noNextMessage = mark.leads == 0;
+        return node;
+    }
+
     /// <summary>Takes up the waits that ended with an earlier scene or process.</summary>
     /// <returns>Whether any node is on its way.</returns>
     bool ResumeScheduled()
@@ -30,11 +45,7 @@ public sealed partial class NodesController
         owesAdvance = scheduled.Count > 0 && scheduled.TrueForAll(mark => mark.leads == 0);
         var waited = ExecutedDelay;
         foreach (var mark in scheduled.Where(mark => underway.GetValueOrDefault(mark.id) is not { IsRunning: true }))
-        {
-            var node = LoadMessage(Graph.FindById(mark.id)[0]);
-            node.noNextMessage = mark.leads == 0;
-            Play(node, waited);
-        }
+            Play(LoadScheduled(mark), waited);
         return scheduled.Count > 0;
     }
 

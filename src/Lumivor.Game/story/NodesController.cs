@@ -97,7 +97,12 @@ public sealed partial class NodesController : Component
         orientierung = new() { value = "hetero" };
     }
 
-    static void SetWaitForNode(int id) => RepositoryManager.settingsRepository.Update($"wait_for_node = {id}");
+    // A screen that answers late must not revive a game that has moved to another device.
+    static void SetWaitForNode(int id) =>
+        RepositoryManager.settingsRepository.Update(
+            $"wait_for_node = {id}",
+            $"wait_for_node IS NOT {Settings.HandedOver}"
+        );
 
     static Chat_types RequireChat(int id, string origin) =>
         RepositoryManager.chatTypesRepository.FindById(id)

@@ -12,6 +12,8 @@ static class AllAreas
             new CompetitionArea(),
             new ContentUpdatesArea(content),
             new DevicesArea(catalogue),
+            new ExportArea(content),
+            new SavegamesArea(),
             new StatisticsArea(),
         ];
 }

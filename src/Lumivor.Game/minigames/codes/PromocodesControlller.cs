@@ -88,6 +88,7 @@ public static partial class PromocodesControlller
     static void LeaveCurrentPlace()
     {
         RepositoryManager.nodesRepository.Update($"status = 'closed'", $"status = 'paused'");
+        RepositoryManager.specialeventRepository.Restart();
         RepositoryManager.chaptersRepository.Update($"paused = 0", $"paused = 1");
         RepositoryManager.settingsRepository.Update(
             $"wait_for_node = 0, activationcode_call = ''",

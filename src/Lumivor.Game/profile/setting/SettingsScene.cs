@@ -1,3 +1,4 @@
+using Lumivor.Game.Profile.Savegames;
 using Lumivor.Game.Shell.Language;
 
 namespace Lumivor.Game.Profile.Setting;
@@ -13,6 +14,7 @@ public static class SettingsScene
                 Kit.Section("settings.story", Pace()),
                 Kit.Section("settings.language", Flags()),
                 Kit.Section("settings.code", CodeEntry()),
+                SavegameSection.Build(),
                 Kit.Section("settings.about", Links()),
                 Kit.Section("settings.restart", Restart()),
                 Kit.Label("Version", Text.Small, ThemeType.TextSecondary).Centered().With(new CurrentVersion())
@@ -61,13 +63,18 @@ public static class SettingsScene
 
     static SceneObject[] Links() =>
         [
+            Link("Contact", "mail", "settings.contact", SettingButton.ContactLink),
+            Link("Consent", "check", "settings.consent", SettingButton.ConsentLink, "chevron-right"),
+            LinkRow("AdPrivacy", "eye", "settings.ad_privacy", "chevron-right").With(new AdsConsentButton()),
             Link("Privacy", "shield", "settings.privacy", "settings.privacy.link"),
             Link("Imprint", "info", "settings.imprint", "settings.imprint.link"),
         ];
 
-    static Row Link(string name, string icon, string key, string url) =>
-        Kit.ListRow(name, icon, key, Kit.Icon("external", 48, ThemeType.TextSecondary))
-            .With(new SettingButton(() => SettingButton.OpenLink(url)));
+    static Row Link(string name, string icon, string key, string url, string arrow = "external") =>
+        LinkRow(name, icon, key, arrow).With(new SettingButton(() => SettingButton.OpenLink(url)));
+
+    static Row LinkRow(string name, string icon, string key, string arrow) =>
+        Kit.ListRow(name, icon, key, Kit.Icon(arrow, 48, ThemeType.TextSecondary));
 
     static Column Restart()
     {

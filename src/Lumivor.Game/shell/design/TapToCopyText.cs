@@ -10,6 +10,7 @@ public sealed class TapToCopyText(Label? textToCopy) : Component
         if (textToCopy is null)
             return;
         Device.Clipboard = textToCopy.Text;
-        Log.Info("Copied to clipboard: " + textToCopy.Text);
+        // Without the text, which may be a savegame token.
+        Log.Info("Copied to clipboard");
     }
 }

@@ -1,0 +1,162 @@
+using Lumivor.Game.Shell.Language;
+using static Lumivor.Game.ContentDb.RepositoryManager;
+
+namespace Lumivor.Game.Profile.Savegames;
+
+/// <summary>A savegame document that has been read whole, and can now take the place of this device's progress.</summary>
+sealed class SavegameRestore
+{
+    readonly Json document;
+    readonly List<Action> sections;
+    readonly Sql settings;
+    readonly string language;
+
+    /// <exception cref="JsonReadException">The document has a defect.</exception>
+    public SavegameRestore(Json document)
+    {
+        this.document = document;
+        var row = document["settings"].Object();
+        language = row["language"].IsBlank ? throw row["language"].Expected("a language") : row["language"].String();
+        settings = Sql.Join([
+            .. Integers(row, "currency", "genderchoice", "wait_for_node", "current_day", "completed_episode"),
+            .. TextsOrNull(row, "username", "bics_node_used"),
+            .. TextsOrNull(row, Present(row, "node_time", "activationcode_call")),
+            $"writingspeed = {WritingSpeed(row["writingspeed"])}",
+        ]);
+        sections =
+        [
+            Section("variables", variablesRepository, row => TextsOrNull(row, "value")),
+            Section("tutorials", tutorialsRepository, row => Integers(row, "status")),
+            Section(
+                "gamelevels",
+                gamelevelsRepository,
+                row => Counts(row, "stars_earned", "popup_shown", "unlock_tries", "bonusturns")
+            ),
+            Section("gamecategories", gamecategoriesRepository, Category),
+            Section("gameboosts", gameboostsRepository, row => Integers(row, "amount"), keepsRows: true),
+            Section("chatTypes", chatTypesRepository, Chat),
+            Section("chapters", chaptersRepository, Chapter, idKey: "chapter_id"),
+            Section("nodes", nodesRepository, Node),
+            MediaSection(),
+            Section("galleries", galleriesRepository, Gallery),
+            Section("themes", themesRepository, Ownership, keepsRows: true),
+            Section("wallpaper", wallpaperRepository, Ownership, keepsRows: true),
+        ];
+    }
+
+    /// <summary>Writes everything or nothing, and answers the scene to load next.</summary>
+    public string Write() =>
+        Database.Transaction(() =>
+        {
+            Log.Info("=== restart ==== ");
+            specialeventRepository.Delete();
+            sections.ForEach(write => write());
+            settingsRepository.Update(settings);
+            ResumeAwaitedEvent();
+            return ContentLanguage.Change(language);
+        });
+
+    // Special events do not travel, but the story may be waiting for the player to end one.
+    static void ResumeAwaitedEvent()
+    {
+        if (nodesRepository.FindById(settingsRepository.singleEntity.wait_for_node) is [{ type: "specialevent" } node])
+            specialeventRepository.Update(
+                $"status = 1",
+                $"name = {NodesController.LoadMessage(node).specialevent_name}"
+            );
+    }
+
+    /// <param name="keepsRows">Whether rows that the document lacks stay as the player has them.</param>
+    Action Section<T>(
+        string name,
+        AbstractRepository<T> repository,
+        Func<Json, IEnumerable<Sql>> read,
+        string idKey = "id",
+        bool keepsRows = false
+    )
+        where T : class, IRecord, new()
+    {
+        var changes = Elements(name).Select(row => (row[idKey].Int(), Sql.Join(read(row)))).ToList();
+        return () =>
+        {
+            Log.Info($"=== {(name == "nodes" ? "NODES" : name)} ==== ");
+            if (!keepsRows)
+                repository.Delete(dispatchUpdate: false);
+            repository.UpdateEach(changes);
+        };
+    }
+
+    Action MediaSection()
+    {
+        var received = Elements("media").Select(Medium).ToList();
+        return () =>
+        {
+            Log.Info("=== media ==== ");
+            mediaRepository.Delete(dispatchUpdate: false);
+            received.ForEach(medium => mediaRepository.Insert(medium, dispatchUpdate: false));
+            mediaRepository.DispatchRepoUpdated();
+        };
+    }
+
+    IReadOnlyList<Json> Elements(string section) => document.Has(section) ? document[section].Items() : [];
+
+    static string WritingSpeed(Json value) =>
+        NodesController.WRITING_DELAY.ContainsKey(value.String())
+            ? value.String()
+            : throw value.Expected("a writing speed");
+
+    static IEnumerable<Sql> Category(Json row) =>
+        Counts(row, "active", "unlocked", "goal", "node_id", "reward_received", "gallery_id", "success_shown");
+
+    static IEnumerable<Sql> Chat(Json row) =>
+        [
+            .. Integers(row, "active", "is_available", "online_status", "online_status_list", "relationship"),
+            .. Integers(row, "gallery_unlocked", "mirror_chattype_id", "sort"),
+            .. Integers(row, Enumerable.Range(1, 8).Select(trait => $"charactertrait_{trait}")),
+            .. Integers(row, Present(row, "deleted")),
+            .. TextsOrNull(row, Present(row, "avatar", "groupchat_title")),
+        ];
+
+    static IEnumerable<Sql> Chapter(Json row) =>
+        [
+            $"activationcode = {row["activationcode"].Required().Text("")}",
+            .. Integers(row, "activationcode_active", "is_active", "online_status"),
+            .. Integers(row, Present(row, "paused")),
+        ];
+
+    static IEnumerable<Sql> Node(Json row) =>
+        [$"status = {row["status"].String()}", .. Integers(row, "sort"), .. TextsOrNull(row, "date_start")];
+
+    static IEnumerable<Sql> Gallery(Json row) =>
+        [.. TextsOrNull(row, "hack_unlocked"), .. Integers(row, "is_available", "is_unlocked", "sort")];
+
+    static IEnumerable<Sql> Ownership(Json row) => Integers(row, "is_active", "available", "showinlist");
+
+    static Media Medium(Json row) =>
+        new()
+        {
+            id = row["id"].Int(),
+            kind = row["kind"].Required().TextOrNull(),
+            text_id = row["text_id"].Int(),
+            filename = row["filename"].Required().TextOrNull(),
+            filename_preview = row["filename_preview"].Required().TextOrNull(),
+            chat_type_id = row["chat_type_id"].Int(),
+            name_anruf = row["name_anruf"].Required().TextOrNull(),
+            avatar_anruf = row["avatar_anruf"].Required().TextOrNull(),
+            read = row["read"].Int(),
+            sort = row["sort"].Int(0),
+            title_identifier = row["title_identifier"].TextOrNull(),
+        };
+
+    static IEnumerable<string> Present(Json row, params string[] columns) => columns.Where(row.Has);
+
+    static IEnumerable<Sql> Integers(Json row, params IEnumerable<string> columns) =>
+        columns.Select(Sql (column) => $"{Sql.Raw(column)} = {row[column].Int()}");
+
+    /// <summary>Integers for which null stands for 0.</summary>
+    static IEnumerable<Sql> Counts(Json row, params IEnumerable<string> columns) =>
+        columns.Select(Sql (column) => $"{Sql.Raw(column)} = {row[column].Required().Int(0)}");
+
+    static IEnumerable<Sql> TextsOrNull(Json row, params IEnumerable<string> columns) =>
+        columns.Select(Sql (column) => $"{Sql.Raw(column)} = {row[column].Required().TextOrNull()}");
+}

@@ -1,0 +1,56 @@
+namespace Lumivor.Game.Profile.Savegames;
+
+/// <summary>The part of the settings in which a game leaves this device or arrives on it.</summary>
+public static class SavegameSection
+{
+    public static SceneObject Build()
+    {
+        var input = Kit.Field("TokenField", Translate.makeTranslation("savegame.apply.placeholder"));
+        var buttons = new SavegameButton(input);
+        var apply = Confirming("savegame.apply.confirm", buttons.ApplyGame);
+        input.Submitted = _ => apply();
+
+        var offer = Kit.Explained(
+            "savegame.offer.text",
+            Kit.Button("HandOver", "savegame.offer.button", HandOver, ButtonKind.Secondary, "upload")
+        );
+        var teaser = Kit.Explained("savegame.active.text", Token(out var token)).Inactive();
+        return Kit.Section(
+                "savegame.title",
+                new Column("Leave") { offer, teaser }.With(new CurrentSavegameCodeTeaser(offer, teaser, token)),
+                Kit.Explained(
+                    "savegame.apply.text",
+                    new Row(gap: Space.S)
+                    {
+                        input.Growing(),
+                        Kit.Button("Apply", "savegame.apply.button", apply, ButtonKind.Secondary),
+                    }
+                )
+            )
+            .With(buttons);
+
+        void HandOver()
+        {
+            if (RepositoryManager.settingsRepository.singleEntity.wait_for_node == Settings.HandedOver)
+                buttons.SaveGame();
+            else
+                Confirming("savegame.offer.confirm", buttons.SaveGame)();
+        }
+    }
+
+    // Both ways end the game on this device. The action waits a frame because it may open the next dialog.
+    static Action Confirming(string key, Action action) =>
+        () =>
+            AppController.Ask(key + ".headline", key + ".text", () => AppController.current?.NextFrame().Then(action));
+
+    static Row Token(out Label token) =>
+        new Row("Token", Space.M)
+        {
+            MinHeight = Kit.TouchSize,
+            Justify = Align.Center,
+            Radius = Rounding.M,
+        }
+            .Themed(ThemeType.Primary)
+            .Holding(Kit.Label("Code", Text.Headline, ThemeType.TextHighlight).As(out token), Kit.Icon("copy", 48))
+            .With(new TapToCopyText(token));
+}

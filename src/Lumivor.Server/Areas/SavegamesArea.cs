@@ -1,0 +1,94 @@
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
+
+namespace Lumivor.Server.Areas;
+
+/// <summary>Keeps uploaded games until another device fetches them with their token.</summary>
+sealed class SavegamesArea : IArea
+{
+    // Without the characters that look alike. Twelve of them make 58 bits.
+    const string Alphabet = "ACDEFGHJKLMNPQRTUVWXY2345679";
+    const int TokenLength = 12;
+
+    public string Tables =>
+        """
+            CREATE TABLE IF NOT EXISTS savegames (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                device_id INTEGER NOT NULL REFERENCES devices,
+                token TEXT NOT NULL UNIQUE,
+                automatic INTEGER NOT NULL,
+                created_at TEXT NOT NULL,
+                applied_by INTEGER REFERENCES devices,
+                document TEXT NOT NULL
+            );
+            """;
+
+    public IEnumerable<Route> Routes =>
+        [
+            Route.Post<Upload>("savegames/create", Create) with
+            {
+                MaxBytes = 16 * 1024 * 1024,
+            },
+            Route.Post<Fetch>("savegames/apply", Apply),
+            Route.Post("savegames/getactive", GetActive),
+        ];
+
+    static object Create(ApiCall call, Upload upload)
+    {
+        if (upload.SavegameData["settings"] is not JsonObject settings)
+            throw new ApiException("\"savegame_data\" has no \"settings\".");
+        var automatic = settings["automatic"]?.ToJsonString() == "true";
+        // The support needs only the latest copy; and a game that moves on must not be fetched again where it was.
+        if (automatic)
+            call.Db.Execute($"DELETE FROM savegames WHERE device_id = {call.DeviceId} AND automatic");
+        else
+            call.Db.Execute($"DELETE FROM savegames WHERE applied_by = {call.DeviceId}");
+
+        var token = RandomNumberGenerator.GetString(Alphabet, TokenLength);
+        call.Db.Execute(
+            $"""
+            INSERT INTO savegames (device_id, token, automatic, created_at, document)
+            VALUES ({call.DeviceId}, {token}, {automatic}, {call.Now}, {upload.SavegameData.ToJsonString()})
+            """
+        );
+        return new { success = true, savegameToken = Grouped(token) };
+    }
+
+    static object Apply(ApiCall call, Fetch fetch)
+    {
+        var token = string.Concat(fetch.SavegameToken.Where(char.IsAsciiLetterOrDigit)).ToUpperInvariant();
+        if (call.Db.Scalar<long?>($"SELECT id FROM savegames WHERE token = {token}") is not { } id)
+            return new { success = false };
+
+        // The device that came first may come again, since the reply may never have reached it.
+        var claimed = call.Db.Execute(
+            $"UPDATE savegames SET applied_by = {call.DeviceId} WHERE id = {id} AND IFNULL(applied_by = {call.DeviceId}, 1)"
+        );
+        if (claimed == 0)
+            return new { success = "false", message = "Another device has fetched this game." };
+        var document = call.Db.Scalar<string>($"SELECT document FROM savegames WHERE id = {id}") ?? "null";
+        return new
+        {
+            success = true,
+            savegameId = id,
+            savegameData = JsonNode.Parse(document),
+        };
+    }
+
+    static object GetActive(ApiCall call) =>
+        call.Db.Scalar<string>(
+            $"""
+            SELECT CASE WHEN applied_by IS NULL THEN token END FROM savegames
+            WHERE device_id = {call.DeviceId} AND NOT automatic ORDER BY id DESC
+            """
+        )
+            is { } token
+            ? new { success = true, savegameToken = Grouped(token) }
+            : new { success = false };
+
+    static string Grouped(string token) => string.Join('-', token.Chunk(4).Select(group => new string(group)));
+
+    sealed record Upload(JsonObject SavegameData);
+
+    sealed record Fetch(string SavegameToken);
+}

@@ -1,0 +1,66 @@
+using Lumivor.Drive;
+using Lumivor.Game.Delivery.Importer;
+using static Lumivor.Game.ContentDb.RepositoryManager;
+
+namespace Lumivor.Game.Tests.Delivery.Importer;
+
+public sealed class ImportTests : PhoneTest
+{
+    const string Done = "THEMES FETCHED CLOSE THE APP";
+
+    [Fact]
+    public void TheSampleContentFillsAnEmptyDatabaseAndASecondStartPagesOnce()
+    {
+        using var sample = GameDriver.StartServer(game.DataFolder);
+        Config.Deployment = Deployment.At(sample.Url);
+        ChangeSettings($"language = 'en', username = 'Robin'");
+
+        StartImport();
+        game.See(Done);
+
+        var nodes = Database.GetDbManager().Query<Nodes>($"SELECT * FROM nodes");
+        Assert.Equal([1, 2], nodes.Select(node => node.day).Distinct().Order());
+        Assert.All(nodes, node => Assert.Equal(node.id, NodesController.LoadMessage(node).id));
+        Assert.Equal(1, Database.GetDbManager().QueryInt($"SELECT 1 FROM texts WHERE identifier = 'Ja' AND text = 'Yes'"));
+        Assert.Equal(("male", "", 0), (variablesRepository.FindByName("geschlecht")?.value, SettingsRow.username, Config.DEBUG));
+        Assert.NotNull(themesRepository.FindActive());
+
+        StartImport();
+        game.See(Done);
+        Assert.Equal(2, game.Logged.Count(entry => entry.Message == "DONE"));
+    }
+
+    [Fact]
+    public void NothingHappensOutsideTheDeveloperMode()
+    {
+        Prefs.SetInt("kept", 1);
+
+        Open(SceneNames.Import);
+
+        Assert.Equal(1, Prefs.GetInt("kept"));
+        Assert.DoesNotContain(server.Requests, request => request.Path == "/" + Import.URL_IMPORT_SAVE);
+    }
+
+    [Fact]
+    public void ARefusedValueEndsTheImportAndKeepsItsTableAsItWas()
+    {
+        game.AddRows(new Variables { id = 7, name = "installed" });
+        server.Serve(
+            "/" + Import.URL_IMPORT_SAVE,
+            """{"success":true,"variables":[{"id":1,"type":"","name":"a","value":""},{"id":"2"}]}"""
+        );
+        game.ExpectError("\"variables[1].id\" should be a JSON integer");
+
+        StartImport();
+        game.Wait(1);
+
+        Assert.Equal(7, Database.GetDbManager().Query<Variables>($"SELECT * FROM variables").Single().id);
+        game.See("Get Data from PAGE 1 and DAY 1..");
+    }
+
+    void StartImport()
+    {
+        Config.DEBUG = 1;
+        Open(SceneNames.Import);
+    }
+}

@@ -1,0 +1,47 @@
+using Lumivor.Game.Delivery.Schema;
+
+namespace Lumivor.Game.Tests.Delivery.Schema;
+
+public sealed class SchemaStepTests : PhoneTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOldSavegameEndsUpWithTheColumnAndVersionOne(bool lacksColumn)
+    {
+        var savegame = Database.GetDbSavegameManager();
+        ChangeSettings($"version = -1");
+        if (lacksColumn)
+            savegame.Execute($"ALTER TABLE settings DROP COLUMN mg1_bonusbombs_max");
+        Scenes.Register(SceneNames.Backgroundload, () => []);
+
+        Scenes.Load(SceneNames.Dbpatch);
+        game.AwaitScene(SceneNames.Backgroundload);
+
+        Assert.Equal(1, savegame.QueryInt($"SELECT version FROM settings WHERE mg1_bonusbombs_max = 0"));
+    }
+
+    [Fact]
+    public void CsvValuesAreSplitOutsideQuotesAndTyped()
+    {
+        var rows = CSVReader.Parse($"a;b;c\r\n1;\"x;\\y\";{1.5f};dropped\n;skipped\n\rword");
+
+        Assert.Equal(new object[][] { [1, "x;y", 1.5f], ["word"] }, rows.Select(row => row.Values.ToArray()));
+    }
+
+    [Theory]
+    [InlineData("2", 2)]
+    [InlineData("two", 0)]
+    public void ACsvImportStoresEveryRowOrNone(string secondId, int stored)
+    {
+        var resource = $"variables-{Guid.NewGuid()}";
+        var file = Path.Combine(Resources.Folder, resource + ".csv");
+        File.WriteAllText(file, $"id;type;name;value;value_default\n1;int;a;1;0\n{secondId};int;b;2;0");
+
+        var failure = Record.Exception(() => DbpatchController.ReadCsv(resource, "variables"));
+        File.Delete(file);
+
+        Assert.Equal(stored == 0, failure is FormatException);
+        Assert.Equal(stored, Database.GetDbManager().QueryInt($"SELECT COUNT(*) FROM variables"));
+    }
+}

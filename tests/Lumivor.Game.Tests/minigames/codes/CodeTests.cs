@@ -1,0 +1,110 @@
+using Lumivor.Game.Minigames.Codes;
+using static Lumivor.Game.ContentDb.RepositoryManager;
+
+namespace Lumivor.Game.Tests.Minigames.Codes;
+
+public sealed class CodeTests : SettingsTest
+{
+    const string ChapterCheck = "/chapters/checkSkipcode";
+    const string PromotionCheck = "/promotioncodes/checkCode";
+
+    public CodeTests()
+    {
+        server.Serve(ChapterCheck, """{"success":false}""");
+        server.Serve(PromotionCheck, """{"success":false}""");
+    }
+
+    [Theory]
+    [InlineData(100, 0)]
+    [InlineData(Settings.HandedOver, Settings.HandedOver)]
+    public void AChapterCodeLeavesBehindWhatTheStoryWaitedForExceptTheHandOver(int awaited, int awaitedAfter)
+    {
+        ChangeSettings($"wait_for_node = {awaited}, completed_episode = 1");
+        server.Serve(ChapterCheck, """{"success":true,"chapter_id":"2"}""");
+
+        Redeem("both kinds");
+
+        game.See("chaptercode.text");
+        Assert.Equal(("closed", "open"), (StatusOf(100), StatusOf(200)));
+        Assert.Equal((awaitedAfter, 0), (SettingsRow.wait_for_node, SettingsRow.completed_episode));
+        Assert.DoesNotContain(server.Requests, request => request.Path == PromotionCheck);
+    }
+
+    [Theory]
+    [InlineData("unknown", """{"success":false}""", "Robin", "code_notfound")]
+    [InlineData("8164_999", """{"success":false}""", "Robin", "code_notfound")]
+    [InlineData("8164_1 OR 1", """{"success":false}""", "Robin", "code_notfound")]
+    [InlineData("later", """{"success":true,"chapter_id":9}""", "Robin", "code_notfound")]
+    [InlineData("early", """{"success":true,"chapter_id":2}""", "", "chaptercode.waitforusername.text")]
+    public void ACodeThatLeadsNowhereChangesNothing(string code, string reply, string username, string message)
+    {
+        ChangeSettings($"username = {username}");
+        server.Serve(ChapterCheck, reply);
+        var before = Progress();
+
+        Redeem(code);
+
+        game.See(message);
+        Assert.Equal(before, Progress());
+    }
+
+    [Fact]
+    public void ARewardIsGrantedOnceAndTheChapterEntryNeverFallsBackToIt()
+    {
+        server.Serve(PromotionCheck, """{"success":true,"kind":"currency","amount":"25"}""");
+
+        Redeem("gift");
+        game.See("25 BicS");
+        PromocodesControlller.CheckChaptercode("gift");
+
+        game.See("code_notfound");
+        Assert.Equal(145, SettingsRow.currency);
+    }
+
+    [Fact]
+    public void DeveloperCodesComeFromTheDeployment()
+    {
+        Config.Deployment = Config.Deployment with { DeveloperCodes = new() { FastMode = "quick" } };
+
+        Redeem("63098162");
+        Assert.Equal("0", VariablesRepository.speedcode);
+        Redeem("quick");
+        Assert.Equal("1", VariablesRepository.speedcode);
+        Redeem("8164_101");
+        Assert.Equal(("closed", "open"), (StatusOf(100), StatusOf(101)));
+    }
+
+    [Fact]
+    public void AWallpaperCodeTakesEffectOnceItsPictureIsThere()
+    {
+        game.AddRows(new Wallpaper { id = 1, is_active = 1 }, new Wallpaper { id = 2, code = "moon", filename = "moon" });
+
+        Redeem("moon");
+        game.See("Download not available");
+        Assert.Equal(1, wallpaperRepository.FindActive()?.id);
+
+        server.Serve(new Uri(MediaRef.Wallpaper("moon").Url).AbsolutePath, Png(4, 4));
+        Redeem("moon");
+        game.See("set_wallpaper_text");
+        Assert.True(wallpaperRepository.FindActive() is { id: 2, available: 1 });
+        Assert.False(game.Sees("/LoadScreen"));
+    }
+
+    [Fact]
+    public void SwitchingTheServerStartsAfreshAsANewDevice()
+    {
+        PromocodesControlller.unlockContent("prodserveractivation", 0);
+        game.See("Already using Prod-Server");
+
+        PromocodesControlller.unlockContent("devserveractivation", 0);
+        game.AwaitScene(SceneNames.DownloadDb);
+
+        Assert.Equal(("dev", "", 0, "closed"), (Config.ENV_CUR, SettingsRow.app_id, SettingsRow.dbversion, StatusOf(100)));
+    }
+
+    void Redeem(string code)
+    {
+        PromocodesControlller.CheckChapterAndPromocode(code);
+        game.Wait(0.5);
+    }
+}
