@@ -11,7 +11,13 @@ public abstract class SettingsTest : PhoneTest
     {
         game.AddRows(
             new SettingsTexts { day_max = 3 },
-            new Texts { id = 1, language = "en", identifier = "code_success_reward.text", text = "%s1 %s2" },
+            new Texts
+            {
+                id = 1,
+                language = "en",
+                identifier = "code_success_reward.text",
+                text = "%s1 %s2",
+            },
             new Chat_types { id = 1, avatar = "plain" },
             new Chat_types { id = Config.PLAYER_CHATTYPE_ID },
             Variable(Score, "score", "4"),
@@ -21,7 +27,7 @@ public abstract class SettingsTest : PhoneTest
             Variable(14, "speedcode", "0"),
             Chapter(1),
             Chapter(2),
-            Node(100, "text", "'charactertrait_id': 1, 'charactertrait_value': 7, 'delay_wait': 600", next: [101]),
+            Node(100, "text", "'charactertrait_id': 1, 'charactertrait_value': 7, 'delay_busy': 600", next: [101]),
             Node(101, "decision"),
             Node(200, "decision")
         );
@@ -49,7 +55,12 @@ public abstract class SettingsTest : PhoneTest
                     RepositoryManager.chaptersRepository.All,
                     RepositoryManager.chatTypesRepository.All,
                     RepositoryManager.variablesRepository.All,
-                    new { SettingsRow.currency, SettingsRow.username, SettingsRow.wait_for_node },
+                    new
+                    {
+                        SettingsRow.currency,
+                        SettingsRow.username,
+                        SettingsRow.wait_for_node,
+                    },
                 ]
         );
     }

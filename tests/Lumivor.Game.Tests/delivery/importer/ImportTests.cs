@@ -21,8 +21,14 @@ public sealed class ImportTests : PhoneTest
         var nodes = Database.GetDbManager().Query<Nodes>($"SELECT * FROM nodes");
         Assert.Equal([1, 2], nodes.Select(node => node.day).Distinct().Order());
         Assert.All(nodes, node => Assert.Equal(node.id, NodesController.LoadMessage(node).id));
-        Assert.Equal(1, Database.GetDbManager().QueryInt($"SELECT 1 FROM texts WHERE identifier = 'Ja' AND text = 'Yes'"));
-        Assert.Equal(("male", "", 0), (variablesRepository.FindByName("geschlecht")?.value, SettingsRow.username, Config.DEBUG));
+        Assert.Equal(
+            1,
+            Database.GetDbManager().QueryInt($"SELECT 1 FROM texts WHERE identifier = 'Ja' AND text = 'Yes'")
+        );
+        Assert.Equal(
+            ("male", "", 0),
+            (variablesRepository.FindByName("geschlecht")?.value, SettingsRow.username, Config.DEBUG)
+        );
         Assert.NotNull(themesRepository.FindActive());
 
         StartImport();

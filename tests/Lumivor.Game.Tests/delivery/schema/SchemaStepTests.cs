@@ -30,16 +30,11 @@ public sealed class SchemaStepTests : PhoneTest
     }
 
     [Theory]
-    [InlineData("2", 2)]
-    [InlineData("two", 0)]
-    public void ACsvImportStoresEveryRowOrNone(string secondId, int stored)
+    [InlineData("Csv/valid", 2)]
+    [InlineData("Csv/faulty", 0)]
+    public void ACsvImportStoresEveryRowOrNone(string resource, int stored)
     {
-        var resource = $"variables-{Guid.NewGuid()}";
-        var file = Path.Combine(Resources.Folder, resource + ".csv");
-        File.WriteAllText(file, $"id;type;name;value;value_default\n1;int;a;1;0\n{secondId};int;b;2;0");
-
         var failure = Record.Exception(() => DbpatchController.ReadCsv(resource, "variables"));
-        File.Delete(file);
 
         Assert.Equal(stored == 0, failure is FormatException);
         Assert.Equal(stored, Database.GetDbManager().QueryInt($"SELECT COUNT(*) FROM variables"));

@@ -20,7 +20,7 @@ public sealed class CodeTests : SettingsTest
     public void AChapterCodeLeavesBehindWhatTheStoryWaitedForExceptTheHandOver(int awaited, int awaitedAfter)
     {
         ChangeSettings($"wait_for_node = {awaited}, completed_episode = 1");
-        server.Serve(ChapterCheck, """{"success":true,"chapter_id":"2"}""");
+        server.Serve(ChapterCheck, """{"success":true,"chapter_id":"20"}""");
 
         Redeem("both kinds");
 
@@ -35,7 +35,7 @@ public sealed class CodeTests : SettingsTest
     [InlineData("8164_999", """{"success":false}""", "Robin", "code_notfound")]
     [InlineData("8164_1 OR 1", """{"success":false}""", "Robin", "code_notfound")]
     [InlineData("later", """{"success":true,"chapter_id":9}""", "Robin", "code_notfound")]
-    [InlineData("early", """{"success":true,"chapter_id":2}""", "", "chaptercode.waitforusername.text")]
+    [InlineData("early", """{"success":true,"chapter_id":20}""", "", "chaptercode.waitforusername.text")]
     public void ACodeThatLeadsNowhereChangesNothing(string code, string reply, string username, string message)
     {
         ChangeSettings($"username = {username}");
@@ -77,7 +77,15 @@ public sealed class CodeTests : SettingsTest
     [Fact]
     public void AWallpaperCodeTakesEffectOnceItsPictureIsThere()
     {
-        game.AddRows(new Wallpaper { id = 1, is_active = 1 }, new Wallpaper { id = 2, code = "moon", filename = "moon" });
+        game.AddRows(
+            new Wallpaper { id = 1, is_active = 1 },
+            new Wallpaper
+            {
+                id = 2,
+                code = "moon",
+                filename = "moon",
+            }
+        );
 
         Redeem("moon");
         game.See("Download not available");
@@ -95,11 +103,15 @@ public sealed class CodeTests : SettingsTest
     {
         PromocodesControlller.unlockContent("prodserveractivation", 0);
         game.See("Already using Prod-Server");
+        game.Wait(2);
 
         PromocodesControlller.unlockContent("devserveractivation", 0);
         game.AwaitScene(SceneNames.DownloadDb);
 
-        Assert.Equal(("dev", "", 0, "closed"), (Config.ENV_CUR, SettingsRow.app_id, SettingsRow.dbversion, StatusOf(100)));
+        Assert.Equal(
+            ("dev", "", 0, "closed"),
+            (Config.ENV_CUR, SettingsRow.app_id, SettingsRow.dbversion, StatusOf(100))
+        );
     }
 
     void Redeem(string code)

@@ -29,7 +29,8 @@ public sealed class SavegameTests : SettingsTest
         Assert.Empty(Ids("gamecategories"));
         Assert.Equal([100], Ids("nodes"));
 
-        IEnumerable<int> Ids(string section) => Json.Parse($"{document[section]}", section).Items().Select(row => row["id"].Int());
+        IEnumerable<int> Ids(string section) =>
+            Json.Parse($"{document[section]}", section).Items().Select(row => row["id"].Int());
     }
 
     [Theory]
@@ -43,7 +44,10 @@ public sealed class SavegameTests : SettingsTest
     {
         Upload(reply, automatic);
 
-        Assert.Equal(handedOver ? (0, Settings.HandedOver) : (120, 0), (SettingsRow.currency, SettingsRow.wait_for_node));
+        Assert.Equal(
+            handedOver ? (0, Settings.HandedOver) : (120, 0),
+            (SettingsRow.currency, SettingsRow.wait_for_node)
+        );
         Assert.False(game.Sees("/LoadScreen"));
     }
 
@@ -74,7 +78,15 @@ public sealed class SavegameTests : SettingsTest
     {
         chatTypesRepository.Update($"avatar = 'masked', deleted = 1, groupchat_title = 'Crew'");
         variablesRepository.Update($"value = 'male'", $"name = 'geschlecht'");
-        mediaRepository.Insert(new() { id = 100, sort = 4, title_identifier = "call" });
+        chaptersRepository.Update($"activationcode = '12'");
+        mediaRepository.Insert(
+            new()
+            {
+                id = 100,
+                sort = 4,
+                title_identifier = "call",
+            }
+        );
         ChangeSettings($"activationcode_call = '555'");
         var document = Upload("{}");
         var expected = (Progress(), SettingsRow.node_time, JsonText.Write(mediaRepository.All));

@@ -12,7 +12,10 @@ public sealed class TransferTests : IDisposable
 
     public TransferTests() =>
         server = EmbeddedServer.Start(
-            ServerOptions.InDataFolder(folder.FullName) with { PackFolder = Path.Combine(AppContext.BaseDirectory, "packs") }
+            ServerOptions.InDataFolder(folder.FullName) with
+            {
+                PackFolder = Path.Combine(AppContext.BaseDirectory, "packs"),
+            }
         );
 
     public void Dispose()
@@ -24,7 +27,8 @@ public sealed class TransferTests : IDisposable
     [Fact]
     public void AHalfPlayedGameGoesOnInAnotherDataFolderAsItWouldHaveAtHome()
     {
-        string undisturbed, token;
+        string undisturbed,
+            token;
         using (var game = new ShippedGame("en", server.Url))
         {
             PlayFirstHalf(game);
@@ -60,7 +64,6 @@ public sealed class TransferTests : IDisposable
         Assert.Equal(undisturbed, PlayOn(fresh));
     }
 
-
     static void PlayFirstHalf(ShippedGame game)
     {
         AppController.current?.ChangeCurrency(17);
@@ -68,7 +71,7 @@ public sealed class TransferTests : IDisposable
         game.Tap("/AnswerBar");
         game.Tap("Have you tried turning it off and on again?");
         game.See("The off part is going great.");
-        game.Tap("/Header/Back");
+        game.PressKey(Key.Escape);
         game.AwaitScene(SceneNames.Main);
         game.Tap("/MainView/Back");
     }
@@ -83,7 +86,8 @@ public sealed class TransferTests : IDisposable
         return JsonText.Write(
             new
             {
-                messages = NodesController.GetMessages(chaptersRepository.StartChapter()?.chat_type_id ?? 0)
+                messages = NodesController
+                    .GetMessages(chaptersRepository.StartChapter()?.chat_type_id ?? 0)
                     .Select(message => message.text),
                 chats = chatTypesRepository.All,
                 settings.currency,

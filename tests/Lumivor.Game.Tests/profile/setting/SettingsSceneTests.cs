@@ -13,7 +13,10 @@ public sealed class SettingsSceneTests : SettingsTest
         Array.ForEach(chosen, game.Tap);
         Open(SceneNames.Settings);
 
-        Assert.Equal((0, 0, "1", "fastest"), (SettingsRow.music, SettingsRow.sound, VariablesRepository.speedcode, SettingsRow.writingspeed));
+        Assert.Equal(
+            (0, 0, "1", "fastest"),
+            (SettingsRow.music, SettingsRow.sound, VariablesRepository.speedcode, SettingsRow.writingspeed)
+        );
         Assert.All([.. chosen, "/Push/On"], path => Assert.NotEqual(ChoiceWidget.NotSelected, Shown<Row>(path).Fill));
         Assert.Equal(ChoiceWidget.NotSelected, Shown<Row>("/Music/On").Fill);
         game.Tap("/Push/Off");
