@@ -64,13 +64,11 @@ public sealed partial class ChatImage
 
     SceneObject LinkView(string title, string actionKey, Side side = Side.Left)
     {
-        (waitForClick.Anchor, waitForClick.Position) = (Anchor.BottomRight, new(0, -48));
+        (waitForClick.Floating, waitForClick.Margin) = (false, Space.XS);
         return BubbleFrame
             .Inset(imageMaskObject, 0.25f)
             .Holding(
-                BubbleFrame.CardLine(side, imageObject, title, Translate.makeTranslation(actionKey)),
-                lockObject,
-                waitForClick
+                new Column { BubbleFrame.CardLine(side, imageObject, title, Translate.makeTranslation(actionKey)), waitForClick }, lockObject
             )
             .OnTap(ClickEvent)
             .With(this);

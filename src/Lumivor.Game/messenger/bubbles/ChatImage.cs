@@ -1,3 +1,5 @@
+using Lumivor.Game.Messenger.StoryMedia;
+
 namespace Lumivor.Game.Messenger.Bubbles;
 
 /// <summary>A bubble with a picture, a video's still, a sticker, a link or an app to install.</summary>
@@ -98,7 +100,11 @@ public sealed partial class ChatImage(PreparedNode node, Action? cb = null) : Co
     {
         var (name, type) = OpensAfterClickFile ? (imageNameAfterClick, fileTypeAfterClick) : (imageName, fileType);
         var settings = RepositoryManager.settingsRepository.singleEntity;
-        AppController.Layer<ChatOverlay>()?.ShowOverlay(name, type, settings.language, settings.current_day, node);
+        var own = OpensAfterClickFile ? null : node;
+        if (type == MediaKind.Video)
+            AppController.Layer<FullscreenVideo>()?.Show(name, null, node.hide_controls == 0, own, own?.custom_sound);
+        else
+            AppController.Layer<ChatOverlay>()?.ShowOverlay(name, type, settings.language, settings.current_day, node);
     }
 
     void CountClick() => RepositoryManager.nodesRepository.SetClick(node.id, ++node.clicks);
