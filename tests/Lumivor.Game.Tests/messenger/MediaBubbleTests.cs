@@ -178,7 +178,10 @@ public sealed class MediaBubbleTests
     [InlineData(2, "Kontakt hinzufügen", Sara)]
     public void AContactCardOpensItsChatUnlessItOnlySharesIt(int type, string description, int chat)
     {
-        using var game = Playing(Node(100, "linkchattype", $"'link_chat_type_id': {Tom}, 'type': {type}", [101]), Option(101));
+        using var game = Playing(
+            Node(100, "linkchattype", $"'link_chat_type_id': {Tom}, 'type': {type}", [101]),
+            Option(101)
+        );
         game.Tap("/AnswerBar");
         game.Tap("/DecisionOption_100");
         game.TapAt(game.Reach(description, mustBeButton: false));

@@ -58,7 +58,9 @@ public static class BubbleFrame
 
     /// <summary>The words of a bubble with its clock. Every bubble ends with it, if only for the clock.</summary>
     public static Label MessageText(Side side, string text = "") =>
-        new Label("Message_Text", text == "" ? Text.Small : Text.Body, text) { Trailer = Clock(side) }.Themed(InkOf(side));
+        new Label("Message_Text", text == "" ? Text.Small : Text.Body, text) { Trailer = Clock(side) }.Themed(
+            InkOf(side)
+        );
 
     public static string SpriteTag(string smiley) => $"<sprite name=\"{smiley}\" >";
 

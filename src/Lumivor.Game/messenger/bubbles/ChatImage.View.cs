@@ -68,7 +68,12 @@ public sealed partial class ChatImage
         return BubbleFrame
             .Inset(imageMaskObject, 0.25f)
             .Holding(
-                new Column { BubbleFrame.CardLine(side, imageObject, title, Translate.makeTranslation(actionKey)), waitForClick }, lockObject
+                new Column
+                {
+                    BubbleFrame.CardLine(side, imageObject, title, Translate.makeTranslation(actionKey)),
+                    waitForClick,
+                },
+                lockObject
             )
             .OnTap(ClickEvent)
             .With(this);
