@@ -1,0 +1,89 @@
+using Lumivor.Game.Messenger.Choices;
+using Lumivor.Game.Tests.Support;
+using static Lumivor.Game.Tests.Story.Pack;
+
+namespace Lumivor.Game.Tests.Messenger.Choices;
+
+public sealed class ChapterChoiceTests : StoryScreenTest
+{
+    const string Close = "/ChooseChapterPopup/CloseBtn";
+
+    [Theory]
+    [InlineData("/First", "1", 2, 30)]
+    [InlineData("/Second", "2", 3, 30)]
+    [InlineData(Close, "0", 4, 30)]
+    [InlineData("/BuyBoth /Popup/Yes", "3", 2, 0)]
+    public void EachChoiceIsRecordedAndStartsItsChapter(string taps, string value, int chapter, int bics)
+    {
+        BeginChoice(Popup(100, close: 40), Node(200, "decision"));
+        ChangeSettings($"currency = 30");
+        foreach (var target in taps.Split(' '))
+            game.Tap(target);
+        game.Wait(1);
+        if (game.CanTap(Close))
+            game.Tap(Close);
+        game.Wait(1);
+
+        Assert.Equal((value, chapter, bics), (Chosen, ChaptersController.currentChapter?.sort, SettingsRow.currency));
+        Assert.Equal(("finished", "open"), (StatusOf(100), StatusOf(100 * chapter)));
+        Assert.False(game.Sees("/ChooseChapterPopup"));
+    }
+
+    [Fact]
+    public void WithTooFewBicsAndNoCloseChapterOnlyACharacterLeadsOut()
+    {
+        BeginChoice(Popup(100), Node(200, "decision"));
+        ChangeSettings($"currency = 29");
+        game.Tap("/BuyBoth");
+        game.Tap("/Popup/Yes");
+        game.See("buy.not_enough_bics.title");
+        game.Tap("/Popup/No");
+        game.PressKey(Key.Escape);
+        game.Wait(1);
+        Assert.Equal((29, "", "open"), (SettingsRow.currency, Chosen, StatusOf(100)));
+        Assert.False(game.CanTap(Close));
+
+        game.Tap("/Second");
+        game.Reach(Close);
+        Assert.False(game.Sees("Ben") || game.Sees("/BuyBoth"));
+    }
+
+    [Fact]
+    public void ThePopupServesASecondChoice()
+    {
+        BeginChoice(Popup(100), Popup(200));
+        game.Tap("/First");
+        game.Wait(1);
+        game.Tap("/Second");
+        Assert.Equal(("2", "finished", "open"), (Chosen, StatusOf(200), StatusOf(300)));
+    }
+
+    [Fact]
+    public void TheRadarIntroducesACharacterOnce()
+    {
+        var intro = new Tutorials { id = 1, kind = StartLoveRadarPopup.Tutorial, status = 1 };
+        Begin(Node(100, "decision"), intro, new Chat_types { id = 2, chat_modus = ChatMode.LoveRadar });
+        ChatMode.Enter(ChatMode.LoveRadar);
+        Open(SceneNames.Main);
+        game.Tap("/StartLoveRadarPopup/Avatar");
+        game.See("loveradarpopup.start.status_after");
+        game.Tap("/StartLoveRadarPopup/Close");
+
+        Open(SceneNames.Main);
+        Assert.Null(Scenes.Find(nameof(StartLoveRadarPopup)));
+    }
+
+    static Nodes Popup(int id, int close = 0) =>
+        Node(
+            id,
+            "chapterchoosepopup",
+            $"'next_chapter_id_first': 20, 'next_chapter_id_second': 30, 'next_chapter_id_close': {close}, 'variable': {Choice}"
+        );
+
+    void BeginChoice(params Nodes[] nodes)
+    {
+        Chapters[] chapters = [Chapter(2, chat: 2), Chapter(3, chat: 3), Chapter(4)];
+        Array.ForEach(chapters, chapter => chapter.chapter_id = chapter.id);
+        Begin([.. nodes, .. chapters, Character(2, "Ben"), Character(3, "Cleo"), Node(300, "decision"), Node(400, "decision")]);
+    }
+}

@@ -1,0 +1,63 @@
+using Lumivor.Game.Messenger.Listings;
+using Lumivor.Game.Tests.Support;
+using Lumivor.Headless;
+using static Lumivor.Game.Tests.Story.Pack;
+
+namespace Lumivor.Game.Tests.Messenger.Listings;
+
+public sealed class ListingTests : StoryScreenTest
+{
+    static IEnumerable<string> Column(string name) =>
+        Sight.Matching("/ChatTypeListing/" + name).OfType<Label>().Select(label => label.Text);
+
+    [Theory]
+    [InlineData("isolation", "isoliert", true)]
+    [InlineData("other", "im Gespräch", false)]
+    public void CharactersDropOutGroupByGroup(string layout, string gone, bool hasHeadline)
+    {
+        BeginListing($"'chat_type_list': '1,2,3', 'remove_chat_type_list': '2;1,9,x;', 'interval': 4, 'layout': '{layout}'");
+        game.Wait(4.2);
+        NodesController.DispatchNextMessage();
+        Assert.Equal(["wartet...", gone, "wartet..."], Column("Status"));
+        Assert.Equal(hasHeadline, game.Sees("/Headline"));
+        Assert.False(game.CanTap("Ben"));
+
+        game.Wait(20);
+        Assert.Equal([gone, gone, "wartet..."], Column("Status"));
+    }
+
+    [Fact]
+    public void TheFirstTapDecidesAndAMirroredCharacterCountsAsItsMirror()
+    {
+        BeginListing("'chat_type_list': '3,x,77,22,3,1'");
+        game.Wait(0.5);
+        Assert.Equal(["Cleo", "Robin", "Ada"], Column("Name"));
+
+        game.Tap("Cleo");
+        game.Tap("Robin");
+        AwaitGoingOn();
+        Assert.True(game.Sees("Cleo"));
+        game.Wait(2);
+        Assert.False(game.Sees("Cleo"));
+        Assert.Equal("4", Chosen);
+    }
+
+    [Theory]
+    [InlineData("-3", false)]
+    [InlineData("0", false)]
+    [InlineData("5", true)]
+    public void ARankingShowsOnlyAGainInGreen(string latest, bool isGreen)
+    {
+        OpenPage(new RankingVariableItem { name = "Ada", latestPoints = latest }.Build());
+        Assert.Equal(isGreen ? SKColors.Lime : SKColors.Red, Shown<Label>("Punkte: " + latest).Color);
+    }
+
+    void BeginListing(string keys) =>
+        Begin(
+            Node(100, "choicegroupmember", $"'variable_id': {Choice}, {keys}", [101]),
+            Next,
+            Character(2, "Ben"),
+            Character(3, "Mask", mirror: 4),
+            Character(4, "Cleo")
+        );
+}

@@ -1,0 +1,50 @@
+using Lumivor.Game.Tests.Support;
+using static Lumivor.Game.Tests.Story.Pack;
+
+namespace Lumivor.Game.Tests.Minigames.Competition;
+
+public sealed class CompetitionTests : StoryScreenTest
+{
+    const string SaveMail = "/eastereggcompetitions/saveMail";
+
+    public CompetitionTests() => Begin(Node(100, "eastereggcompetition", "'kind': 'start'", [101]), Next);
+
+    [Fact]
+    public void OnlyAValidAddressThatTheServerAnsweredClosesTheDialog()
+    {
+        game.Type("ada@example.org.");
+        game.Tap("/EastereggMailPopup/Send");
+        game.Wait(1);
+        Assert.Equal(0, RequestsFor(SaveMail));
+
+        server.BreakOff(SaveMail);
+        game.Tap("/MailInput");
+        game.PressKey(Key.End);
+        game.PressKey(Key.Backspace);
+        game.PressKey(Key.Enter);
+        game.Wait(3);
+        Assert.Equal((1, false), (RequestsFor(SaveMail), WentOn));
+
+        server.Serve(SaveMail, "<html>Not JSON</html>");
+        game.Tap("/EastereggMailPopup/Send");
+        AwaitGoingOn();
+        Assert.False(game.Sees("/EastereggMailPopup"));
+        Assert.Contains("ada@example.org", server.Requests.Last(request => request.Path == SaveMail).Body);
+    }
+
+    [Fact]
+    public void ClosingTheDialogLetsTheStoryGoOn()
+    {
+        game.Tap("/EastereggMailPopup/Close");
+        AwaitGoingOn();
+        Assert.Equal(0, RequestsFor(SaveMail));
+    }
+
+    [Fact]
+    public void TheStorysResultReachesTheServer()
+    {
+        NodesController.onEastereggResult.Raise(4711);
+        game.Wait(0.1);
+        Assert.Contains("4711", server.Requests.Single(request => request.Path.EndsWith("/savePoints")).Body);
+    }
+}
