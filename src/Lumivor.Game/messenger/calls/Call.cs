@@ -64,7 +64,7 @@ public sealed partial class Call : RestingOverlay
         StopRinging();
         if ((fileType ?? node?.fileType) == MediaKind.Video)
         {
-            time.Text = Clock(0);
+            time.Text = Kit.Duration(0);
             if (node is not null)
                 AppController.StartFullscreen(node, CancelCall);
         }
@@ -101,8 +101,6 @@ public sealed partial class Call : RestingOverlay
 
     static AudioSource Tone(string sound, bool loop) =>
         new() { Clip = AudioClip.BuiltIn("Sounds/Call/" + sound), Loop = loop };
-
-    static string Clock(float seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";
 
     void Open(PreparedNode? storyNode, string caller, string fileType, bool outgoing)
     {
@@ -159,7 +157,7 @@ public sealed partial class Call : RestingOverlay
         {
             while (callSoundAudioSource.IsPlaying)
             {
-                time.Text = Clock(callSoundAudioSource.Position);
+                time.Text = Kit.Duration(callSoundAudioSource.Position);
                 await line.Wait(1.01f - callSoundAudioSource.Position % 1);
             }
         });

@@ -3,8 +3,6 @@ namespace Lumivor.Game.Messenger.StoryMedia;
 /// <summary>Fetches a story video, plays it over the whole screen and then lets the story go on.</summary>
 public sealed class FullscreenVideo(SceneObject load) : RestingOverlay
 {
-    const int Tries = 3;
-    const float RetrySeconds = 1;
     const string DefaultClip = "default";
 
     Action? callback;
@@ -33,12 +31,7 @@ public sealed class FullscreenVideo(SceneObject load) : RestingOverlay
             return;
         }
         (isOpen, callback, node) = (true, cb, nodePrepared);
-        // Watching an older video again must not release what the story waits for now.
-        if (node is { load_next_node: 0, id: not 0 } && SettingsRow.wait_for_node == node.id)
-        {
-            NodesController.DispatchEndWaitForNode(node);
-            LoadNextMessageStop = true;
-        }
+        LoadNextMessageStop = node?.ReleaseStory() == true;
         MoveIn(0);
         load.Active = true;
         if (string.IsNullOrEmpty(customSound))
@@ -63,21 +56,22 @@ public sealed class FullscreenVideo(SceneObject load) : RestingOverlay
     }
 
     void SetUsernameAudioVideo(string? file_name, string dirname, Action cb) =>
-        Fetch(
+        this.LoadMedia(
             MediaRef.UsernameSound(dirname, string.IsNullOrEmpty(file_name) ? DefaultClip : file_name),
             clip =>
             {
                 AppController.InjectCustomSoundVideoPlayer(clip);
                 cb();
             },
-            failed: string.IsNullOrEmpty(file_name) ? cb : () => SetUsernameAudioVideo(null, dirname, cb)
+            failed: string.IsNullOrEmpty(file_name) ? cb : () => SetUsernameAudioVideo(null, dirname, cb),
+ retry: true
         );
 
     void SetVideo(string file_name, bool controls)
     {
         MoveIn(0);
         load.Active = true;
-        Fetch(MediaRef.Video(file_name), Play, OfferRetry);
+        this.LoadMedia(MediaRef.Video(file_name), Play, OfferRetry, retry: true);
 
         void Play(string path)
         {
@@ -107,12 +101,4 @@ public sealed class FullscreenVideo(SceneObject load) : RestingOverlay
         AppController.InjectCustomSoundVideoPlayer(null);
         Hide();
     }
-
-    void Fetch<T>(MediaRef<T> media, Action<T> loaded, Action failed, int tries = Tries)
-        where T : class =>
-        this.LoadMedia(
-            media,
-            loaded,
-            tries > 1 ? () => Wait(RetrySeconds).Then(() => Fetch(media, loaded, failed, tries - 1)) : failed
-        );
 }

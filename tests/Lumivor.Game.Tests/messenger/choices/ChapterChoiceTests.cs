@@ -15,7 +15,7 @@ public sealed class ChapterChoiceTests : StoryScreenTest
     [InlineData("/BuyBoth /Popup/Yes", "3", 2, 0)]
     public void EachChoiceIsRecordedAndStartsItsChapter(string taps, string value, int chapter, int bics)
     {
-        BeginChoice(Popup(100, close: 40), Node(200, "decision"));
+        BeginChoice(Popup(100, close: 40), Node(200, "decision", chat: 2));
         ChangeSettings($"currency = 30");
         foreach (var target in taps.Split(' '))
             game.Tap(target);
@@ -32,7 +32,7 @@ public sealed class ChapterChoiceTests : StoryScreenTest
     [Fact]
     public void WithTooFewBicsAndNoCloseChapterOnlyACharacterLeadsOut()
     {
-        BeginChoice(Popup(100), Node(200, "decision"));
+        BeginChoice(Popup(100), Node(200, "decision", chat: 2));
         ChangeSettings($"currency = 29");
         game.Tap("/BuyBoth");
         game.Tap("/Popup/Yes");
@@ -51,7 +51,7 @@ public sealed class ChapterChoiceTests : StoryScreenTest
     [Fact]
     public void ThePopupServesASecondChoice()
     {
-        BeginChoice(Popup(100), Popup(200));
+        BeginChoice(Popup(100), Popup(200, chat: 2));
         game.Tap("/First");
         game.Wait(1);
         game.Tap("/Second");
@@ -73,17 +73,18 @@ public sealed class ChapterChoiceTests : StoryScreenTest
         Assert.Null(Scenes.Find(nameof(StartLoveRadarPopup)));
     }
 
-    static Nodes Popup(int id, int close = 0) =>
+    static Nodes Popup(int id, int close = 0, int chat = 1) =>
         Node(
             id,
             "chapterchoosepopup",
-            $"'next_chapter_id_first': 20, 'next_chapter_id_second': 30, 'next_chapter_id_close': {close}, 'variable': {Choice}"
+            $"'next_chapter_id_first': 20, 'next_chapter_id_second': 30, 'next_chapter_id_close': {close}, 'variable': {Choice}",
+ chat: chat
         );
 
     void BeginChoice(params Nodes[] nodes)
     {
         Chapters[] chapters = [Chapter(2, chat: 2), Chapter(3, chat: 3), Chapter(4)];
         Array.ForEach(chapters, chapter => chapter.chapter_id = chapter.id);
-        Begin([.. nodes, .. chapters, Character(2, "Ben"), Character(3, "Cleo"), Node(300, "decision"), Node(400, "decision")]);
+        Begin([.. nodes, .. chapters, Character(2, "Ben"), Character(3, "Cleo"), Node(300, "decision", chat: 3), Node(400, "decision")]);
     }
 }
