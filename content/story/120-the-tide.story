@@ -13,4 +13,6 @@ sara: Dann haben wir die Tatzeit. Und morgen um vier muss die Linse zurück sein
 sara: Noch was: Opas Logbuch hat ein Geheimfach. Tipp drauf, ich trau mich nicht. | One more thing: Grandpa's logbook has a locked part. You tap it, I don't dare.
 @image logbook lock=locked filename_preview=logbook_shut filename_clicked=logbook filename_preview_gallery=logbook load_next_node=0
 sara: „Sie hat gewinkt“?! Opa! Wer ist denn um vier Uhr wach? :shock: | “She waved”?! Grandpa! Who's even awake at four? :shock:
-@popup picture=causeway: Neue Spur: Die Linse verschwand zwischen 12 und 15 Uhr über den Damm. | New lead: the lens left over the causeway between noon and 3 pm.
+@textstatus: Neue Spur: Die Linse verschwand zwischen 12 und 15 Uhr über den Damm. | New lead: the lens left over the causeway between noon and 3 pm.
+@delay wait=3
+@popup picture=causeway: Neue Spur: der Damm | New lead: the causeway

@@ -64,7 +64,7 @@ public sealed class FullscreenVideo(SceneObject load) : RestingOverlay
                 cb();
             },
             failed: string.IsNullOrEmpty(file_name) ? cb : () => SetUsernameAudioVideo(null, dirname, cb),
- retry: true
+            retry: true
         );
 
     void SetVideo(string file_name, bool controls)

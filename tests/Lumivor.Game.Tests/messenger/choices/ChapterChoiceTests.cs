@@ -61,7 +61,12 @@ public sealed class ChapterChoiceTests : StoryScreenTest
     [Fact]
     public void TheRadarIntroducesACharacterOnce()
     {
-        var intro = new Tutorials { id = 1, kind = StartLoveRadarPopup.Tutorial, status = 1 };
+        var intro = new Tutorials
+        {
+            id = 1,
+            kind = StartLoveRadarPopup.Tutorial,
+            status = 1,
+        };
         Begin(Node(100, "decision"), intro, new Chat_types { id = 2, chat_modus = ChatMode.LoveRadar });
         ChatMode.Enter(ChatMode.LoveRadar);
         Open(SceneNames.Main);
@@ -78,13 +83,20 @@ public sealed class ChapterChoiceTests : StoryScreenTest
             id,
             "chapterchoosepopup",
             $"'next_chapter_id_first': 20, 'next_chapter_id_second': 30, 'next_chapter_id_close': {close}, 'variable': {Choice}",
- chat: chat
+            chat: chat
         );
 
     void BeginChoice(params Nodes[] nodes)
     {
         Chapters[] chapters = [Chapter(2, chat: 2), Chapter(3, chat: 3), Chapter(4)];
         Array.ForEach(chapters, chapter => chapter.chapter_id = chapter.id);
-        Begin([.. nodes, .. chapters, Character(2, "Ben"), Character(3, "Cleo"), Node(300, "decision", chat: 3), Node(400, "decision")]);
+        Begin([
+            .. nodes,
+            .. chapters,
+            Character(2, "Ben"),
+            Character(3, "Cleo"),
+            Node(300, "decision", chat: 3),
+            Node(400, "decision"),
+        ]);
     }
 }

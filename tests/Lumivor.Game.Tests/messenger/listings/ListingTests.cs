@@ -15,7 +15,9 @@ public sealed class ListingTests : StoryScreenTest
     [InlineData("other", "im Gespräch", false)]
     public void CharactersDropOutGroupByGroup(string layout, string gone, bool hasHeadline)
     {
-        BeginListing($"'chat_type_list': '1,2,3', 'remove_chat_type_list': '2;1,9,x;', 'interval': 4, 'layout': '{layout}'");
+        BeginListing(
+            $"'chat_type_list': '1,2,3', 'remove_chat_type_list': '2;1,9,x;', 'interval': 4, 'layout': '{layout}'"
+        );
         game.Wait(4.2);
         NodesController.DispatchNextMessage();
         Assert.Equal(["wartet...", gone, "wartet..."], Column("Status"));

@@ -39,7 +39,12 @@ public sealed class StoryMediaTests : StoryScreenTest
         ServeFilm();
         foreach (var name in served.Split(' '))
             ServeMedia($"/usernameaudios/de/intro/{name}.mp3", "Sounds/Call/ring.mp3");
-        var names = new Usernamesounds { id = 1, filename = "own", usernames = "max," + listed };
+        var names = new Usernamesounds
+        {
+            id = 1,
+            filename = "own",
+            usernames = "max," + listed,
+        };
         Begin(Video(", 'custom_sound': 'intro'"), Next, names);
 
         game.See("/VideoPlayerUi");
@@ -59,7 +64,15 @@ public sealed class StoryMediaTests : StoryScreenTest
         var (ends, advances) = (0, 0);
         NodesController.onNextMessage.Add(() => advances++);
 
-        AppController.StartFullscreen(new() { id = 50, filename = "film", load_next_node = 0 }, () => ends++);
+        AppController.StartFullscreen(
+            new()
+            {
+                id = 50,
+                filename = "film",
+                load_next_node = 0,
+            },
+            () => ends++
+        );
         AppController.StartFullscreen(new() { id = 52, filename = "film" }, () => ends += 10);
         game.Wait(8);
 
