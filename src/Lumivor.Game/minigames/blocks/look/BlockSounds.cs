@@ -1,44 +1,6 @@
+using Lumivor.Game.Minigames.Common;
+
 namespace Lumivor.Game.Minigames.Blocks.Look;
 
-/// <summary>The puzzle's effects and its music, which obey the phone's two switches.</summary>
-public sealed class BlockSounds : Component
-{
-    const string Folder = "Sounds/Blocks/";
-
-    readonly Dictionary<string, AudioSource> effects = [];
-    readonly AudioSource music = new() { Volume = 0.6f };
-
-    static BlockSounds Current => SceneService<BlockSounds>.Current;
-    static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
-
-    public static void Play(string name, float volume = 1)
-    {
-        if (SettingsRow.sound == 0)
-            return;
-        if (!Current.effects.TryGetValue(name, out var source))
-            Current.effects[name] = source = Current.Owner.Attach(
-                new AudioSource { Clip = AudioClip.BuiltIn(Folder + name) }
-            );
-        source.Volume = volume;
-        source.Play();
-    }
-
-    public static void PlayMusic(bool wanted = true)
-    {
-        var music = Current.music;
-        if (!wanted || SettingsRow.music == 0)
-            music.Pause();
-        else if (!music.IsPlaying)
-        {
-            music.Clip ??= AudioClip.BuiltIn(Folder + "Music");
-            music.Loop = true;
-            music.Play();
-        }
-    }
-
-    protected override void OnCreate()
-    {
-        SceneService<BlockSounds>.Current = this;
-        Owner.Attach(music);
-    }
-}
+/// <summary>The sounds of the block puzzle.</summary>
+public sealed class BlockSounds() : PuzzleSounds("Sounds/Blocks/");

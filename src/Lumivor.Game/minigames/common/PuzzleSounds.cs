@@ -1,0 +1,49 @@
+namespace Lumivor.Game.Minigames.Common;
+
+/// <summary>The open puzzle's effects and its music, which obey the phone's two switches.</summary>
+public abstract class PuzzleSounds(string folder) : Component
+{
+    readonly Dictionary<string, AudioSource> effects = [];
+    readonly AudioSource music = new() { Volume = 0.6f };
+
+    string Folder => folder;
+
+    static PuzzleSounds Current
+    {
+        get => field ?? throw new InvalidOperationException("No puzzle is open.");
+        set;
+    }
+
+    static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
+
+    public static void Play(string name, float volume = 1)
+    {
+        if (SettingsRow.sound == 0)
+            return;
+        if (!Current.effects.TryGetValue(name, out var source))
+            Current.effects[name] = source = Current.Owner.Attach(
+                new AudioSource { Clip = AudioClip.BuiltIn(Current.Folder + name) }
+            );
+        source.Volume = volume;
+        source.Play();
+    }
+
+    public static void PlayMusic(bool wanted = true)
+    {
+        var music = Current.music;
+        if (!wanted || SettingsRow.music == 0)
+            music.Pause();
+        else if (!music.IsPlaying)
+        {
+            music.Clip ??= AudioClip.BuiltIn(Current.Folder + "Music");
+            music.Loop = true;
+            music.Play();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Current = this;
+        Owner.Attach(music);
+    }
+}
