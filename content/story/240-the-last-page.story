@@ -21,6 +21,15 @@ sara: Bist du noch wach? Ich schreibe gerade das Logbuch. | Still awake? I'm jus
 sara: „%case_name%“: gelöst. Opas letzte Seite lasse ich, wie sie ist. | “%case_name%”: solved. I'm leaving Grandpa's last page just as it is.
 * relationship=15: Bei Rätseln: mich fragen. | In case of mystery, ask me.
 * relationship=15: Platz 1 gehört diesmal Hinnerk. | First place goes to Hinnerk this time.
+* relationship=15: Gibt's noch was zu reparieren? | Anything left to repair?
+    sara: Das Band der Hafenkamera von heute Abend. Günther saß auf dem Rekorder. | Tonight's tape from the harbour camera. Günther sat on the recorder.
+    @minigame harbour_tape goal=8
+    sara: Da sind wir alle drauf! Und Pahl tanzt :laugh: | We're all on it! And Pahl is dancing :laugh:
+    sara: Ich hätte noch den Scan von Opas Logbuch. Der ist aber richtig hinüber. | There's still the scan of Grandpa's log. That one's properly wrecked, though.
+    * repairtool_version=2: Her damit. | Send it over.
+        @minigame logbook_scan goal=9
+        sara: Vierzig Jahre Wetter, und jeden Morgen „G. hat gewinkt“. Danke. | Forty years of weather, and every morning “G. waved”. Thank you.
+    * Für heute reicht's. | That's enough for today.
 ? relationship sara gt 75
     sara: Es gibt jetzt einen sechsten Schlüssel zum Turm. Er gehört dir :heart: | There's a sixth key to the tower now. It's yours :heart:
 ? else

@@ -63,6 +63,8 @@ public sealed partial class Play(GameDriver game, string? shotsFolder = null)
             "gone" => target => game.Until(() => !game.Sees(target), $"\"{target}\" to go"),
             "scene" => game.AwaitScene,
             "shot" => Shot,
+            "seed" => seed => Chance.Seed((int)Number(seed)),
+            "blast" => how => game.PlayTiles(well: how != "badly"),
             "relaunch" => _ => game.Relaunch(),
             "expect-error" => game.ExpectError,
             _ => null,

@@ -96,6 +96,14 @@ public sealed class GamelevelsRepository : AbstractRepository<Gamelevels>
         );
     }
 
+    /// <returns>The Bics paid; none for an unknown level.</returns>
+    public int RewardLevelWin(int levelId, int bicsModifier)
+    {
+        var bics = FindById(levelId) is null ? 0 : bicsModifier;
+        AppController.current?.ChangeCurrency(bics);
+        return bics;
+    }
+
     public int GetBicsReward(int levelId, bool preview) => FindById(levelId) is null ? 0 : 1;
 
     public int GetNextBonusturn() => Settings.bonusturns_active == 1 ? Settings.bonusturns_amount : 0;

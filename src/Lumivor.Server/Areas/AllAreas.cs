@@ -13,7 +13,9 @@ static class AllAreas
             new ContentUpdatesArea(content),
             new DevicesArea(catalogue),
             new ExportArea(content),
+            new LivesArea(catalogue),
             new SavegamesArea(),
             new StatisticsArea(),
+        new StatisticsArea(),
         ];
 }

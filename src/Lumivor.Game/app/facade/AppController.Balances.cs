@@ -23,10 +23,10 @@ public sealed partial class AppController
     }
 
     /// <summary>Takes the price and grants what it buys in one transaction, so that neither happens alone.</summary>
-    public bool Buy(int price, Action grant) =>
+    public bool Buy(int price, Action grant, bool silent = false) =>
         Database.Transaction(() =>
         {
-            var paid = ChangeCurrency(-price);
+            var paid = ChangeCurrency(-price, silent);
             if (paid)
                 grant();
             return paid;

@@ -41,7 +41,7 @@ public sealed record PhoneApp(string SceneName, string Icon, ThemeType Slot, par
             Tutorial = "loveradar_messenger",
             Fades = false,
         },
-        new(Games, "games", AppOpenerGames, SceneNames.TileBlast) { Tutorial = "minigame" },
+        new(Games, "games", AppOpenerGames, SceneNames.TileBlast) { Tutorial = "minigame", Hints = ["minigame2"] },
         new("Minigame2", "minigame2", AppOpenerMinigames, SceneNames.BlockPuzzle),
         new(SceneNames.Shop, "shop", AppOpenerShop, SceneNames.Shop, SceneNames.ShopVariant2)
         {

@@ -1,0 +1,93 @@
+using Lumivor.Game.Minigames.Common;
+
+namespace Lumivor.Game.Minigames.Tiles;
+
+/// <summary>The pieces that the game's screens share.</summary>
+public static class TileKit
+{
+    public const string CoinPicture = "Images/Currency/bics";
+    public const string LifePicture = "Images/Currency/life";
+
+    public static readonly SKColor Panel = Colors.Rgb(0x140F38).WithOpacity(0.86f);
+    public static readonly SKColor Violet = Colors.Rgb(0x6A45D9);
+    public static readonly SKColor Muted = Colors.Rgb(0xC3BCEB);
+
+    public static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
+
+    public static string Art(string name) => "Images/Tiles/" + name;
+
+    public static string Art(Enum kind) => Art(kind.ToString());
+
+    /// <summary>Translates a key and fills in "%s", or else "%s1", "%s2" and so on.</summary>
+    public static string Tr(string key, params object[] values) =>
+        values
+            .Index()
+            .Aggregate(
+                Translate.makeTranslation(key),
+                (text, value) => text.Replace(values.Length == 1 ? "%s" : $"%s{value.Index + 1}", $"{value.Item}")
+            );
+
+    /// <summary>White text, for the game's own dark surfaces.</summary>
+    public static Label Bright(string name, TextStyle style, string text = "") => new Label(name, style, text).Centered();
+
+    /// <summary>A paragraph of a popup.</summary>
+    public static Label Note(string text) => new Label("Note", Text.Body, text) { Color = Muted }.Centered();
+
+    public static Row Pill(string name, string text, Action onTap, SKColor? color = null, string? icon = null)
+    {
+        var fill = color ?? Accent.Success;
+        var button = Kit.Button(name, null, Kit.Clicking(onTap), icon: icon);
+        (button.Fill, button.FillEnd) = (fill, fill.Mix(SKColors.Black, 0.2f));
+        (button.Border, button.Feedback) = ((fill.Mix(SKColors.White, 0.3f), 4), PressFeedback.Shrink);
+        button.Part<Label>("buttonText").Set(label => (label.Text, label.Color) = (text, SKColors.White));
+        button.Children.OfType<Picture>().FirstOrDefault()?.Tint = SKColors.White;
+        return button;
+    }
+
+    public static Row PriceButton(string name, string text, int price, Action onTap, SKColor? color = null, string currency = CoinPicture) =>
+        Pill(name, text, onTap, color).Holding(new Picture("Currency", currency, 52), Bright("Price", Text.Action, $"{price}"));
+
+    public static Row StarRow(int earned, float size, int count = 3) =>
+        new Row("Stars", size / 12) { Justify = Align.Center }.Holding(
+            Enumerable.Range(1, count).Select(n => new Picture($"Star{n}", Art(n <= earned ? "star" : "star_empty"), size))
+        );
+
+    public static Column Card(string name) =>
+        new(name, Space.S)
+        {
+            Fill = Panel,
+            Radius = Rounding.L,
+            Padding = Space.M,
+            Border = (SKColors.White.WithOpacity(0.14f), 3),
+        };
+
+    /// <summary>A balance that follows <paramref name="changed"/>, and leads to the shop for it.</summary>
+    public static Row Chip(string what, string picture, Signal changed, Func<int> read, Action? onTap)
+    {
+        var number = Bright("Number", Text.Action, $"{read()}");
+        var chip = new Row(what + "Counter", Space.S)
+        {
+            Fill = Panel,
+            Radius = Corners.Round,
+            Height = 92,
+            Padding = new(Left: 20, Right: Space.M),
+            Tapped = onTap is null ? null : Kit.Clicking(onTap),
+        }.Holding(new Picture("Symbol", picture, 56), number);
+        chip.Script.Listen(
+            changed,
+            () =>
+            {
+                var ready = RepositoryManager.current is not null;
+                Log.Info($"On{what}Changed. {(ready ? read() : "RepositoryManager not ready")}");
+                if (!ready)
+                    return;
+                number.Text = $"{read()}";
+                number.Bump();
+            }
+        );
+        return chip;
+    }
+
+    public static Row CoinCounter(Action? onTap = null) =>
+        Chip("Coins", CoinPicture, GameEvents.onChangeCurrency, () => SettingsRow.currency, onTap);
+}

@@ -1,0 +1,23 @@
+using static Lumivor.Game.Minigames.Tiles.TileKit;
+
+namespace Lumivor.Game.Minigames.Tiles.Lives;
+
+/// <summary>The lives that are left, and the time until the next.</summary>
+public static class LifeCounter
+{
+    public static Row Build(TileGame game) =>
+        Chip("Lifes", LifePicture, GameEvents.onChangeLifes, () => SettingsRow.lifes, () => LifeShop.Open(game))
+            .Holding(Countdown(game, Text.Caption, "mg1.lives.clock"));
+
+    /// <param name="key">The text around the time.</param>
+    public static Label Countdown(TileGame game, TextStyle style, string key)
+    {
+        var label = new Label("Countdown", style) { Color = Muted, MinWidth = 110 }.Centered();
+        game.Timer.SetCallbacks(
+            label.Script,
+            (left, _) => label.Text = Tr(key, left == TimeSpan.Zero ? "…" : $"{(int)left.TotalMinutes}:{left.Seconds:00}"),
+            _ => label.Text = TileGame.LivesAreFull ? Tr("mg1.lives.full") : Tr(key, "…")
+        );
+        return label;
+    }
+}

@@ -1,0 +1,26 @@
+using static Lumivor.Game.Minigames.Tiles.TileKit;
+
+namespace Lumivor.Game.Minigames.Tiles.Popups;
+
+/// <summary>Bics for watching an ad.</summary>
+public static class CoinShop
+{
+    public static void Open(TileGame game)
+    {
+        var popup = TilePopup.Open(game, nameof(CoinShop), Tr("mg1.coins.title"));
+        popup.Body.Holding(
+            TilePopup.Prize(CoinPicture, $"+{SettingsRow.ad_bics}"),
+            Note(Tr("mg1.coins.text", SettingsRow.currency)),
+            Pill("Watch", Tr("mg1.watch_ad"), () => game.WatchAd(OnWatched), icon: "video")
+        );
+
+        void OnWatched(bool rewarded)
+        {
+            if (!rewarded)
+                return;
+            AppController.current?.ChangeCurrency(SettingsRow.ad_bics);
+            TileSounds.Play("Coins");
+            popup.Destroy();
+        }
+    }
+}

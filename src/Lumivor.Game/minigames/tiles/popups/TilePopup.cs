@@ -1,0 +1,56 @@
+using static Lumivor.Game.Minigames.Tiles.TileKit;
+
+namespace Lumivor.Game.Minigames.Tiles.Popups;
+
+/// <summary>A card under a ribbon. Popups stack; destroying one closes it.</summary>
+public sealed class TilePopup : SceneObject
+{
+    TilePopup(string name, string title)
+        : base(name)
+    {
+        (Fill, Padding) = (Accent.Scrim, Space.XL);
+        Body = Card("Body");
+        (Body.Fill, Body.FillEnd, Body.Gap) = (Colors.Rgb(0x31257A), Colors.Rgb(0x1A1447), Space.M);
+        (Body.Padding, Body.Anchor) = (new(56, 112, 56, 56), Anchor.Middle);
+        Dismissed = Destroy;
+        CloseButton = Kit.RoundButton("Close", "close", Kit.Clicking(() => Dismissed()), Accent.Danger, 96).AsBackButton();
+        (CloseButton.Floating, CloseButton.Anchor, CloseButton.Position) = (true, Anchor.TopRight, new(24, 24));
+        var ribbon = new SceneObject("Ribbon")
+        {
+            Floating = true,
+            Anchor = Anchor.Top,
+            Position = new(0, 56),
+            MinWidth = 520,
+            MaxWidth = 760,
+            Padding = (Space.L, Space.M),
+            Radius = Rounding.M,
+            Fill = Colors.Rgb(0xD6337F),
+            FillEnd = Colors.Rgb(0x9B2AA8),
+            Border = (Colors.Rgb(0xFF8FC0), 4),
+        }.Holding(Bright("Title", Text.Headline, title));
+        Add(Body.Holding(ribbon, CloseButton));
+    }
+
+    public Column Body { get; }
+    public SceneObject CloseButton { get; }
+
+    /// <summary>What the cross and the back key do.</summary>
+    public Action Dismissed { get; set; }
+
+    public static TilePopup Open(TileGame game, string name, string title)
+    {
+        var popup = game.Popups.Add(new TilePopup(name, title));
+        popup.Script.Tween(0.28f, v => popup.Body.Scale = new(0.8f + 0.2f * v), Ease.OutBack);
+        return popup;
+    }
+
+    /// <summary>A picture in a sunburst, with its amount.</summary>
+    public static Picture Prize(string picture, string amount = "") =>
+        new Picture("Prize", Art("rays"), 340).Holding(
+            new Picture("Symbol", picture, 200),
+            amount == ""
+                ? null
+                : Bright("Amount", Text.Headline, amount)
+                    .Set(label => (label.Anchor, label.Fill, label.Radius, label.Padding) = (Anchor.Bottom, Violet, Corners.Round, (Space.M, 4)))
+        );
+}
