@@ -26,7 +26,7 @@ sara: „%case_name%“: gelöst. Opas letzte Seite lasse ich, wie sie ist. | �
     @minigame harbour_tape goal=8
     sara: Da sind wir alle drauf! Und Pahl tanzt :laugh: | We're all on it! And Pahl is dancing :laugh:
     sara: Ich hätte noch den Scan von Opas Logbuch. Der ist aber richtig hinüber. | There's still the scan of Grandpa's log. That one's properly wrecked, though.
-    * repairtool_version=2: Her damit. | Send it over.
+    * variables="repairtool_version = 2": Her damit. | Send it over.
         @minigame logbook_scan goal=9
         sara: Vierzig Jahre Wetter, und jeden Morgen „G. hat gewinkt“. Danke. | Forty years of weather, and every morning “G. waved”. Thank you.
     * Für heute reicht's. | That's enough for today.

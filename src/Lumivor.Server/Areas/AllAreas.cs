@@ -16,6 +16,5 @@ static class AllAreas
             new LivesArea(catalogue),
             new SavegamesArea(),
             new StatisticsArea(),
-        new StatisticsArea(),
         ];
 }
