@@ -39,7 +39,10 @@ sealed class LivesArea(Catalogue catalogue) : IArea
 
         var regained = (now - since) / secondsPerLife;
         // The device has more than we know of when it bought or won some.
-        lives = Math.Max(report.CurrentLifes, Math.Min(report.LifesMax, Math.Max(lives, report.CurrentLifes) + regained));
+        lives = Math.Max(
+            report.CurrentLifes,
+            Math.Min(report.LifesMax, Math.Max(lives, report.CurrentLifes) + regained)
+        );
         since = report.CdStart || lives >= report.LifesMax ? now : since + regained * secondsPerLife;
         var owed = lives - report.CurrentLifes;
         lives -= spent;

@@ -35,12 +35,21 @@ public sealed class Attempt
     static GamelevelsRepository LevelRows => RepositoryManager.gamelevelsRepository;
 
     /// <summary>The level's place in its category, from 1.</summary>
-    public static int NumberOf(Gamelevels row) => LevelRows.GetLevelByCategoryId(row.category_id).FindIndex(each => each.id == row.id) + 1;
+    public static int NumberOf(Gamelevels row) =>
+        LevelRows.GetLevelByCategoryId(row.category_id).FindIndex(each => each.id == row.id) + 1;
 
     public void AddBoughtMoves()
     {
         var (turns_amount, price) = (SettingsRow.turns_buy_amount, SettingsRow.turns_buy_price);
-        GameStats.SaveEvent("turns_bought", new { level_id = LevelId, turns_amount, price });
+        GameStats.SaveEvent(
+            "turns_bought",
+            new
+            {
+                level_id = LevelId,
+                turns_amount,
+                price,
+            }
+        );
         purchases++;
         Round.AddMoves(turns_amount);
     }

@@ -21,7 +21,10 @@ public sealed record Boost(BoostKind Kind, int StartCount, int PackAmount, int P
 
     public static List<Boost> LoadAll()
     {
-        var settings = Json.Parse(File.ReadAllText(Resources.PathOf(SettingsPath, ".json") ?? SettingsPath), SettingsPath);
+        var settings = Json.Parse(
+            File.ReadAllText(Resources.PathOf(SettingsPath, ".json") ?? SettingsPath),
+            SettingsPath
+        );
         return
         [
             .. from kind in Enum.GetValues<BoostKind>()

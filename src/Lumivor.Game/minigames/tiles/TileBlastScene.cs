@@ -10,7 +10,12 @@ public static class TileBlastScene
     {
         var game = new TileGame();
         var page = new SceneObject("TileBlast")
-            .Holding(new Picture("Backdrop", Art("backdrop")) { Fit = PictureFit.Cover }, game.Screens, game.Popups, game.Effects)
+            .Holding(
+                new Picture("Backdrop", Art("backdrop")) { Fit = PictureFit.Cover },
+                game.Screens,
+                game.Popups,
+                game.Effects
+            )
             .With(new TileSounds(), game.Timer, game);
         return PhoneScene.Build(page, PurchaseOverlayBics.Build());
     }

@@ -57,7 +57,11 @@ public sealed class TileGame : Component
         try
         {
             var name = "TileLevels/" + row.asset_name?.Replace(".asset", "");
-            return Level.Parse(File.ReadAllText(Resources.PathOf(name, ".json") ?? throw new FileNotFoundException("There is no such file.")));
+            return Level.Parse(
+                File.ReadAllText(
+                    Resources.PathOf(name, ".json") ?? throw new FileNotFoundException("There is no such file.")
+                )
+            );
         }
         catch (Exception error) when (error is IOException or FormatException)
         {
@@ -105,7 +109,10 @@ public sealed class TileGame : Component
     public void WatchAd(Action<bool> watched, Action? noAd = null, Action? notPlayed = null)
     {
         var ready = AdmobAds.Instance.IsAdReady();
-        if (ready && AdmobAds.Instance.ShowRewardedAd(success => Log.Guard(this, IsAlive ? () => watched(success) : null)))
+        if (
+            ready
+            && AdmobAds.Instance.ShowRewardedAd(success => Log.Guard(this, IsAlive ? () => watched(success) : null))
+        )
             return;
         Log.Info(ready ? "No Ad could be played" : "No Ad available");
         if ((ready ? notPlayed : noAd) is { } tell)

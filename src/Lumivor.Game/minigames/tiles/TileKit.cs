@@ -28,7 +28,8 @@ public static class TileKit
             );
 
     /// <summary>White text, for the game's own dark surfaces.</summary>
-    public static Label Bright(string name, TextStyle style, string text = "") => new Label(name, style, text).Centered();
+    public static Label Bright(string name, TextStyle style, string text = "") =>
+        new Label(name, style, text).Centered();
 
     /// <summary>A paragraph of a popup.</summary>
     public static Label Note(string text) => new Label("Note", Text.Body, text) { Color = Muted }.Centered();
@@ -44,12 +45,22 @@ public static class TileKit
         return button;
     }
 
-    public static Row PriceButton(string name, string text, int price, Action onTap, SKColor? color = null, string currency = CoinPicture) =>
-        Pill(name, text, onTap, color).Holding(new Picture("Currency", currency, 52), Bright("Price", Text.Action, $"{price}"));
+    public static Row PriceButton(
+        string name,
+        string text,
+        int price,
+        Action onTap,
+        SKColor? color = null,
+        string currency = CoinPicture
+    ) =>
+        Pill(name, text, onTap, color)
+            .Holding(new Picture("Currency", currency, 52), Bright("Price", Text.Action, $"{price}"));
 
     public static Row StarRow(int earned, float size, int count = 3) =>
         new Row("Stars", size / 12) { Justify = Align.Center }.Holding(
-            Enumerable.Range(1, count).Select(n => new Picture($"Star{n}", Art(n <= earned ? "star" : "star_empty"), size))
+            Enumerable
+                .Range(1, count)
+                .Select(n => new Picture($"Star{n}", Art(n <= earned ? "star" : "star_empty"), size))
         );
 
     public static Column Card(string name) =>

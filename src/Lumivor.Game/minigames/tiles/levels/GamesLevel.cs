@@ -43,7 +43,11 @@ public sealed class GamesLevel(TileGame game, Gamelevels level) : Component
         Avatar.SetStatus(locked ? StatusPicture.Locked : $"{Math.Clamp(level.stars_earned, 0, 3)}");
         foreach (var (i, star) in stars.Index())
         {
-            star.SetStatus(locked ? StatusPicture.Locked : i < level.stars_earned ? "active" : "inactive");
+            star.SetStatus(
+                locked ? StatusPicture.Locked
+                : i < level.stars_earned ? "active"
+                : "inactive"
+            );
             star.Owner.Active = locked || i == 0 || i < level.stars_max;
         }
     }

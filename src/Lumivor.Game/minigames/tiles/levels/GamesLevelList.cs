@@ -9,7 +9,10 @@ public sealed class GamesLevelList : LevelScreen
     readonly ProgressBar CategoryProgressBar = Bar(nameof(CategoryProgressBar));
     readonly ProgressBar ExtraRewardProgressBar = Bar(nameof(ExtraRewardProgressBar));
     readonly Label ExtraRewardText = new(nameof(ExtraRewardText), Text.Caption, Tr("mg1.extra.hint"));
-    readonly Label CategoryFinished = new(nameof(CategoryFinished), Text.Action, Tr("mg1.extra.done")) { Color = Accent.Gold };
+    readonly Label CategoryFinished = new(nameof(CategoryFinished), Text.Action, Tr("mg1.extra.done"))
+    {
+        Color = Accent.Gold,
+    };
     readonly SceneObject CategoryProgress;
     readonly SceneObject ExtraRewardButton;
     readonly SceneObject SkipRepair;
@@ -17,7 +20,11 @@ public sealed class GamesLevelList : LevelScreen
     GamesLevelList(TileGame game)
         : base(game)
     {
-        CategoryProgress = new Column(nameof(CategoryProgress), Space.S) { GoalText.TextField, CategoryProgressBar }.With(GoalText);
+        CategoryProgress = new Column(nameof(CategoryProgress), Space.S)
+        {
+            GoalText.TextField,
+            CategoryProgressBar,
+        }.With(GoalText);
         ExtraRewardButton = Pill(nameof(ExtraRewardButton), Tr("mg1.extra.collect"), OnReceiveReward, icon: "gift");
         SkipRepair = Pill(nameof(SkipRepair), "", OnSkipActiveCategory, Violet);
     }
@@ -35,7 +42,7 @@ public sealed class GamesLevelList : LevelScreen
             map.ExtraRewardButton,
             map.CategoryFinished,
         };
-        return map.Frame(status, map.SkipRepair);
+        return map.Frame(status, map.FinishButton, map.SkipRepair);
     }
 
     public override void SetProgress(Gamecategories category)
@@ -52,7 +59,8 @@ public sealed class GamesLevelList : LevelScreen
     }
 
     public void SetProgressBar(Gamecategories category) =>
-        CategoryProgressBar.Value = category.goal <= 0 ? 1 : (float)GamecategoriesRepository.Progress(category) / category.goal;
+        CategoryProgressBar.Value =
+            category.goal <= 0 ? 1 : (float)GamecategoriesRepository.Progress(category) / category.goal;
 
     public void SetExtraReward(Gamecategories category)
     {
@@ -67,7 +75,10 @@ public sealed class GamesLevelList : LevelScreen
 
     public void OnReceiveReward()
     {
-        if (Shown is not { reward_received: not 1, reward_end_type: not null } category || !int.TryParse(category.reward_end_value, out var amount))
+        if (
+            Shown is not { reward_received: not 1, reward_end_type: not null } category
+            || !int.TryParse(category.reward_end_value, out var amount)
+        )
             return;
         Database.Transaction(() =>
         {
@@ -127,7 +138,11 @@ public sealed class GamesLevelList : LevelScreen
     void LoadPreview(Gamecategories category)
     {
         Log.Info("gamecategory.gallery_id " + category.gallery_id);
-        if (category.active == 1 || RepositoryManager.galleriesRepository.FindById(category.gallery_id) is not { is_available: 1, filename_preview: [_, ..] file })
+        if (
+            category.active == 1
+            || RepositoryManager.galleriesRepository.FindById(category.gallery_id)
+                is not { is_available: 1, filename_preview: [_, ..] file }
+        )
             return;
         this.LoadMedia(
             MediaRef.Picture(file),

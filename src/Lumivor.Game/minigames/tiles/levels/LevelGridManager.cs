@@ -15,14 +15,20 @@ public sealed class LevelGridManager : LevelScreen
 
     LevelGridManager(TileGame game)
         : base(game) =>
-        skipArea = Card("SkipArea").Holding(skipDescription, PriceButton("Skip", Tr("mg1.skip"), 0, OnSkipActiveCategory, Violet));
+        skipArea = Card("SkipArea")
+            .Holding(skipDescription, PriceButton("Skip", Tr("mg1.skip"), 0, OnSkipActiveCategory, Violet));
 
     protected override SceneObject Entries { get; } = new Grid("Levels", 3, Space.M) { Padding = Space.L };
 
     public static SceneObject Build(TileGame game)
     {
         var screen = new LevelGridManager(game);
-        return screen.Frame(new Column(gap: Space.XS) { screen.goal, screen.fails }, screen.skipArea);
+        return screen.Frame(
+            new Column(gap: Space.XS) { screen.goal, screen.fails },
+            RepairVersionImageChange.Build(260),
+            screen.FinishButton,
+            screen.skipArea
+        );
     }
 
     public override void SetProgress(Gamecategories category)
@@ -103,7 +109,10 @@ public sealed class LevelGridManager : LevelScreen
     protected override SceneObject Entry(Gamelevels level)
     {
         var locked = IsLocked(level);
-        var color = locked ? Colors.Rgb(0x3B3570) : level.stars_earned > 0 ? Violet : Colors.Rgb(0xD6337F);
+        var color =
+            locked ? Colors.Rgb(0x3B3570)
+            : level.stars_earned > 0 ? Violet
+            : Colors.Rgb(0xD6337F);
         return new Column($"Level_{level.id}", Space.S)
         {
             Aspect = 1,

@@ -25,14 +25,16 @@ public abstract class LevelScreen(TileGame game) : Component
     protected static GamelevelsRepository LevelRows => RepositoryManager.gamelevelsRepository;
 
     protected TileGame Game => game;
-    protected Picture MediaPreview { get; } = new(nameof(MediaPreview), size: 170) { Radius = Rounding.M, Fit = PictureFit.Cover };
+    protected Picture MediaPreview { get; } =
+        new(nameof(MediaPreview), size: 170) { Radius = Rounding.M, Fit = PictureFit.Cover };
     protected Picture MediaPreviewLocked { get; } = new(nameof(MediaPreviewLocked), size: 170);
     protected Row FinishButton => field ??= Pill("Finish", Tr("mg1.finish"), OnFinish, icon: "wrench");
     protected abstract SceneObject Entries { get; }
 
     protected Gamecategories? Shown => Gamecategories.ElementAtOrDefault(Math.Max(0, Paging.CurrentPage - 1));
 
-    public static bool IsLocked(Gamelevels level) => LevelRows.CountEarnedStarsByCatId(level.category_id) < level.stars_needed;
+    public static bool IsLocked(Gamelevels level) =>
+        LevelRows.CountEarnedStarsByCatId(level.category_id) < level.stars_needed;
 
     public static void TellStarsNeeded(TileGame game, Gamelevels level) =>
         Notices.Tell(
@@ -123,7 +125,11 @@ public abstract class LevelScreen(TileGame game) : Component
     }
 
     protected static bool Skip(Gamecategories category, bool silent) =>
-        AppController.current?.Buy(LevelRows.GetCatSkipCosts(category), () => Categories.ResolveActiveCategory(force: true), silent) == true;
+        AppController.current?.Buy(
+            LevelRows.GetCatSkipCosts(category),
+            () => Categories.ResolveActiveCategory(force: true),
+            silent
+        ) == true;
 
     protected abstract SceneObject Entry(Gamelevels level);
 
@@ -133,11 +139,16 @@ public abstract class LevelScreen(TileGame game) : Component
     /// <param name="footer">Stands under the levels.</param>
     protected SceneObject Frame(SceneObject status, params SceneObject[] footer)
     {
-        var preview = new SceneObject("Preview") { Feedback = PressFeedback.Shrink, Tapped = Kit.Clicking(OnGotoMedia) };
+        var preview = new SceneObject("Preview")
+        {
+            Feedback = PressFeedback.Shrink,
+            Tapped = Kit.Clicking(OnGotoMedia),
+        };
         var buttons = new Row(gap: Space.S)
         {
             Kit.RoundButton("Home", "home", Kit.Clicking(game.GoHome), Violet, 104).AsBackButton(),
-            Kit.RoundButton("Menu", "gift", Kit.Clicking(game.ShowMenu), Violet, 104).Holding(DailyReward.IsDue ? Kit.Badge() : null),
+            Kit.RoundButton("Menu", "gift", Kit.Clicking(game.ShowMenu), Violet, 104)
+                .Holding(DailyReward.IsDue ? Kit.Badge() : null),
         };
         return new Column(GetType().Name)
         {
@@ -151,14 +162,17 @@ public abstract class LevelScreen(TileGame game) : Component
                         new Row(gap: Space.M) { preview.Holding(MediaPreviewLocked, MediaPreview), status.Growing() }
                     ),
                 Kit.Scrolling(Entries),
-                new Column("Footer", Space.S) { Padding = new(Space.M, Space.S, Space.M, Space.L) }.Holding([FinishButton, .. footer])
+                new Column("Footer", Space.S) { Padding = new(Space.M, Space.S, Space.M, Space.L) }.Holding(footer)
             ),
         }.With(this);
     }
 
     protected override void OnStart()
     {
-        if (Categories.GetActiveCategory() is { id: var id } && LevelRows.CountEarnedStarsByCatId(id) >= LevelRows.GetMaxStarByCatId(id))
+        if (
+            Categories.GetActiveCategory() is { id: var id }
+            && LevelRows.CountEarnedStarsByCatId(id) >= LevelRows.GetMaxStarByCatId(id)
+        )
             Categories.ResolveActiveCategory();
         Listen(GamecategoriesRepository.onCategoryFinished, OnCategoryFinished);
         SetContent();

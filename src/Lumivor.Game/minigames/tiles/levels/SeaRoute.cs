@@ -19,12 +19,19 @@ public sealed class SeaRoute : Column
     protected override void DrawContent(SKCanvas canvas)
     {
         Resources.Texture(Art("sea"))?.Draw(canvas, SKRect.Create(0, (Box.Height - 1150) / 2, Box.Width, 1150));
-        var stops = Children.Select(island => new Vector2(island.Frame.MidX + island.Position.X, island.Frame.MidY + 40)).ToList();
+        var stops = Children
+            .Select(island => new Vector2(island.Frame.MidX + island.Position.X, island.Frame.MidY + 40))
+            .ToList();
         foreach (var (from, to) in stops.Zip(stops.Skip(1)))
             for (var dot = 1; dot < DotsPerLeg; dot++)
             {
                 var share = (float)dot / DotsPerLeg;
-                canvas.DrawCircle(float.Lerp(from.X, to.X, share), float.Lerp(from.Y, to.Y, Ease.InOut(share)), 8, paint);
+                canvas.DrawCircle(
+                    float.Lerp(from.X, to.X, share),
+                    float.Lerp(from.Y, to.Y, Ease.InOut(share)),
+                    8,
+                    paint
+                );
             }
     }
 }

@@ -15,7 +15,8 @@ public static class LifeCounter
         var label = new Label("Countdown", style) { Color = Muted, MinWidth = 110 }.Centered();
         game.Timer.SetCallbacks(
             label.Script,
-            (left, _) => label.Text = Tr(key, left == TimeSpan.Zero ? "…" : $"{(int)left.TotalMinutes}:{left.Seconds:00}"),
+            (left, _) =>
+                label.Text = Tr(key, left == TimeSpan.Zero ? "…" : $"{(int)left.TotalMinutes}:{left.Seconds:00}"),
             _ => label.Text = TileGame.LivesAreFull ? Tr("mg1.lives.full") : Tr(key, "…")
         );
         return label;

@@ -41,10 +41,12 @@ public sealed class BonusSpin(TileGame game, TilePopup popup) : Component
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(index * SectorDegrees));
             wheel.Add(
-                new Column { Anchor = Anchor.Center, Position = new Vector2(sin, cos) * Radius, Rotation = index * SectorDegrees }.Holding(
-                    new Picture("Symbol", sector.Picture, 96),
-                    Bright("Amount", Text.Title, $"{sector.Amount}")
-                )
+                new Column
+                {
+                    Anchor = Anchor.Center,
+                    Position = new Vector2(sin, cos) * Radius,
+                    Rotation = index * SectorDegrees,
+                }.Holding(new Picture("Symbol", sector.Picture, 96), Bright("Amount", Text.Title, $"{sector.Amount}"))
             );
         }
         var pointer = new Picture("Pointer", Art("pointer"), 96) { Anchor = Anchor.Top, Position = new(0, 20) };

@@ -40,7 +40,11 @@ public static class DailyReward
             Collected.Mark();
             onCollected.Raise();
             TileSounds.Play("Coins");
-            game.Effects.Fly(CoinPicture, Effects.CenterOf(days[day]), Effects.CenterOf(game.Screens.Part<Row>("CoinsCounter")));
+            game.Effects.Fly(
+                CoinPicture,
+                Effects.CenterOf(days[day]),
+                Effects.CenterOf(game.Screens.Part<Row>("CoinsCounter"))
+            );
             popup.Destroy();
         }
     }

@@ -17,7 +17,12 @@ public static class MainMenu
         return new Column(nameof(MainMenu))
         {
             game.TopBar(Kit.RoundButton("Home", "home", Kit.Clicking(game.GoHome), Violet, 104).AsBackButton()),
-            new Column("Front", Space.M) { Grow = 1, Justify = Align.Center, Padding = (140, Space.L) }.Holding(
+            new Column("Front", Space.M)
+            {
+                Grow = 1,
+                Justify = Align.Center,
+                Padding = (140, Space.L),
+            }.Holding(
                 logo,
                 Bright("Title", Text.Display, Tr("app.games")),
                 Note(Tr("mg1.menu.tagline")).Set(note => note.Margin = new(Bottom: Space.L)),

@@ -138,7 +138,11 @@ public sealed class BoardView : SceneObject
         flash
             .Script.Tween(
                 0.4f,
-                v => (flash.Scale, flash.Fill) = (Vector2.Lerp(Vector2.One, reach, Ease.Out(v)), Colors.Rgb(0xFFF2C2).WithOpacity(0.9f * (1 - v)))
+                v =>
+                    (flash.Scale, flash.Fill) = (
+                        Vector2.Lerp(Vector2.One, reach, Ease.Out(v)),
+                        Colors.Rgb(0xFFF2C2).WithOpacity(0.9f * (1 - v))
+                    )
             )
             .Then(flash.Destroy);
         TileSounds.Play(blast.Kind is TileKind.Bomb or TileKind.Prism ? $"{blast.Kind}" : "Rocket");
@@ -162,5 +166,6 @@ public sealed class BoardView : SceneObject
 
     /// <summary>A tile that has no view yet gets one at <paramref name="cell"/>, behind the obstacles that it may pass.</summary>
     TileView ViewOf(Tile tile, Cell cell) =>
-        views.GetValueOrDefault(tile) ?? (views[tile] = area.Insert(tile.IsFixed ? int.MaxValue : cells.Count, new TileView(tile, cellSize, cell)));
+        views.GetValueOrDefault(tile)
+        ?? (views[tile] = area.Insert(tile.IsFixed ? int.MaxValue : cells.Count, new TileView(tile, cellSize, cell)));
 }

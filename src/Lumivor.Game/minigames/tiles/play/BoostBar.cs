@@ -12,7 +12,9 @@ public sealed class BoostBar(TileGame game, int levelId) : Component
     public Boost? Armed { get; private set; }
 
     public SceneObject Build() =>
-        new Column("Boosts", Space.S) { Padding = new(Space.M, 0, Space.M, Space.L) }.Holding(hint, buttons).With(this);
+        new Column("Boosts", Space.S) { Padding = new(Space.M, 0, Space.M, Space.L) }
+            .Holding(hint, buttons)
+            .With(this);
 
     public void Spend(Boost boost)
     {
@@ -60,6 +62,9 @@ public sealed class BoostBar(TileGame game, int levelId) : Component
                 Height = 60,
                 Radius = Corners.Round,
                 Fill = boost.Stock > 0 ? Accent.Danger : Accent.Success,
-            }.Holding(Bright("Count", Text.Action, boost.Stock > 0 ? $"{boost.Stock}" : "+").Set(label => label.Anchor = Anchor.Center))
+            }.Holding(
+                Bright("Count", Text.Action, boost.Stock > 0 ? $"{boost.Stock}" : "+")
+                    .Set(label => label.Anchor = Anchor.Center)
+            )
         );
 }

@@ -16,7 +16,9 @@ public static class PlayMenu
             .Body.Holding(
                 StarRow(row.stars_earned, 130, Math.Clamp(row.stars_max, 0, 3)),
                 Card("Task").Holding(Note(Tr("mg1.task", level.Moves)), Targets(level.Targets, 130)),
-                row.bonusturns > 0 ? Bright("BonusTurns", Text.Title, Tr("mg1.bonusturns.stored", row.bonusturns)) : null,
+                row.bonusturns > 0
+                    ? Bright("BonusTurns", Text.Title, Tr("mg1.bonusturns.stored", row.bonusturns))
+                    : null,
                 PriceButton("Play", Tr("mg1.play"), 1, () => game.Play(row), currency: LifePicture)
             );
     }

@@ -101,7 +101,10 @@ public sealed partial class PlayScreen
                     return;
                 var levels = RepositoryManager.gamelevelsRepository;
                 levels.AddBonusturns(Attempt.LevelId);
-                GameStats.SaveEvent("level_bonusturns_ad", new { level_id = Attempt.LevelId, bonusturns = levels.GetNextBonusturn() });
+                GameStats.SaveEvent(
+                    "level_bonusturns_ad",
+                    new { level_id = Attempt.LevelId, bonusturns = levels.GetNextBonusturn() }
+                );
                 game.ShowLevels();
             },
             noAd: () => AppController.Tell("", "Keine Werbung verfügbar"),
@@ -117,5 +120,6 @@ public sealed partial class PlayScreen
     }
 
     Column StillMissing() =>
-        Card("Missing").Holding(Note(Tr("mg1.missing")), PlayMenu.Targets(Round.Missing.Where(target => target.Value > 0), 120));
+        Card("Missing")
+            .Holding(Note(Tr("mg1.missing")), PlayMenu.Targets(Round.Missing.Where(target => target.Value > 0), 120));
 }

@@ -80,7 +80,12 @@ public sealed partial class PlayScreen : Component
         var reward = Round.IsWon ? Attempt.RecordWin() : 0;
         (board.TakesTaps, pause.Interactable) = (false, !Round.IsOver);
         scoreboard.ShowMoves(Round.MovesLeft);
-        game.Effects.Float(board.CenterOf(cell), $"+{move.Points}", move.Points >= 200 ? Text.Display : Text.Headline, SKColors.White);
+        game.Effects.Float(
+            board.CenterOf(cell),
+            $"+{move.Points}",
+            move.Points >= 200 ? Text.Display : Text.Headline,
+            SKColors.White
+        );
         Run(async () =>
         {
             await board.Replay(move);

@@ -29,10 +29,13 @@ public sealed class Scoreboard
             .Holding(
                 new Row(gap: Space.M)
                 {
-                    new Column("MovesLeft") { Width = 220, Padding = Space.XS, Radius = Rounding.M, Fill = Violet }.Holding(
-                        Bright("Caption", Text.Small, Tr("mg1.moves")),
-                        moves
-                    ),
+                    new Column("MovesLeft")
+                    {
+                        Width = 220,
+                        Padding = Space.XS,
+                        Radius = Rounding.M,
+                        Fill = Violet,
+                    }.Holding(Bright("Caption", Text.Small, Tr("mg1.moves")), moves),
                     targets,
                 },
                 new SceneObject("Progress") { Width = BarWidth, Height = StarSize }.Holding([bar, .. stars]),

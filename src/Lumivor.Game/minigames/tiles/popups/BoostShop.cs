@@ -21,7 +21,13 @@ public static class BoostShop
                 return;
             GameStats.SaveEvent(
                 "boost_bought",
-                new { level_id = levelId, boost_kind = boost.Id, boost_amount = boost.PackAmount, price = boost.PackPrice }
+                new
+                {
+                    level_id = levelId,
+                    boost_kind = boost.Id,
+                    boost_amount = boost.PackAmount,
+                    price = boost.PackPrice,
+                }
             );
             popup.Destroy();
         }

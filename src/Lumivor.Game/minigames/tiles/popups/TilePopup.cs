@@ -9,11 +9,17 @@ public sealed class TilePopup : SceneObject
         : base(name)
     {
         (Fill, Padding) = (Accent.Scrim, Space.XL);
-        Body = Card("Body");
-        (Body.Fill, Body.FillEnd, Body.Gap) = (Colors.Rgb(0x31257A), Colors.Rgb(0x1A1447), Space.M);
-        (Body.Padding, Body.Anchor) = (new(56, 112, 56, 56), Anchor.Middle);
+        Body = new("Body", Space.M)
+        {
+            Anchor = Anchor.Middle,
+            Padding = new(56, 112, 56, 56),
+            Radius = Rounding.L,
+            Fill = Colors.Rgb(0x3A2C8F),
+            FillEnd = Colors.Rgb(0x221A5C),
+        };
         Dismissed = Destroy;
-        CloseButton = Kit.RoundButton("Close", "close", Kit.Clicking(() => Dismissed()), Accent.Danger, 96).AsBackButton();
+        CloseButton = Kit.RoundButton("Close", "close", Kit.Clicking(() => Dismissed()), Accent.Danger, 96)
+            .AsBackButton();
         (CloseButton.Floating, CloseButton.Anchor, CloseButton.Position) = (true, Anchor.TopRight, new(24, 24));
         var ribbon = new SceneObject("Ribbon")
         {
@@ -51,6 +57,13 @@ public sealed class TilePopup : SceneObject
             amount == ""
                 ? null
                 : Bright("Amount", Text.Headline, amount)
-                    .Set(label => (label.Anchor, label.Fill, label.Radius, label.Padding) = (Anchor.Bottom, Violet, Corners.Round, (Space.M, 4)))
+                    .Set(label =>
+                        (label.Anchor, label.Fill, label.Radius, label.Padding) = (
+                            Anchor.Bottom,
+                            Violet,
+                            Corners.Round,
+                            (Space.M, 4)
+                        )
+                    )
         );
 }
