@@ -89,6 +89,7 @@ public static partial class PromocodesControlller
     {
         RepositoryManager.nodesRepository.Update($"status = 'closed'", $"status = 'paused'");
         RepositoryManager.specialeventRepository.Restart();
+        RepositoryManager.gamecategoriesRepository.Update($"active = 0", $"active = 1");
         RepositoryManager.chaptersRepository.Update($"paused = 0", $"paused = 1");
         RepositoryManager.settingsRepository.Update(
             $"wait_for_node = 0, activationcode_call = ''",

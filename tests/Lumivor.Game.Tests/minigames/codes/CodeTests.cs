@@ -19,6 +19,7 @@ public sealed class CodeTests : SettingsTest
     [InlineData(Settings.HandedOver, Settings.HandedOver)]
     public void AChapterCodeLeavesBehindWhatTheStoryWaitedForExceptTheHandOver(int awaited, int awaitedAfter)
     {
+        game.AddRows(new Gamecategories { id = 1, active = 1 });
         ChangeSettings($"wait_for_node = {awaited}, completed_episode = 1");
         server.Serve(ChapterCheck, """{"success":true,"chapter_id":"20"}""");
 
@@ -26,6 +27,7 @@ public sealed class CodeTests : SettingsTest
 
         game.See("chaptercode.text");
         Assert.Equal(("closed", "open"), (StatusOf(100), StatusOf(200)));
+        Assert.Null(gamecategoriesRepository.GetActiveCategory());
         Assert.Equal((awaitedAfter, 0), (SettingsRow.wait_for_node, SettingsRow.completed_episode));
         Assert.DoesNotContain(server.Requests, request => request.Path == PromotionCheck);
     }
