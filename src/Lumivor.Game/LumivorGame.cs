@@ -6,6 +6,7 @@ using Lumivor.Game.Delivery.Schema;
 using Lumivor.Game.Messenger.Chat;
 using Lumivor.Game.Messenger.Gallery;
 using Lumivor.Game.Messenger.Tabs;
+using Lumivor.Game.Minigames.Blocks;
 using Lumivor.Game.Minigames.Tiles;
 using Lumivor.Game.Profile.Character;
 using Lumivor.Game.Profile.Setting;
@@ -31,6 +32,7 @@ public static class LumivorGame
     {
         Scenes.Register(SceneNames.DownloadDb, DownloadDbScene.Build);
         Scenes.Register(SceneNames.Backgroundload, BackgroundloadScene.Build);
+        Scenes.Register(SceneNames.BlockPuzzle, Minigame2Scene.Build);
         Scenes.Register(SceneNames.Chat, ChatScene.Build);
         Scenes.Register(SceneNames.Gallery, GalleryScene.Build);
         Scenes.Register(SceneNames.TileBlast, TileBlastScene.Build);

@@ -64,7 +64,8 @@ public static class Pointer
     public static SceneObject? HandlerOf(SceneObject? target) =>
         target?.SelfAndAncestors().FirstOrDefault(each => each.HandlesPress);
 
-    internal static void TapBackButton()
+    /// <summary>Taps the front-most back button that nothing covers.</summary>
+    public static void TapBackButton()
     {
         var button = Scenes.Root.ActiveDescendants().Where(each => each.IsBackButton).LastOrDefault(IsUncovered);
         button?.ShowPressed(false);

@@ -8,6 +8,7 @@ static class AllAreas
     public static IArea[] Create(Catalogue catalogue, BuiltContent content) =>
         [
             // In alphabetical order.
+            new BlockPuzzleArea(catalogue),
             new CodesArea(catalogue),
             new CompetitionArea(),
             new ContentUpdatesArea(content),

@@ -50,12 +50,15 @@ public sealed class Effects : SceneObject
     /// <summary>A text that pops up, rises and fades.</summary>
     public void Float(Vector2 point, string text, TextStyle style, SKColor color)
     {
-        var shade = new Label("Shade", style, text) { Color = SKColors.Black.WithOpacity(0.7f), Position = new(0, -6) };
         var label = Add(
-            new SceneObject("FloatingText") { Anchor = Anchor.Center }.Holding(
-                shade,
-                new Label("Text", style, text) { Color = color }
-            )
+            new Label("FloatingText", style, text)
+            {
+                Anchor = Anchor.Center,
+                Color = color,
+                Fill = Accent.Scrim,
+                Radius = Corners.Round,
+                Padding = (Space.M, 0),
+            }
         );
         var half = Math.Min(label.Size.X / 2 + Space.M, Screen.Width / 2);
         var start = OffsetOf(point with { X = Math.Clamp(point.X, half, Screen.Width - half) });

@@ -1,0 +1,119 @@
+using Lumivor.Game.Minigames.Ads;
+using Lumivor.Game.Minigames.Blocks.Link;
+using Lumivor.Game.Minigames.Blocks.Look;
+using Lumivor.Game.Minigames.Blocks.Wallet;
+using Lumivor.Game.Minigames.Common;
+
+namespace Lumivor.Game.Minigames.Blocks.Daily;
+
+/// <summary>The popup that pays the day's diamonds, plainly or with a bonus for an ad.</summary>
+public sealed class DailyRewards : BlockScreen
+{
+    public const string URL_PAYOUT = "minigame2/dailyRewardPayout";
+    const int Days = 7;
+
+    readonly DailyRewardPanel[] allDayRewards = [.. Enumerable.Range(0, Days).Select(_ => new DailyRewardPanel())];
+    readonly SceneObject loading = BlockKit.Spinner();
+    readonly Label txtPaid = new Label("Paid", new(120, 800)) { Color = Accent.Gold }.Centered();
+    readonly SceneObject buttons;
+    Waiter? enabling;
+    bool isCollecting;
+
+    public DailyRewards()
+    {
+        buttons = new Column("Buttons", Space.M)
+        {
+            BlockKit.Button("Collect", "Belohnung abholen", () => OnPayoutDailyReward(adWatched: false)),
+            BlockKit.Button("CollectWithAd", "Belohnung+Bonus abholen (Ad)", OnPlayAd, BlockKit.Blue),
+        };
+        Become(
+            BlockKit.Dialog(
+                "DailyRewardScreen",
+                BlockKit.Title("mg2_txtDailyTitle"),
+                Deactivate,
+                BlockKit.Paragraph("mg2_txtDailyText"),
+                new Column("Days", 20).Holding(
+                    allDayRewards.Chunk(4).Select(week => new Row(gap: 20) { Justify = Align.Center }.Holding(week))
+                ),
+                new SceneObject("Action") { MinHeight = 2 * Kit.TouchSize + Space.M }.Holding(buttons, loading, txtPaid)
+            )
+        );
+    }
+
+    public override bool ShowsBalance => true;
+
+    static int CurrentDay => (Minigame2Controller.minigame2Player?.daily_streak ?? 0) + 1;
+
+    public void PrepareDailyRewardScreen(int currentRewardDay)
+    {
+        Log.Info("PrepareDailyRewardScreen. currentRewardDay " + currentRewardDay);
+        foreach (var (index, tile) in allDayRewards.Index())
+        {
+            tile.Active = index < Minigame2Controller.dailyRewards.Count;
+            if (tile.Active)
+                tile.SetReward(index + 1, currentRewardDay, Minigame2Controller.dailyRewards[index]);
+        }
+        SetCollecting(false);
+    }
+
+    public void OnPlayAd()
+    {
+        if (AdmobAds.Instance.IsAdReady() && AdmobAds.Instance.ShowRewardedAd(OnPayoutDailyReward))
+            return;
+        Log.Info("No Ad available");
+        Ui.ShowMessage(BlockKit.TextOf("Fehlgeschlagen"), BlockKit.TextOf("Werbung konnte nicht abgespielt werden."));
+    }
+
+    public void OnPayoutDailyReward(bool adWatched)
+    {
+        if (isCollecting || !IsAlive)
+            return;
+        SetCollecting(true);
+        Minigame2Controller.current?.RequestPayment(
+            URL_PAYOUT,
+            new DataPayoutData(adWatched),
+            reply =>
+                PayoutDailyReward(
+                    reply["success"].IsTrue
+                        ? (int)reply["data"]["reward"].Double()
+                        : throw reply["success"].Expected("true")
+                ),
+            failed: () => SetCollecting(false)
+        );
+    }
+
+    public void PayoutDailyReward(int reward)
+    {
+        Database.Transaction(() =>
+        {
+            RepositoryManager.settingsRepository.Update($"mg2_dailyreward_day = {CurrentDay}");
+            CurrencyManager.Instance.AddGems(reward);
+        });
+        (loading.Active, txtPaid.Text) = (false, "+" + BlockKit.Number(reward));
+        txtPaid.PopIn();
+        if (allDayRewards.ElementAtOrDefault(CurrentDay - 1) is { IsInPlay: true } today)
+            Ui.PlayAddGemsAnimationAtPosition(Effects.CenterOf(today), 0);
+        Wait(1.2f).Then(Deactivate);
+    }
+
+    public override void OnBack() { }
+
+    protected override void OnShown()
+    {
+        SetUsable(false);
+        txtPaid.Text = "";
+        PrepareDailyRewardScreen(CurrentDay);
+        enabling = Wait(3).Then(() => SetUsable(true));
+    }
+
+    protected override void OnHidden() => enabling?.Cancel();
+
+    void SetCollecting(bool collecting) =>
+        (isCollecting, loading.Active, buttons.Active) = (collecting, collecting, !collecting);
+
+    void SetUsable(bool usable)
+    {
+        foreach (var button in buttons.Children)
+            button.SetUsable(usable);
+    }
+}

@@ -1,0 +1,75 @@
+using Lumivor.Game.Minigames.Blocks.Link;
+using Lumivor.Game.Minigames.Blocks.Look;
+using Lumivor.Game.Minigames.Common;
+
+namespace Lumivor.Game.Minigames.Blocks.Home;
+
+/// <summary>Collects the pending rewards of one kind.</summary>
+public sealed class RewardPopupScreen : BlockScreen
+{
+    public const string URL_REDEEM = Minigame2Controller.URL_REWARDS_FETCH;
+
+    readonly Label txtKind = BlockKit.Paragraph();
+    readonly Label GoalTxt = new Label("Goal", BlockKit.Figure) { Color = Accent.Gold }.Centered();
+    readonly Label RewardTxt = new Label("Reward", Text.Headline).Centered();
+    readonly SceneObject Loading = BlockKit.Spinner();
+    readonly SceneObject SubmitBtn;
+    List<Minigame2Rewards> Rewards = [];
+
+    public RewardPopupScreen() =>
+        Become(
+            BlockKit.Dialog(
+                nameof(RewardPopupScreen),
+                BlockKit.Title("mg2_txtReward"),
+                Deactivate,
+                new Picture("Trophy", "Images/Blocks/trophy", 260),
+                new Column { txtKind, GoalTxt },
+                BlockKit.Panel("Rewards").Holding(RewardTxt),
+                SubmitBtn = BlockKit.Button("SubmitBtn", "Belohnung abholen", OnRedeem),
+                Loading
+            )
+        );
+
+    public override bool ShowsBalance => true;
+
+    /// <summary>False, with nothing changed, when a goal is no number.</summary>
+    public bool SetData(List<Minigame2Rewards> rewards)
+    {
+        int?[] goals = [.. rewards.Select(reward => int.TryParse(reward.val_needed, out var goal) ? goal : (int?)null)];
+        if (goals.Contains(null))
+            return false;
+        Rewards = rewards;
+        txtKind.SetTextWithTag(
+            rewards is [{ kind: Minigame2Rewards.Levelup }, ..] ? "txtLevelReached" : "txtHighscoreReached"
+        );
+        GoalTxt.Text = $"{goals.Max() ?? 0}";
+        RewardTxt.Text = string.Join(
+            '\n',
+            rewards.Select(reward => $"{reward.quantity}x {BlockKit.TextOf(reward.kind_reward)}")
+        );
+        (SubmitBtn.Active, Loading.Active) = (true, false);
+        return true;
+    }
+
+    public void OnRedeem()
+    {
+        (SubmitBtn.Active, Loading.Active) = (false, true);
+        Log.Info("RewardPopupScreen :: OnRedeem");
+        Minigame2Controller.current?.RequestPayment(
+            URL_REDEEM,
+            new DataRedeem(Rewards[0].kind),
+            Receive,
+            failed: Deactivate
+        );
+    }
+
+    void Receive(Json reply)
+    {
+        var paid = reply["data"].Object()["rewards"].ItemsOrEmpty().Select(Minigame2Rewards.FromPayout).ToList();
+        if (paid.Exists(reward => reward.kind_reward == "diamonds"))
+            Ui.PlayAddGemsAnimationAtPosition(Effects.CenterOf(RewardTxt), 0);
+        Minigame2Controller.current?.UnlockRewards(paid);
+        Minigame2Controller.current?.RefreshRankingsFromServer();
+        Deactivate();
+    }
+}

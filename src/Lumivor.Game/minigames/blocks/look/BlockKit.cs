@@ -1,0 +1,105 @@
+using System.Globalization;
+
+namespace Lumivor.Game.Minigames.Blocks.Look;
+
+/// <summary>The puzzle's own chunky controls. Every button goes through the input gate.</summary>
+public static class BlockKit
+{
+    public const string FrameName = "Dialog";
+    public const string Gem = "Images/Currency/diamond";
+
+    public static readonly SKColor Ink = Colors.Rgb(0x1A1440);
+    public static readonly SKColor Soft = Colors.Rgb(0xD2CDF2);
+    public static readonly SKColor Mint = Colors.Rgb(0x5FE89A);
+    public static readonly SKColor Red = Colors.Rgb(0xFF5470);
+    public static readonly SKColor Blue = Colors.Rgb(0x5CCBFF);
+    public static readonly SKColor Plain = Colors.Rgb(0x554AA8);
+    public static readonly TextStyle Figure = new(76, 800);
+
+    /// <summary>As the content language writes numbers.</summary>
+    public static CultureInfo Culture =>
+        MediaRef.Language == "de" ? CultureInfo.GetCultureInfo("de-DE") : CultureInfo.InvariantCulture;
+
+    public static string Number(int value) => value.ToString("N0", Culture);
+
+    public static string TextOf(string key) => Translate.makeTranslation(key);
+
+    public static void SetTextWithTag(this Label label, string tag) => label.Text = TextOf("mg2_" + tag);
+
+    public static void SetFormattedTextWithTag(this Label label, string key, object argument) =>
+        label.Text = TextOf(key).Replace("{0}", $"{argument}");
+
+    /// <summary>Without a key, code fills the text in.</summary>
+    public static Label Words(string? key, TextStyle style, SKColor color, string name = "Text")
+    {
+        var label = new Label(name, style, key ?? "") { Color = color };
+        return key is null ? label : label.With(new Translate());
+    }
+
+    public static Label Title(string? key = null) => Words(key, new(58, 800), SKColors.White, "Title").Centered();
+
+    public static Label Paragraph(string? key = null) => Words(key, Text.Body, Soft).Centered();
+
+    public static Picture Spinner() => Kit.Spinner().Set(spinner => spinner.Anchor = Anchor.Center);
+
+    public static Column Panel(string name, float gap = Space.XS) =>
+        new(name, gap)
+        {
+            Padding = 36,
+            Radius = 40,
+            Fill = SKColors.Black.WithOpacity(0.3f),
+        };
+
+    public static Row Button(string name, string? key, Action onTap, SKColor? color = null, string? icon = null) =>
+        Kit.Button(name, key, InputManager.Gated(onTap), icon: icon).Glazed(color ?? Mint);
+
+    public static SceneObject RoundButton(
+        string name,
+        string icon,
+        Action onTap,
+        float size = Kit.TouchSize,
+        SKColor? color = null
+    ) => Kit.RoundButton(name, icon, InputManager.Gated(onTap), size: size).Glazed(color ?? Plain);
+
+    public static Label Caption(this Row button) => button.Part<Label>("buttonText");
+
+    /// <summary>A diamond and a number, for the end of a button.</summary>
+    public static Row Price(out Label amount) =>
+        new("Price", Space.XS) { new Picture("Gem", Gem, 56), Words(null, new(44, 800), Ink, "Amount").As(out amount) };
+
+    /// <param name="close">What the cross in the corner does; null for none.</param>
+    public static SceneObject Dialog(string name, Label title, Action? close, params SceneObject[] content)
+    {
+        var cross = close is null
+            ? null
+            : RoundButton("Close", "close", close, 100)
+                .Set(button => (button.Floating, button.Anchor, button.Position) = (true, Anchor.TopRight, new(26)));
+        title.Margin = (Space.M, 0);
+        var frame = new Column(FrameName, 36)
+        {
+            Anchor = Anchor.Middle,
+            Padding = Space.L + Space.XS,
+            Radius = Rounding.L,
+            Fill = Colors.Rgb(0x372D80),
+            FillEnd = Colors.Rgb(0x221B55),
+            Border = (SKColors.White.WithOpacity(0.16f), 4),
+        };
+        return new SceneObject(name) { Fill = Accent.Scrim, Padding = Space.XL }.Holding(
+            frame.Holding([title, .. content, cross])
+        );
+    }
+
+    static T Glazed<T>(this T button, SKColor color)
+        where T : SceneObject
+    {
+        (button.Fill, button.FillEnd) = (color.Mix(SKColors.White, 0.1f), color.Mix(SKColors.Black, 0.18f));
+        (button.Border, button.Feedback) = ((SKColors.White.WithOpacity(0.25f), 3), PressFeedback.Shrink);
+        var ink = Kit.ReadableOn(color) == SKColors.White ? SKColors.White : Ink;
+        foreach (var child in button.Children)
+        {
+            (child as Label)?.Color = ink;
+            (child as Picture)?.Tint = ink;
+        }
+        return button;
+    }
+}

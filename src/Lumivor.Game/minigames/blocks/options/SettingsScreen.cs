@@ -1,0 +1,44 @@
+using Lumivor.Game.Minigames.Blocks.Look;
+
+namespace Lumivor.Game.Minigames.Blocks.Options;
+
+/// <summary>Sound, music and the way to the privacy choice.</summary>
+public sealed class SettingsScreen : BlockScreen
+{
+    public SettingsScreen() =>
+        Become(
+            BlockKit.Dialog(
+                "Settings",
+                BlockKit.Title("mg2_txtSettings"),
+                Deactivate,
+                Switches(),
+                BlockKit.Button("Privacy", "mg2_txtPrivacy", () => Ui.ShowConsentDialogue(), BlockKit.Plain, "shield")
+            )
+        );
+
+    static SettingsRepository Repository => RepositoryManager.settingsRepository;
+
+    /// <summary>They are the phone's own two switches.</summary>
+    public static SceneObject Switches() =>
+        BlockKit
+            .Panel("Switches", Space.M)
+            .Holding(
+                SwitchRow.Build(
+                    "Sound",
+                    "volume",
+                    () => Repository.singleEntity.sound != 0,
+                    on => Repository.Update($"sound = {(on ? 1 : 0)}")
+                ),
+                SwitchRow.Build("Music", "music", () => Repository.singleEntity.music != 0, SetMusic)
+            );
+
+    static void SetMusic(bool on)
+    {
+        Repository.Update($"music = {(on ? 1 : 0)}");
+        BlockSounds.PlayMusic();
+        // The story's music is only turned down here, and would come back on leaving.
+        if (!on)
+            BgSoundPlayer.DispatchEndBgSound();
+        Ui.StartsStoryMusicOnLeaving = on;
+    }
+}

@@ -1,0 +1,31 @@
+using Lumivor.Game.Minigames.Blocks.Look;
+
+namespace Lumivor.Game.Minigames.Blocks.Popups;
+
+/// <summary>The message dialog, with one button or two.</summary>
+public sealed class CommonMessageScreen : BlockScreen
+{
+    readonly Label txtTitle = BlockKit.Title();
+    readonly Label txtMessage = BlockKit.Paragraph();
+    readonly Row buttons = Kit.ButtonRow();
+
+    public CommonMessageScreen() =>
+        Become(BlockKit.Dialog(nameof(CommonMessageScreen), txtTitle, close: null, txtMessage, buttons));
+
+    public void Show(CommonDialogueInfo info)
+    {
+        (txtTitle.Text, txtMessage.Text) = (info.title, info.message);
+        buttons.DestroyChildren();
+        if (info.messageType == CommonDialogueMessageType.Info)
+            AddButton("Confirm", info.txtConfirmButtonText, info.onConfirmButtonPressedAction, BlockKit.Mint);
+        else
+        {
+            AddButton("Negative", info.txtNegativeButtonText, info.onNegativeButtonPressedAction, BlockKit.Plain);
+            AddButton("Positive", info.txtPositiveButtonText, info.onPositiveButtonPressedAction, BlockKit.Mint);
+        }
+        Activate();
+    }
+
+    void AddButton(string name, string text, Action? action, SKColor color) =>
+        buttons.Add(BlockKit.Button(name, key: null, Deactivate + action, color).Growing()).Caption().Text = text;
+}

@@ -1,0 +1,156 @@
+using Lumivor.Game.Minigames.Blocks.Play;
+using Lumivor.Puzzles.Blocks;
+
+namespace Lumivor.Game.Tests.Minigames.Blocks;
+
+public sealed class GamePlayTests : BlockPuzzleTest
+{
+    [Fact]
+    public void TheLevelsBonusesRaiseTheServersNumbers()
+    {
+        Open();
+        Tap("/StartBtn");
+
+        var expected = new Rules
+        {
+            InitialSeconds = 16,
+            SecondsPerLine = 6,
+            RescueSeconds = 3,
+            BlockScore = 12,
+            LineScore = 125,
+            MultiLineFactor = 2,
+        };
+        Assert.Equal(expected, Ui.gameScreen.gamePlay.Game?.Rules);
+    }
+
+    [Fact]
+    public void OneRescueIsPaidOnceAndTheLastEndIsReported()
+    {
+        Open();
+        Tap("/StartBtn");
+        game.See("/RescueGame");
+        Assert.False(game.CanTap("/RescueWithAds"));
+
+        Tap("/RescueWithGems", "/RescueWithGems");
+        PressBack();
+        game.Until(Ui.IsGamePlay, "the game to go on");
+        Assert.Equal(85, SettingsRow.currency_mg2);
+
+        game.See("/GameOver");
+        game.Wait(0.1);
+        Assert.Equal(
+            """{"session_token":"abc","game_won":true,"gameover_reason":"TIME_OVER","points_earned":0,"ad_watched":false,"continues_diamonds":1,"continues_ads":0}""",
+            LastPayload("finishSession").ToJsonString()
+        );
+        Assert.False(Prefs.HasKey(GamePlayUI.ProgressKey));
+    }
+
+    [Fact]
+    public void AnAdRescuesOnlyWhenWatchedToItsEndAndOnlyAsOftenAsAllowed()
+    {
+        Info["settings"]?["can_continue_ads_amount"] = 1;
+        Info["settings"]?["can_continue_amount"] = 2;
+        Open();
+        Tap("/StartBtn", "/RescueWithAds");
+        PressBack();
+        Assert.Equal("RescueGame", Ui.Peek());
+
+        Tap("/RescueWithAds");
+        game.Wait(20);
+        Tap("/Collect");
+        Assert.InRange(Ui.gameScreen.GetRemainingTimer(), 2, 3);
+
+        game.See("/RescueGame");
+        Assert.False(game.CanTap("/RescueWithAds"));
+    }
+
+    [Fact]
+    public void WithoutSettingsThereIsNoRescueAndALostResultStillLetsThePlayerGoOn()
+    {
+        Info.Remove("settings");
+        Serve("finishSession", null);
+        Open();
+        Tap("/StartBtn");
+        Assert.Equal(22.5f, GamePlayUI.timeModeRescueTimer);
+        Ui.gameScreen.gamePlay.Game?.Tick(99);
+
+        game.See("Spiel konnte nicht beendet werden");
+        Tap("/Ok", "/Replay");
+
+        game.Until(Ui.IsGamePlay, "the next game");
+    }
+
+    [Fact]
+    public void ABombEndsTheGameAndTheBackKeyDeclinesTheRescue()
+    {
+        var blocks = new Block?[64];
+        blocks[0] = new(0, Fuse: 1);
+        Prefs.SetString(GamePlayUI.ProgressKey, new BlockGame(new(), 1, new(blocks), [new("#", 0)]).Save());
+        Open();
+        Tap("/StartBtn");
+
+        game.Drag("/Shape1", new(0, -600));
+        game.See("/RescueGame");
+        PressBack();
+
+        Assert.Equal("BOMB_BLAST", (string?)LastPayload("finishSession")["gameover_reason"]);
+    }
+
+    [Fact]
+    public void AnInterruptedGameGoesOnAndARestartedOneDoesNot()
+    {
+        Open();
+        Tap("/StartBtn");
+        game.Drag("/Shape2", new(0, -600));
+        PressBack();
+        Tap("/Pause");
+        var (left, seconds) = (Ui.gameScreen.gamePlay.Game?.Tray[1], Ui.gameScreen.GetRemainingTimer());
+        game.Wait(30);
+        Assert.Equal((null, seconds), (left, Ui.gameScreen.GetRemainingTimer()));
+
+        Tap("/PauseGame/Home", "/StartBtn");
+        Assert.Null(Ui.gameScreen.gamePlay.Game?.Tray[1]);
+        Assert.InRange(Ui.gameScreen.GetRemainingTimer(), seconds - 1, seconds);
+
+        Tap("/Pause", "/Restart");
+        game.Until(Ui.IsGamePlay, "the new game");
+        Assert.NotNull(Ui.gameScreen.gamePlay.Game?.Tray[1]);
+
+        game.Until(() => Ui.gameScreen.GetRemainingTimer() < 4.5f, "the last seconds");
+        Tap("/Pause");
+        Assert.True(Ui.IsGamePlay());
+    }
+
+    [Fact]
+    public void AFailedStartBringsTheButtonBack()
+    {
+        Serve("startSession", """{"data":{}}""");
+        Open();
+
+        Tap("/StartBtn");
+        game.See("Spiel konnte nicht gestartet werden!");
+        PressBack();
+
+        Assert.True(game.CanTap("/StartBtn"));
+    }
+
+    [Fact]
+    public void TheTutorialRefusesOtherPlacesAndEndsInAGameEvenWithoutItsVideo()
+    {
+        Prefs.DeleteKey("tutorialShown");
+        Open();
+        Tap("/StartBtn");
+
+        game.Drag("/Shape1", new(119, -780));
+        Assert.False(game.Sees("mg2_txtTutorial2"));
+        game.Drag("/Shape1", new(119, -474));
+        game.See("mg2_txtTutorial2");
+        game.Drag("/Shape2", new(225, -474));
+        game.See("mg2_txtTutorial3");
+        Assert.False(Prefs.HasKey("tutorialShown"));
+        game.Drag("/Shape1", new(344, -474));
+        Tap("/Continue");
+
+        Assert.Equal("GamePlay", Ui.Peek());
+    }
+}

@@ -1,0 +1,154 @@
+using System.Text.Json.Nodes;
+using Lumivor.Game.Minigames.Blocks.Link;
+using Lumivor.Game.Minigames.Blocks.Look;
+
+namespace Lumivor.Game.Tests.Minigames.Blocks;
+
+public sealed class HomeScreenTests : BlockPuzzleTest
+{
+    [Fact]
+    public void ABrokenSectionIsAnErrorButTheOthersAreReadAndAbsentOnesKept()
+    {
+        Info["daily_rewards"] = new JsonArray();
+        Info["next_reward"] = Reward("highscore_reached", "diamonds", 5);
+        Open();
+        Info.Remove("next_reward");
+        Info["level"] = 4;
+        Info["settings"] = Parse("""{"can_continue_ads_amount":9}""");
+        Info["pending_rewards"] = new JsonArray(Reward("levelup", "diamonds", 5));
+
+        Open();
+
+        game.See("Daten konnten nicht geladen werden!");
+        Assert.Equal(4, Minigame2Controller.minigame2Player?.level);
+        Assert.Equal(0, Minigame2Controller.minigame2Settings?.can_continue_ads_amount);
+        Assert.Single(Minigame2Controller.pendingRewards);
+        Assert.Null(Minigame2Controller.nextReward);
+
+        Info.Remove("settings");
+        Serve("getInfo", $$"""{"data":{{Info}}}""");
+        Tap("/Ok", "/FetchBtn");
+        game.See("/StartBtn");
+        Assert.Single(Minigame2Controller.pendingRewards);
+    }
+
+    [Fact]
+    public void PendingRewardsAreSummedAndPaidAroundOneThatFails()
+    {
+        game.AddRows(new Wallpaper { id = 7 });
+        Info["pending_rewards"] = new JsonArray(
+            Reward("levelup", "diamonds", 5, "10"),
+            Reward("levelup", "diamonds", 10),
+            Reward("levelup", "wallpaper", 1, "25")
+        );
+        JsonArray paid =
+        [
+            Reward("levelup", "avatar", 1, item: "none"),
+            Reward("levelup", "video", 1),
+            Reward("levelup", "diamonds", 15),
+            Reward("levelup", "wallpaper", 1, item: "7"),
+        ];
+        Serve("receiveRewards", $$$"""{"data":{"rewards":{{{paid}}}}}""");
+        Open();
+        Assert.False(game.Sees("/RewardBtnHighscore"));
+
+        Tap("/RewardBtnLevel");
+        game.See("15x diamonds 1x wallpaper");
+        Assert.Equal("25", Ui.rewardPopupScreen.Owner.Part<Label>("Goal").Text);
+        Tap("/SubmitBtn");
+
+        Assert.Equal("levelup", (string?)LastPayload("receiveRewards")["kind"]);
+        Assert.Equal(
+            (115, 1),
+            (SettingsRow.currency_mg2, RepositoryManager.wallpaperRepository.FindById(7)?.available)
+        );
+        game.See("115");
+    }
+
+    [Theory]
+    [InlineData("{}", 75)]
+    [InlineData(null, 100)]
+    [InlineData("", 100)]
+    [InlineData("<html>", 100)]
+    [InlineData("""{"success":false}""", 100)]
+    public void AResetCostsDiamondsOnlyWhenItHappens(string? reply, int diamonds)
+    {
+        Serve("resetRatedgames", reply);
+        Open();
+
+        Tap("/RatedgameResetBtn", "/RatedgamesResetScreen/Yes");
+
+        Assert.Equal(diamonds, SettingsRow.currency_mg2);
+        Assert.Equal(diamonds == 100, Ui.infoPopupScreen.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(0, 0, true, 0)]
+    [InlineData(1, 0, false, 1)]
+    [InlineData(5, 1, true, 1)]
+    [InlineData(2, 2, false, 2)]
+    public void TheDailyRewardIsOfferedOnceForEachDayOfTheStreak(int collected, int streak, bool offered, int stored)
+    {
+        RepositoryManager.settingsRepository.Update($"mg2_dailyreward_day = {collected}");
+        Info["daily_streak"] = streak;
+
+        OpenWithDailyRewards();
+
+        Assert.Equal((offered, stored), (Ui.dailyRewardScreen.IsOpen, SettingsRow.mg2_dailyreward_day));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{}")]
+    [InlineData("""{"success":true}""")]
+    [InlineData("""{"data":{"reward":5}}""")]
+    public void AfterAFailedPayoutTheButtonsReturn(string? reply)
+    {
+        Serve("dailyRewardPayout", reply);
+        OpenWithDailyRewards();
+        Assert.False(game.CanTap("/Collect"));
+
+        Tap("/Collect", "/InfoPopupScreen/Ok");
+        Assert.Equal((100, 0), (SettingsRow.currency_mg2, SettingsRow.mg2_dailyreward_day));
+
+        Serve("dailyRewardPayout", """{"success":true,"data":{"reward":7.9}}""");
+        Tap("/Collect");
+        Assert.Equal((107, 1), (SettingsRow.currency_mg2, SettingsRow.mg2_dailyreward_day));
+    }
+
+    [Fact]
+    public void QueuedPopupsOpenOneAfterTheOther()
+    {
+        Prefs.SetInt("mg2_sessionCount", 3);
+        OpenWithDailyRewards();
+        Assert.Equal("ReviewAppScreen", Ui.Peek());
+
+        PressBack();
+        Assert.Equal("DailyRewardScreen", Ui.Peek());
+        Tap("/DailyRewardScreen/Close");
+        Assert.Equal("HomeScreen", Ui.Peek());
+
+        PressBack();
+        Tap("/Negative");
+        game.Until(() => game.Hardware.Minimised, "the window to be minimised");
+    }
+
+    [Fact]
+    public void AThemeIsPaidOnceAndTooFewDiamondsLeadToTheShop()
+    {
+        Open();
+
+        Tap("/Option_Themes", "/Theme_neon/Unlock", "/Theme_neon/Unlock");
+        Assert.Equal((40, "neon"), (SettingsRow.currency_mg2, BlockTheme.Current.themeName));
+
+        Tap("/Theme_jewels/Unlock");
+        Assert.Equal((40, "Shop"), (SettingsRow.currency_mg2, Ui.Peek()));
+        Assert.False(Prefs.HasKey("ThemeUnlockStatus_jewels"));
+    }
+
+    void OpenWithDailyRewards()
+    {
+        Info["daily_rewards"] = new JsonArray(Reward("daily", "diamonds", 5), Reward("daily", "diamonds", 9));
+        Open();
+    }
+}
