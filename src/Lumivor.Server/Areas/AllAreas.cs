@@ -15,7 +15,9 @@ static class AllAreas
             new DevicesArea(catalogue),
             new ExportArea(content),
             new LivesArea(catalogue),
+            new PromotionArea(catalogue),
             new SavegamesArea(),
             new StatisticsArea(),
+            new VipArea(catalogue),
         ];
 }

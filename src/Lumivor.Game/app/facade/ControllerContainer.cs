@@ -1,4 +1,6 @@
 using Lumivor.Game.Minigames.Competition;
+using Lumivor.Game.Minigames.Bonus;
+using Lumivor.Game.Minigames.Promotion;
 
 namespace Lumivor.Game.App.Facade;
 
@@ -17,6 +19,9 @@ public sealed class ControllerContainer : Component
             new EastereggcompetitionController(),
             new GalleryController(),
             new LinksController(),
+            new VipController(),
+            new ReflinksController(),
+            new AdunitsController(),
             new MediaController()
         );
 

@@ -8,9 +8,9 @@ sealed record SourceFile(string Name, string Text)
     public static IEnumerable<SourceFile> All(string contentFolder, string subfolder, string pattern)
     {
         var folder = Path.Combine(contentFolder, subfolder);
-        return (Directory.Exists(folder) ? Directory.GetFiles(folder, pattern) : [])
+        return (Directory.Exists(folder) ? Directory.GetFiles(folder, pattern, SearchOption.AllDirectories) : [])
             .Order(StringComparer.Ordinal)
-            .Select(path => new SourceFile($"{subfolder}/{Path.GetFileName(path)}", File.ReadAllText(path)));
+            .Select(path => new SourceFile($"{subfolder}/{Path.GetRelativePath(folder, path)}", File.ReadAllText(path)));
     }
 
     /// <summary>The lines that are neither blank nor comments.</summary>

@@ -7,7 +7,7 @@ public sealed class HouseAds : IAdService
     public const string ConsentKey = "ad_consent";
     public const string LastSpotKey = "ad_last_spot";
 
-    static readonly string[] spots = ["tidegarden", "nighttrain"];
+    static readonly string[] spots = ["coralia", "nighttrain"];
 
     // A question about ads would cut into a new player's first minutes here.
     static readonly string[] undisturbedScenes =

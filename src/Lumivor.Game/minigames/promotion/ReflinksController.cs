@@ -1,0 +1,75 @@
+namespace Lumivor.Game.Minigames.Promotion;
+
+/// <summary>Fetches the promoted apps with their texts, once in a process.</summary>
+public sealed class ReflinksController : Component
+{
+    public const string URL_UPDATE = "reflinks/get";
+
+    public static ReflinksController? current { get; private set; }
+
+    /// <summary>Whether a list has been stored since the game started.</summary>
+    public static bool refreshState { get; private set; }
+
+    public static void RefreshFromServer() =>
+        NetworkManager.current.StartRequest(URL_UPDATE, new DataParent(), FetchData);
+
+    public static void FetchData(Json? reply)
+    {
+        if (reply?.Has("reflinks") != true)
+            return;
+        Log.Info("FetchData :: Reflinks");
+        foreach (var app in reply["reflinks"].Items())
+            Store(ReadApp(app), [.. app["texts"].Items().Concat(app["titles"].Items()).Select(ReadText)]);
+        refreshState = true;
+    }
+
+    protected override void OnCreate()
+    {
+        current = this;
+        Listen(AppController.onFetchDataFromServer, RefreshFromServer);
+    }
+
+    static void Store(Reflinks app, List<Texts> texts)
+    {
+        var database = Database.RequireDbTextManager();
+        database.Transaction(() =>
+        {
+            foreach (var text in texts)
+                if (database.Query<Texts>($"SELECT * FROM texts WHERE id = {text.id}").Count > 0)
+                    RepositoryManager.textsRepository.UpdateText(text);
+                else
+                    RepositoryManager.textsRepository.InsertText(text);
+        });
+        var apps = RepositoryManager.reflinksRepository;
+        if (apps.FindById(app.id) is null)
+            apps.Insert(app);
+        else
+            apps.Update(app);
+    }
+
+    static Reflinks ReadApp(Json app) =>
+        new()
+        {
+            id = app["id"].Int(),
+            filepath = Required(app, "filepath"),
+            filename = Required(app, "filename"),
+            url = Required(app, "url_android"),
+            title_token = Required(app, "title_token"),
+            text_token = Required(app, "text_token"),
+            sort = app["sort"].Int(),
+            premiumcode = Required(app, "premiumcode"),
+            premiumcode_value = Required(app, "premiumcode_value"),
+            status = "",
+        };
+
+    static Texts ReadText(Json text) =>
+        new()
+        {
+            id = text["id"].Int(),
+            language = Required(text, "language"),
+            identifier = Required(text, "identifier"),
+            text = Required(text, "text"),
+        };
+
+    static string Required(Json json, string key) => json[key].Required().Text("");
+}

@@ -1,0 +1,47 @@
+using Lumivor.Game.Minigames.Promotion;
+
+namespace Lumivor.Game.Tests.Minigames.Promotion;
+
+public sealed class PromotedAppsTests : RewardsTest
+{
+    [Fact]
+    public void AppsAreStoredUpToABrokenOneAndShowInTheNextShop()
+    {
+        RepositoryManager.settingsRepository.Update($"language = 'en'");
+        Reply(ReflinksController.URL_UPDATE, new { reflinks = new[] { App(1, "Old"), App(2, "Second") } });
+        Open(SceneNames.Shop);
+        game.See("shop.apps.empty");
+        game.Wait(1);
+
+        Reply(ReflinksController.URL_UPDATE, new { reflinks = new[] { App(1, "New"), new { id = "x" }, App(3, "") } });
+        ReflinksController.RefreshFromServer();
+        game.Wait(0.1);
+        Assert.Equal([1, 2], RepositoryManager.reflinksRepository.All.Select(app => app.id));
+
+        server.Serve(new Uri(Config.GET_BACKGROUNDLODAS_URL + "/apps/icon2.png").AbsolutePath, Png(7, 7));
+        Open(SceneNames.Shop);
+        game.See("New");
+        game.Tap("/PromotedApps/ArrowRight");
+        game.Wait(1);
+        game.Tap("Second");
+
+        Assert.Equal(["https://example.org/2"], game.Hardware.OpenedLinks);
+        Assert.Equal(7, Scenes.Find("Reflink_2")?.Part<Picture>("AppIcon").Texture?.Width);
+    }
+
+    static object App(int id, string title) =>
+        new
+        {
+            id,
+            filepath = "/apps/",
+            filename = $"icon{id}.png",
+            url_android = $"https://example.org/{id}",
+            title_token = $"title{id}",
+            text_token = "text",
+            sort = -id,
+            premiumcode = "CODE",
+            premiumcode_value = 5,
+            texts = Array.Empty<object>(),
+            titles = new[] { new { id, language = "en", identifier = $"title{id}", text = title } },
+        };
+}
