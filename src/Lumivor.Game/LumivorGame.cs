@@ -43,6 +43,7 @@ public static class LumivorGame
         Scenes.Register(SceneNames.Vip, VipScenes.BuildCategories);
         Scenes.Register(SceneNames.VipList, VipScenes.BuildItems);
         Scenes.Register(SceneNames.VipLinkList, VipScenes.BuildLinks);
+        Scenes.Register(SceneNames.VipGallery, VipScenes.BuildFriendbook);
         Scenes.Register(SceneNames.Mail, MailScene.Build);
         Scenes.Register(SceneNames.Profile, ProfileScene.Build);
         Scenes.Register(SceneNames.Main, MainScene.Build);

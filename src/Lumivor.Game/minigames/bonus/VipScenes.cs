@@ -1,3 +1,4 @@
+using Lumivor.Game.Profile.Sections;
 using Lumivor.Game.Shell.Header;
 
 namespace Lumivor.Game.Minigames.Bonus;
@@ -25,6 +26,18 @@ public static class VipScenes
         ListPage(VipPraemieList.Mode, "vip.empty", list => new VipPraemieList(list));
 
     public static SceneObject[] BuildLinks() => ListPage("links", "vip.links.empty", list => new VipLinksList(list));
+
+    public static SceneObject[] BuildFriendbook()
+    {
+        var headline = Kit.Label("Title", Text.Headline).Limited(1).Growing();
+        var pages = ProfileSectionList.Build(SectionContent.VipFriendsbook, headlineText: headline);
+        var content = new Column("Friendbook", Space.M) { Padding = Space.M }.Holding(
+            pages,
+            Kit.Translated("vip.friendsbook.hint", Text.Caption, ThemeType.TextSecondary).Centered()
+        );
+        var back = Kit.BackButton(() => SceneManaging.current.LoadVipList(VipPraemieList.Mode));
+        return PhoneScene.Build(Kit.Page().Holding(Kit.HeaderBar().Holding(back, headline), Kit.Scrolling(content)));
+    }
 
     static SceneObject[] ListPage(string category, string emptyKey, Func<SceneObject, Component> renderer)
     {
