@@ -11,7 +11,10 @@ FRIENDS = {
     "sara": (sara, SEA, {"de": ["Sara", "Mag: Nebel, Tee um drei", "Mag nicht: 112 Stufen", "Bleib hell!"], "en": ["Sara", "Likes: fog, tea at three", "Dislikes: 112 steps", "Stay bright!"]}),
     "fiete": (fiete, TEAL, {"de": ["FIETE", "MAG: ELFRIEDE", "MAG NICHT: KLEINSCHRIFT", "GRUSS FIETE"], "en": ["FIETE", "LIKES: ELFRIEDE", "DISLIKES: LOWER CASE", "REGARDS FIETE"]}),
     "juno": (juno, AMBER, {"de": ["juno", "mag: gute akustik", "mag nicht: günther", "abonnier mich!!"], "en": ["juno", "likes: good acoustics", "dislikes: günther", "like and subscribe!!"]}),
-}  # fmt: skip
+    "gesa": (gesa, CORAL, {"de": ["Gesa", "Mag: Zimt, viel Zimt", "Mag nicht: Margarine", "Iss was, mein Spatz!"], "en": ["Gesa", "Likes: cinnamon, lots of it", "Dislikes: margarine", "Do eat, my duck!"]}),
+    "pahl": (pahl, SLATE, {"de": ["Bürgermeister Pahl", "Mag: a) Ordnung, b) Listen", "Mag nicht: siehe Anlage 3", "Hochachtungsvoll"], "en": ["Mayor Pahl", "Likes: a) order, b) lists", "Dislikes: see appendix 3", "Yours faithfully"]}),
+    "gull": (lambda: at(-100, 240, gull(), scale=1.7), PLUM, {"de": ["Günther", "Mag: deine Pommes", "Mag nicht: dich", "Kraaa."], "en": ["Günther", "Likes: your chips", "Dislikes: you", "Squawk."]}),
+}
 GREETING = {"de": "Grüße aus Norderwiek", "en": "Greetings from Norderwiek"}
 
 

@@ -7,7 +7,7 @@ public sealed class ReflinksSliderItem(Reflinks reflink, Picture appIcon, Label 
     public static SceneObject Build(Reflinks reflink) =>
         new Row($"Reflink_{reflink.id}", Space.L) { Padding = new(Space.L, Space.L, Space.L, 0), Radius = Rounding.M }
             .Holding(
-                new Picture("AppIcon", "Images/Content/Wallpaper/default/games", 240) { Radius = Rounding.L }.As(
+                new Picture("AppIcon", "Images/Content/Wallpaper/default/shop", 240) { Radius = Rounding.L }.As(
                     out var appIcon
                 ),
                 new Column(gap: Space.S)

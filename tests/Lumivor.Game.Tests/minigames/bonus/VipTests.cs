@@ -175,8 +175,8 @@ public sealed class VipTests : RewardsTest
 
         static IRecord[] ChapterWithStart(int id) =>
             [
-                new Chapters { id = id, sort = id, day = 1, chat_type_id = 1, is_active = id == 1 ? 1 : 0, bonus_chat = id == 1 ? 0 : 1 },
-                new Nodes { id = id, chapter_id = $"{id}", payload = """{ "is_chapterstart": 1 }""" },
+                new Chapters { id = id, sort = id, day = "1", chat_type_id = 1, is_active = id == 1 ? 1 : 0, bonus_chat = id == 1 ? 0 : 1 },
+                new Nodes { id = id, chapter_id = id, payload = """{ "is_chapterstart": 1 }""" },
             ];
     }
 
