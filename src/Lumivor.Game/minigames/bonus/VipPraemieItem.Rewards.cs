@@ -66,7 +66,11 @@ public sealed partial class VipPraemieItem
     static void UnlockGalleryPictures(Json ids)
     {
         foreach (var word in ids.Text().Split(',', StringSplitOptions.RemoveEmptyEntries))
-            GalleryController.AvailableGalleryItem(int.TryParse(word, out var id) ? id : throw ids.Expected("a list of ids"));
+        {
+            if (!int.TryParse(word, out var id))
+                throw ids.Expected("a list of ids");
+            RepositoryManager.galleriesRepository.Update($"is_available = 1", $"id = {id}");
+        }
     }
 
     int Amount() => int.CreateSaturating(payload["value"].Int() * (data.counter + 1L));

@@ -161,9 +161,10 @@ public sealed class VipTests : RewardsTest
             Pack.Variable(12, "popup_orientierung", orientation),
             Pack.Variable(13, "chat_default_installed", "1"),
             new Chat_types { id = 1 },
+            new SettingsTexts { day_max = 2 },
             .. Enumerable.Range(1, 3).SelectMany(ChapterWithStart),
         ]);
-        RepositoryManager.settingsRepository.Update($"username = {name}, wait_for_node = {wait}");
+        RepositoryManager.settingsRepository.Update($"username = {name}, wait_for_node = {wait}, current_day = 1");
         NodesController.stopManuelly = true;
         OpenList("bonuschat", """{ "male_chapter_id": 2, "female_chapter_id": "3" }""");
 
