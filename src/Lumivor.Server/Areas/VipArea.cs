@@ -55,7 +55,12 @@ sealed class VipArea(Catalogue catalogue) : IArea
         );
         var codes = call.Db.Query(
             $"SELECT amount, code FROM vip_codes WHERE device_id = {call.DeviceId} AND game = {request.Game}",
-            row => new { request.Game, amount = row.GetInt32(0), promotioncode = row.GetString(1) }
+            row => new
+            {
+                request.Game,
+                amount = row.GetInt32(0),
+                promotioncode = row.GetString(1),
+            }
         );
         return new { success = true, vipcode = codes[0] };
     }

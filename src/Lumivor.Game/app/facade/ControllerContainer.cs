@@ -1,5 +1,5 @@
-using Lumivor.Game.Minigames.Competition;
 using Lumivor.Game.Minigames.Bonus;
+using Lumivor.Game.Minigames.Competition;
 using Lumivor.Game.Minigames.Promotion;
 
 namespace Lumivor.Game.App.Facade;

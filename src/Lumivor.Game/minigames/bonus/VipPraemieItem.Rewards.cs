@@ -132,8 +132,10 @@ public sealed partial class VipPraemieItem
     {
         var variables = RepositoryManager.variablesRepository;
         return (variables.FindByName("geschlecht")?.value, variables.FindByName("popup_orientierung")?.value)
-            is ("male", "hetero")
-                or ("female", "homo");
+            is
+                ("male", "hetero")
+                or
+                ("female", "homo");
     }
 
     public void GetPromocodeOtherGame()

@@ -47,9 +47,19 @@ public static class VipScenes
     }
 
     static SceneObject Banner() =>
-        new SceneObject("Banner") { Height = 380, Radius = Rounding.M, Clip = true }.Holding(
+        new SceneObject("Banner")
+        {
+            Height = 380,
+            Radius = Rounding.M,
+            Clip = true,
+        }.Holding(
             new Picture("Art", "Images/Vip/banner") { Fit = PictureFit.Cover, Floating = true },
-            new Column(gap: Space.S) { Anchor = Anchor.Left, Width = 580, Padding = Space.L }.Holding(
+            new Column(gap: Space.S)
+            {
+                Anchor = Anchor.Left,
+                Width = 580,
+                Padding = Space.L,
+            }.Holding(
                 new Label("Headline", Text.Headline, "vip.banner.title") { Color = Accent.Gold }.With(new Translate()),
                 new Label("Text", Text.Caption, "vip.banner.text") { Color = SKColors.White }.With(new Translate())
             )
@@ -65,14 +75,20 @@ public static class VipScenes
             Padding = (20, Space.XS),
             Radius = Corners.Round,
             Fill = Accent.Gold,
-        }.Holding(new Label("Text", Text.Small, "vip.new") { Color = Kit.ReadableOn(Accent.Gold) }.With(new Translate()));
+        }.Holding(
+            new Label("Text", Text.Small, "vip.new") { Color = Kit.ReadableOn(Accent.Gold) }.With(new Translate())
+        );
         return Tile(mode).Holding(newLabel.Inactive()).With(new VipListCategory(mode, newLabel));
     }
 
     static Column Tile(string category) =>
         Kit.Card("Vip_" + category, Space.XS)
             .Holding(
-                new Picture("Art", "Images/Vip/" + category, 160) { Anchor = Anchor.Left, Margin = new(Bottom: Space.S) },
+                new Picture("Art", "Images/Vip/" + category, 160)
+                {
+                    Anchor = Anchor.Left,
+                    Margin = new(Bottom: Space.S),
+                },
                 Kit.Translated($"vip.{category}.title", Text.Title),
                 Kit.Translated($"vip.{category}.text", Text.Caption, ThemeType.TextSecondary)
             );

@@ -1,9 +1,13 @@
+using Lumivor.Game.Shell.Language;
+
 namespace Lumivor.Game.Minigames.Promotion;
 
-/// <summary>Fetches the promoted apps with their texts, once in a process.</summary>
+/// <summary>Fetches the promoted apps with their texts, once in a process and again after a new language pack.</summary>
 public sealed class ReflinksController : Component
 {
     public const string URL_UPDATE = "reflinks/get";
+
+    static Texts? lastStored;
 
     public static ReflinksController? current { get; private set; }
 
@@ -27,24 +31,38 @@ public sealed class ReflinksController : Component
     {
         current = this;
         Listen(AppController.onFetchDataFromServer, RefreshFromServer);
+        Listen(AppController.onSceneStart, RestoreLostTexts);
     }
+
+    // A language pack replaces the whole text database.
+    static void RestoreLostTexts()
+    {
+        if (lastStored is not null && !IsStored(lastStored))
+            RefreshFromServer();
+    }
+
+    static bool IsStored(Texts text) =>
+        Database.RequireDbTextManager().QueryInt($"SELECT 1 FROM texts WHERE id = {text.id}") == 1;
 
     static void Store(Reflinks app, List<Texts> texts)
     {
-        var database = Database.RequireDbTextManager();
-        database.Transaction(() =>
-        {
-            foreach (var text in texts)
-                if (database.Query<Texts>($"SELECT * FROM texts WHERE id = {text.id}").Count > 0)
-                    RepositoryManager.textsRepository.UpdateText(text);
-                else
-                    RepositoryManager.textsRepository.InsertText(text);
-        });
+        // A single row in another language would pass for that language's pack, which would then never be fetched.
+        texts.RemoveAll(text => text.language != MediaRef.Language && !ContentLanguage.IsInstalled(text.language));
+        Database.RequireDbTextManager().Transaction(() => texts.ForEach(StoreText));
         var apps = RepositoryManager.reflinksRepository;
         if (apps.FindById(app.id) is null)
             apps.Insert(app);
         else
             apps.Update(app);
+    }
+
+    static void StoreText(Texts text)
+    {
+        if (IsStored(text))
+            RepositoryManager.textsRepository.UpdateText(text);
+        else
+            RepositoryManager.textsRepository.InsertText(text);
+        lastStored = text;
     }
 
     static Reflinks ReadApp(Json app) =>

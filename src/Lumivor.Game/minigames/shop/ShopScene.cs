@@ -31,7 +31,8 @@ public static class ShopScene
 
     static SceneObject[] Page(SceneObject header, params SceneObject[] sections) =>
         PhoneScene.Build(
-            Kit.Page().Holding(header, Kit.Scrolling(new Column("Shop", Space.M) { Padding = Space.M }.Holding(sections)))
+            Kit.Page()
+                .Holding(header, Kit.Scrolling(new Column("Shop", Space.M) { Padding = Space.M }.Holding(sections)))
         );
 
     static SceneObject Balance() =>
@@ -71,7 +72,8 @@ public static class ShopScene
         return department.Hint is { } hint ? card.WithHint(hint) : card;
     }
 
-    static Picture Art(Department department) => new("Art", "Images/Shop/" + department.Name) { Fit = PictureFit.Cover };
+    static Picture Art(Department department) =>
+        new("Art", "Images/Shop/" + department.Name) { Fit = PictureFit.Cover };
 
     static Column Caption(Department department) =>
         new Column(gap: Space.XS) { Padding = 36 }.Holding(

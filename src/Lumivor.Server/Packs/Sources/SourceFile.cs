@@ -10,7 +10,10 @@ sealed record SourceFile(string Name, string Text)
         var folder = Path.Combine(contentFolder, subfolder);
         return (Directory.Exists(folder) ? Directory.GetFiles(folder, pattern, SearchOption.AllDirectories) : [])
             .Order(StringComparer.Ordinal)
-            .Select(path => new SourceFile($"{subfolder}/{Path.GetRelativePath(folder, path)}", File.ReadAllText(path)));
+            .Select(path => new SourceFile(
+                $"{subfolder}/{Path.GetRelativePath(folder, path)}",
+                File.ReadAllText(path)
+            ));
     }
 
     /// <summary>The lines that are neither blank nor comments.</summary>

@@ -176,14 +176,34 @@ public sealed class VipTests : RewardsTest
 
         static IRecord[] ChapterWithStart(int id) =>
             [
-                new Chapters { id = id, sort = id, day = "1", chat_type_id = 1, is_active = id == 1 ? 1 : 0, bonus_chat = id == 1 ? 0 : 1 },
-                new Nodes { id = id, chapter_id = id, payload = """{ "is_chapterstart": 1 }""" },
+                new Chapters
+                {
+                    id = id,
+                    sort = id,
+                    day = "1",
+                    chat_type_id = 1,
+                    is_active = id == 1 ? 1 : 0,
+                    bonus_chat = id == 1 ? 0 : 1,
+                },
+                new Nodes
+                {
+                    id = id,
+                    chapter_id = id,
+                    payload = """{ "is_chapterstart": 1 }""",
+                },
             ];
     }
 
     void OpenList(string type, string payload, Action<Vip>? adjust = null)
     {
-        var item = new Vip { id = 1, name = "Gift", type = type, payload = payload, available = 1 };
+        var item = new Vip
+        {
+            id = 1,
+            name = "Gift",
+            type = type,
+            payload = payload,
+            available = 1,
+        };
         adjust?.Invoke(item);
         RepositoryManager.vipRepository.Insert(item);
         var mode = VipController.modusMapping.First(entry => entry.Value.Contains($"'{type}'")).Key;

@@ -1,13 +1,15 @@
 using Lumivor.Game.Minigames.Promotion;
+using Lumivor.Game.Shell.Language;
 
 namespace Lumivor.Game.Tests.Minigames.Promotion;
 
 public sealed class PromotedAppsTests : RewardsTest
 {
+    public PromotedAppsTests() => RepositoryManager.settingsRepository.Update($"language = 'en'");
+
     [Fact]
     public void AppsAreStoredUpToABrokenOneAndShowInTheNextShop()
     {
-        RepositoryManager.settingsRepository.Update($"language = 'en'");
         Reply(ReflinksController.URL_UPDATE, new { reflinks = new[] { App(1, "Old"), App(2, "Second") } });
         Open(SceneNames.Shop);
         game.See("shop.apps.empty");
@@ -29,6 +31,22 @@ public sealed class PromotedAppsTests : RewardsTest
         Assert.Equal(7, Scenes.Find("Reflink_2")?.Part<Picture>("AppIcon").Texture?.Width);
     }
 
+    [Fact]
+    public void TheirTextsDoNotPassForALanguagePackAndComeBackAfterOne()
+    {
+        Reply(ReflinksController.URL_UPDATE, new { reflinks = new[] { App(1, "Reef") } });
+        Open(SceneNames.Shop);
+        game.Wait(1);
+        Open(SceneNames.Shop);
+        Assert.False(ContentLanguage.IsInstalled("de"));
+        Assert.Equal(1, RequestsTo(ReflinksController.URL_UPDATE));
+
+        Database.RequireDbTextManager().Execute($"DELETE FROM texts");
+        Open(SceneNames.Mail);
+
+        Assert.Equal("Reef", Translate.makeTranslation("title1"));
+    }
+
     static object App(int id, string title) =>
         new
         {
@@ -41,7 +59,25 @@ public sealed class PromotedAppsTests : RewardsTest
             sort = -id,
             premiumcode = "CODE",
             premiumcode_value = 5,
-            texts = Array.Empty<object>(),
-            titles = new[] { new { id, language = "en", identifier = $"title{id}", text = title } },
+            texts = new[]
+            {
+                new
+                {
+                    id = 100 + id,
+                    language = "de",
+                    identifier = "text",
+                    text = "Ein Spiel",
+                },
+            },
+            titles = new[]
+            {
+                new
+                {
+                    id,
+                    language = "en",
+                    identifier = $"title{id}",
+                    text = title,
+                },
+            },
         };
 }
