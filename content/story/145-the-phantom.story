@@ -20,6 +20,7 @@ phantom: Am Sonntag bringe ich sie zurück. Gut Ding will Weile haben. | I'll br
 me: Sonntag ist zu spät! Das Seeamt kommt morgen! | Sunday's too late! The inspector comes tomorrow!
 @delay wait=2 online_status=0
 @textstatus status_icon=icon-offline: Phantom ist offline | Phantom is offline
+@tutorial first_change_name_sara
 
 # These two arrive overnight: the next morning uncovers them.
 = night_first

@@ -14,4 +14,5 @@ sara: Bis morgen, %username% :sleepy: | See you tomorrow, %username% :sleepy:
 @delay wait=2 online_status=0
 @popup: Tag 1 ist geschafft. Alle Fotos und Anrufe findest du in der Galerie. Ein zweiter Blick lohnt sich. | That was day 1. All photos and calls are in the gallery. They're worth a second look.
 @bgsound soundstop=1 fadeout=1
+@tutorial shop_wallpaper
 @endscreen 1

@@ -14,6 +14,7 @@ using Lumivor.Game.Profile.Character;
 using Lumivor.Game.Profile.Setting;
 using Lumivor.Game.Shell.Dialpad;
 using Lumivor.Game.Shell.Home;
+using Lumivor.Game.Shell.Looks;
 using Lumivor.Game.Shell.Mail;
 using Lumivor.Game.Shell.Onboarding;
 
@@ -46,6 +47,8 @@ public static class LumivorGame
         Scenes.Register(SceneNames.VipGallery, VipScenes.BuildFriendbook);
         Scenes.Register(SceneNames.Mail, MailScene.Build);
         Scenes.Register(SceneNames.Profile, ProfileScene.Build);
+        Scenes.Register(SceneNames.Theme, ThemeContainer.Build);
+        Scenes.Register(SceneNames.Wallpaper, WallpaperContainer.Build);
         Scenes.Register(SceneNames.Main, MainScene.Build);
         Scenes.Register(SceneNames.Settings, SettingsScene.Build);
         Scenes.Register(SceneNames.Phone, DialpadScene.Build);

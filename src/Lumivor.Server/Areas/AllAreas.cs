@@ -18,6 +18,7 @@ static class AllAreas
             new PromotionArea(catalogue),
             new SavegamesArea(),
             new StatisticsArea(),
+            new SuggestionsArea(content),
             new VipArea(catalogue),
         ];
 }

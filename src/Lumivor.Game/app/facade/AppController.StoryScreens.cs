@@ -4,6 +4,7 @@ using Lumivor.Game.Messenger.Listings;
 using Lumivor.Game.Messenger.StoryMedia;
 using Lumivor.Game.Minigames.Competition;
 using Lumivor.Game.Shell.Episodes;
+using Lumivor.Game.Shell.Suggestions;
 
 namespace Lumivor.Game.App.Facade;
 
@@ -51,8 +52,8 @@ public sealed partial class AppController
 
     public static void ShowToast(int chattype_id) => Layer<Toast>()?.ShowToastByAvatarChange(chattype_id);
 
-    // TODO: text suggestion
-    public static void ShowPopupTextSuggest(int text_id, Action<bool>? cb) { }
+    public static void ShowPopupTextSuggest(int text_id, Action<bool>? cb) =>
+        (Layer<TextSuggestPopup>() ?? AddLayer(TextSuggestPopup.Build())?.Get<TextSuggestPopup>())?.Show(text_id, cb);
 
     public static void ShowEffect(int loop) => Layer<DefaultEffect>()?.Show(loop);
 

@@ -22,6 +22,8 @@ public static class ChatHeader
             Tapped = back.OnClick,
         }
             .Holding(arrow, hint)
+            .WithHint("rankinglist")
+            .WithHint("game_rankinglist")
             .AsBackButton()
             .With(back);
     }

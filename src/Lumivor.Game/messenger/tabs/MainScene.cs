@@ -5,6 +5,7 @@ using Lumivor.Game.Messenger.Chatlist;
 using Lumivor.Game.Messenger.Choices;
 using Lumivor.Game.Messenger.Gallery;
 using Lumivor.Game.Messenger.StoryMedia;
+using Lumivor.Game.Profile.Own;
 using Lumivor.Game.Shell.Header;
 
 namespace Lumivor.Game.Messenger.Tabs;
@@ -25,7 +26,13 @@ public static class MainScene
         [
             Tab("Chats", "chat", "messenger.tab.chats", chats, badge),
             Tab("Media", "image", "messenger.tab.media", GalleryScene.Lists(), hint),
-            Tab("Profile", "person", "messenger.tab.profile", ProfileTab.Build()),
+            Tab(
+                "Profile",
+                "person",
+                "messenger.tab.profile",
+                ProfileTab.Build(),
+                TutorialCircle.Build(UserProfileTeaser.BlockedNameHint)
+            ),
         ];
 
         var windowManager = new WindowManager();

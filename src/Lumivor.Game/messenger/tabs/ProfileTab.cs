@@ -1,8 +1,31 @@
+using Lumivor.Game.Profile.Character;
+using Lumivor.Game.Profile.Own;
+using Lumivor.Game.Profile.Sections;
+
 namespace Lumivor.Game.Messenger.Tabs;
 
 /// <summary>The tab with the player's own profile.</summary>
 static class ProfileTab
 {
-    // TODO: own profile
-    public static SceneObject Build() => Kit.EmptyState("person", "messenger.profile.empty");
+    public static SceneObject Build() =>
+        Kit.ScrollingSections(
+            new UserProfileTeaser
+            {
+                variableNameUserAvatar = ChatMode.AvatarVariable,
+                variableNameUserStatus =
+                    ChatMode.Current == ChatMode.LoveRadar ? "user_status_loveradar" : "user_status",
+            }.Build(),
+            ProfileSectionList
+                .Build(SectionContent.OwnGallery)
+                .Holding(
+                    Kit.Button(
+                        "AddPicture",
+                        "profile.own_gallery.add",
+                        Kit.Clicking(() => UploadedImagesController.UploadImage(UploadedImagesController.GalleryType)),
+                        ButtonKind.Secondary,
+                        "plus"
+                    )
+                ),
+            Charactertrait.BuildAll()
+        );
 }

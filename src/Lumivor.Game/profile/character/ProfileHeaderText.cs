@@ -1,7 +1,6 @@
-namespace Lumivor.Game.Profile.Character;
+using Lumivor.Game.Messenger.Header;
 
-/// <summary>The built-in picture that stands for a group's name.</summary>
-public sealed record UserGroupLogos(int chattypeid, string image);
+namespace Lumivor.Game.Profile.Character;
 
 /// <summary>The title of a profile: the name, or the logo of a group that has one.</summary>
 public static class ProfileHeaderText

@@ -1,3 +1,4 @@
+using Lumivor.Game.Messenger.Header;
 using Lumivor.Game.Profile.Sections;
 
 namespace Lumivor.Game.Profile.Character;

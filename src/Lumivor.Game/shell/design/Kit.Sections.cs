@@ -4,15 +4,12 @@ public static partial class Kit
 {
     /// <summary>A page of sections that scroll under a header.</summary>
     public static Column SectionPage(SceneObject header, params SceneObject[] sections) =>
-        Page()
-            .Holding(
-                header,
-                Scrolling(
-                    new Column("Sections", Space.L) { Padding = new(Space.M, Space.L, Space.M, Space.XL) }.Holding(
-                        sections
-                    )
-                )
-            );
+        Page().Holding(header, ScrollingSections(sections));
+
+    public static ScrollView ScrollingSections(params SceneObject[] sections) =>
+        Scrolling(
+            new Column("Sections", Space.L) { Padding = new(Space.M, Space.L, Space.M, Space.XL) }.Holding(sections)
+        );
 
     /// <summary>The small title over a section's card.</summary>
     public static Label Heading(string key) =>

@@ -83,9 +83,10 @@ public static partial class Kit
         }.Holding(IconDisc(icon, 200), Translated(key, Text.Body, ThemeType.TextSecondary).Centered());
 
     /// <summary>A text field. The caller translates the placeholder.</summary>
-    public static TextField Field(string name, string placeholder = "") =>
+    public static TextField Field(string name, string placeholder = "", bool multiline = false) =>
         new TextField(name, Text.Body, placeholder)
         {
+            Multiline = multiline,
             Padding = (Space.L, 34),
             Radius = Rounding.M,
             Fill = Theme.ColorOf(ThemeType.Primary),

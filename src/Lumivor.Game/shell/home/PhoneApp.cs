@@ -22,7 +22,7 @@ public sealed record PhoneApp(string SceneName, string Icon, ThemeType Slot, par
         {
             Docked = true,
             Tutorial = "first_chatdefault",
-            Hints = ["first_change_name_sara", "user_messenger_sara_gallery"],
+            Hints = ["first_change_name_sara", "user_messenger_sara_gallery", "rankinglist", "game_rankinglist"],
         },
         new(SceneNames.Phone, "phone", AppOpenerPhone, SceneNames.Phone)
         {

@@ -1,0 +1,29 @@
+namespace Lumivor.Game.Shell.Looks;
+
+/// <summary>A theme on offer. Buying it does not activate it; the next tap does.</summary>
+public sealed class ThemeItem(string filename) : LookItem
+{
+    protected override MediaRef<Texture> Preview => MediaRef.ThemePreview(filename);
+
+    public void SetTheme()
+    {
+        if (available)
+            Run(Activate);
+        else
+            AppController.Ask("buy_theme_headline", "buy_theme_text", BuyTheme);
+    }
+
+    public void BuyTheme() => Buy(() => RepositoryManager.themesRepository.Update($"available = 1", $"id = {id}"));
+
+    protected override void Choose() => SetTheme();
+
+    async Task Activate()
+    {
+        RepositoryManager.themesRepository.SetActive(id);
+        await WaitUntil(() => !Database.GetDbManager().IsInTransaction);
+        Theme.SetThemeValues(force: true);
+        await NextFrame();
+        // Elements take their colours when they are created.
+        AppController.ShowLoadscreen(SceneNames.Theme);
+    }
+}

@@ -1,0 +1,46 @@
+using Lumivor.Game.Shell.Wallpapers;
+
+namespace Lumivor.Game.Shell.Looks;
+
+/// <summary>A wallpaper on offer. Buying it activates it.</summary>
+public sealed class WallpaperItem(Wallpaper wallpaper) : LookItem
+{
+    const string UnlockedVariable = "wallpapers_unlocked";
+
+    protected override MediaRef<Texture> Preview => MediaRef.WallpaperPreview(wallpaper.filename ?? "");
+
+    public void SetWallpaper()
+    {
+        if (available)
+            DownloadWallpaper();
+        else
+            AppController.Ask("buy_wallpaper_headline", "buy_wallpaper_text", BuyWallpaper);
+    }
+
+    public void BuyWallpaper()
+    {
+        if (Buy(Grant))
+            SetWallpaper();
+    }
+
+    public void DownloadWallpaper() => WallpaperChange.Fetch(wallpaper, () => Run(Activate));
+
+    protected override void Choose() => SetWallpaper();
+
+    void Grant()
+    {
+        RepositoryManager.wallpaperRepository.Update($"available = 1", $"id = {id}");
+        var variables = RepositoryManager.variablesRepository;
+        var unlocked = variables.FindByName(UnlockedVariable)?.value ?? "";
+        if (!unlocked.Split(',').Contains($"{id}"))
+            variables.Update($"value = {unlocked + id + ","}", $"name = {UnlockedVariable}");
+    }
+
+    async Task Activate()
+    {
+        WallpaperChange.Activate(wallpaper);
+        // The wait also lets the dialog of a purchase close before the next one opens.
+        await WaitUntil(() => !Database.GetDbManager().IsInTransaction);
+        WallpaperChange.Announce(wallpaper);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Lumivor.Game.Shell.Suggestions;
+
+/// <param name="suggestion">Null when the server's text is asked for.</param>
+public sealed record DataSendSuggestion(int text_id, string? suggestion) : DataParent;
+
+/// <summary>The two requests behind a suggested wording.</summary>
+public static class TextSuggestController
+{
+    public const string URL_GET = "textContentSuggestions/getSuggestionData";
+    public const string URL_SEND = "textContentSuggestions/saveSuggestion";
+
+    /// <summary>Answers the text that the server holds, or "" when there is none to be had.</summary>
+    public static void GetSuggestion(int text_id, Action<string> cb) =>
+        Post(URL_GET, new(text_id, null), reply => cb(reply["text"].Text("")));
+
+    public static void SendSuggestion(int text_id, string suggestion, Action<bool> cb) =>
+        Post(URL_SEND, new(text_id, suggestion), reply => cb(reply["success"].IsTrue));
+
+    static void Post(string path, DataSendSuggestion payload, Action<Json> answered) =>
+        NetworkManager.current.StartRequest(
+            path,
+            payload,
+            body =>
+            {
+                var reply = body is { IsObject: true } ? body : Json.Empty(path);
+                if (!reply["success"].IsTrue && reply["message"].TextOrNull() is { } message)
+                    Log.Info("Message: " + message);
+                answered(reply);
+            }
+        );
+}
