@@ -1,7 +1,3 @@
-using System.IO.Compression;
-using Lumivor.Server;
-using Lumivor.Server.Packs;
-
 namespace Lumivor.Game.Tests.Story;
 
 public sealed class ShippedStoryTests
@@ -11,11 +7,7 @@ public sealed class ShippedStoryTests
     public void TheGameDecodesEveryNodeThatThePackBuilderWrites()
     {
         using var game = new TestGame();
-        var sources = ServerOptions.InDataFolder(game.DataFolder).ContentFolder;
-        var packs = PackBuilder.Build(sources, Path.Combine(game.DataFolder, "packs")).Packs;
-        var unpacked = Path.Combine(game.DataFolder, "unpacked");
-        ZipFile.ExtractToDirectory(packs.Single(pack => pack.Language is null).ZipPath, unpacked);
-        DatabaseFile.Content.Install(Directory.GetFiles(unpacked).Single());
+        game.InstallShippedContent();
 
         var nodes = Database.GetDbManager().Query<Nodes>($"SELECT * FROM nodes");
 
