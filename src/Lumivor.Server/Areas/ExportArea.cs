@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Text.Json.Nodes;
 using Lumivor.Server.Packs;
 using Microsoft.Data.Sqlite;
@@ -67,28 +66,14 @@ sealed class ExportArea(BuiltContent content) : IArea
         return rows;
     }
 
-    static ILookup<string, JsonObject> Read(Pack pack, string[] tables)
-    {
-        var folder = Directory.CreateTempSubdirectory("lumivor-export-");
-        try
-        {
-            ZipFile.ExtractToDirectory(pack.ZipPath, folder.FullName);
-            var settings = new SqliteConnectionStringBuilder
-            {
-                DataSource = folder.GetFiles()[0].FullName,
-                Pooling = false,
-            };
-            using var database = new SqliteConnection(settings.ToString());
-            database.Open();
-            return tables
-                .SelectMany(table => ReadTable(database, table), (table, row) => (table, row))
-                .ToLookup(entry => entry.table, entry => entry.row);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
+    static ILookup<string, JsonObject> Read(Pack pack, string[] tables) =>
+        PackReader.Read(
+            pack,
+            database =>
+                tables
+                    .SelectMany(table => ReadTable(database, table), (table, row) => (table, row))
+                    .ToLookup(entry => entry.table, entry => entry.row)
+        );
 
     static IEnumerable<JsonObject> ReadTable(SqliteConnection database, string table)
     {

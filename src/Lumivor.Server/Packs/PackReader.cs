@@ -6,28 +6,40 @@ namespace Lumivor.Server.Packs;
 /// <summary>Reads a built pack back, since the sources are not read at all while the packs are up to date.</summary>
 static class PackReader
 {
-    /// <summary>A language pack's texts by key, without their gender variants.</summary>
-    public static Dictionary<string, string> Texts(Pack pack)
+    /// <summary>Opens a temporary copy of the pack's database for as long as <paramref name="read"/> runs.</summary>
+    public static T Read<T>(Pack pack, Func<SqliteConnection, T> read)
     {
-        var file = Path.GetTempFileName();
+        var folder = Directory.CreateTempSubdirectory("lumivor-pack-");
         try
         {
-            using (var archive = ZipFile.OpenRead(pack.ZipPath))
-                archive.Entries.Single().ExtractToFile(file, overwrite: true);
-            using var database = new SqliteConnection(
-                new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString()
-            );
+            ZipFile.ExtractToDirectory(pack.ZipPath, folder.FullName);
+            var settings = new SqliteConnectionStringBuilder
+            {
+                DataSource = folder.GetFiles()[0].FullName,
+                Pooling = false,
+            };
+            using var database = new SqliteConnection(settings.ToString());
             database.Open();
-            using var query = new SqliteCommand("SELECT identifier, text FROM texts WHERE gender = ''", database);
-            using var rows = query.ExecuteReader();
-            Dictionary<string, string> texts = [];
-            while (rows.Read())
-                texts[rows.GetString(0)] = rows.GetString(1);
-            return texts;
+            return read(database);
         }
         finally
         {
-            File.Delete(file);
+            folder.Delete(recursive: true);
         }
     }
+
+    /// <summary>A language pack's texts by key, without their gender variants.</summary>
+    public static Dictionary<string, string> Texts(Pack pack) =>
+        Read(
+            pack,
+            database =>
+            {
+                using var query = new SqliteCommand("SELECT identifier, text FROM texts WHERE gender = ''", database);
+                using var rows = query.ExecuteReader();
+                Dictionary<string, string> texts = [];
+                while (rows.Read())
+                    texts[rows.GetString(0)] = rows.GetString(1);
+                return texts;
+            }
+        );
 }

@@ -133,8 +133,9 @@ def _chat(slot):
 
 def _themes():
     """Each theme's preview name and colours."""
-    for row in re.split(r"^- ", (CONTENT / "tables/themes.yaml").read_text(), flags=re.M)[1:]:
-        yield re.search(r"filename: (\w+)", row)[1], dict(re.findall(r'(\w+): "(#\w+)"', row))
+    for table in (CONTENT / "tables").rglob("themes.yaml"):
+        for row in re.split(r"^- ", table.read_text(), flags=re.M)[1:]:
+            yield re.search(r"filename: (\w+)", row)[1], dict(re.findall(r'(\w+): "(#\w+)"', row))
 
 
 def make():
