@@ -115,7 +115,10 @@ public sealed partial class UIController : Component
 
     public void LoadGamePlay(GameMode gameMode)
     {
-        homeScreen.Deactivate();
+        // Not only the home screen: a dialog may have been opened while the server was being asked.
+        orderedPopupStack.Clear();
+        foreach (var screen in screens)
+            screen.Deactivate();
         if (!Prefs.HasKey(Tutorial.GamePlayUI.ShownKey))
         {
             cachedSelectedMode = gameMode;

@@ -8,6 +8,7 @@ public sealed class DailyRewardPanel : Column
 {
     readonly Label txtDay = BlockKit.Words(null, Text.Small, BlockKit.Soft, "Day").Centered();
     readonly Label txtReward = new Label("Reward", new(44, 800)).Centered();
+    readonly SceneObject imgCollectedBorder = new("CollectedBorder") { Floating = true, Radius = Rounding.M };
     readonly SceneObject imgCheckmark = new SceneObject("Checkmark")
     {
         Floating = true,
@@ -22,15 +23,15 @@ public sealed class DailyRewardPanel : Column
         : base(nameof(DailyRewardPanel), Space.XS)
     {
         (Width, Padding, Radius, Fill) = (192, (Space.XS, Space.M), Rounding.M, SKColors.Black.WithOpacity(0.3f));
-        this.Holding(txtDay, new Picture("Gem", BlockKit.Gem, 88), txtReward, imgCheckmark);
+        this.Holding(txtDay, new Picture("Gem", BlockKit.Gem, 88), txtReward, imgCollectedBorder, imgCheckmark);
     }
 
     public void SetReward(int day, int currentDay, Minigame2Rewards reward)
     {
         txtDay.SetFormattedTextWithTag("mg2_txtDay_FR", day);
         txtReward.Text = $"{reward.quantity + reward.quantity_vip}";
-        imgCheckmark.Active = day <= currentDay;
-        Border = (day == currentDay ? Accent.Gold : BlockKit.Mint, day <= currentDay ? 5 : 0);
+        imgCheckmark.Active = imgCollectedBorder.Active = day <= currentDay;
+        imgCollectedBorder.Border = (day == currentDay ? Accent.Gold : BlockKit.Mint, 5);
         Opacity = day < currentDay ? 0.8f : 1;
     }
 }

@@ -82,8 +82,16 @@ public static class BlockKit
             Radius = Rounding.L,
             Fill = Colors.Rgb(0x372D80),
             FillEnd = Colors.Rgb(0x221B55),
-            Border = (SKColors.White.WithOpacity(0.16f), 4),
         };
+        // The frame's own border would be drawn across the cross.
+        frame.Add(
+            new SceneObject("Rim")
+            {
+                Floating = true,
+                Radius = Rounding.L,
+                Border = (SKColors.White.WithOpacity(0.16f), 4),
+            }
+        );
         return new SceneObject(name) { Fill = Accent.Scrim, Padding = Space.XL }.Holding(
             frame.Holding([title, .. content, cross])
         );

@@ -131,7 +131,6 @@ public sealed class GamePlayUI : BlockScreen
     {
         Log.Info("OnVideoFinished");
         BlockSounds.PlayMusic();
-        Deactivate();
         Ui.LoadGamePlay(Ui.cachedSelectedMode);
     }
 
