@@ -5,6 +5,7 @@ import math
 from .. import ASSETS, synth
 from ..pictures import save_picture, save_video
 from ._scenery import *
+from .looks import H, W, _home, _phone
 
 TILE = 200
 FRIENDS = {
@@ -142,6 +143,6 @@ def make():
     save_picture(MEDIA / "picture/vip_sunset.jpg", photo(_coast("dusk", WIDTH, HEIGHT, 520, 1.1)))
     save_picture(MEDIA / "picture/vip_moon.jpg", photo(_golden_night(WIDTH, HEIGHT, 470, 1.1)))
     save_picture(ASSETS / "Images/Content/UserAvatar/Thumb/royal_gull.png", picture(280, 280, at(0, 0, _royal_gull(), scale=0.7)))
-    for name, art in {"afterglow": _coast("dusk", 900, 1800, 1380, 1.3), "goldmoon": _golden_night(900, 1800, 1340, 1.2)}.items():
-        save_picture(MEDIA / f"wallpaper/images/{name}.jpg", photo(art, width=900, height=1800))
-        save_picture(MEDIA / f"wallpaper/preview/{name}-preview.png", picture(450, 900, at(0, 0, art, scale=0.5)))
+    for name, art in {"afterglow": _coast("dusk", W, H, 1180, 1.3), "goldmoon": _golden_night(W, H, 1140, 1.4)}.items():
+        save_picture(MEDIA / f"wallpaper/images/{name}.jpg", photo(art, width=W, height=H))
+        save_picture(MEDIA / f"wallpaper/preview/{name}-preview.png", _phone(_home(art, "default", "Inter")))
