@@ -85,9 +85,13 @@ public sealed class GamecategoriesRepository : AbstractRepository<Gamecategories
                 RepositoryManager.nodesRepository.Update($"status = 'finished'", $"id = {category.node_id}");
             MarkPicture(category, GalleryController.Unlocked);
         });
-        DispatchCategoryFinished(category);
-        GameStats.SaveEvent("gamecategory_finished", new { gamecategory_id = category.id });
-        NodesController.DispatchNextMessage();
+        // A paid skip has its own transaction around this one.
+        Database.AfterCommit(() =>
+        {
+            DispatchCategoryFinished(category);
+            GameStats.SaveEvent("gamecategory_finished", new { gamecategory_id = category.id });
+            NodesController.DispatchNextMessage();
+        });
         return true;
     }
 

@@ -1,0 +1,150 @@
+using Lumivor.Game.Tests.Story;
+using static Lumivor.Game.Tests.Minigames.Tiles.TilesGame;
+
+namespace Lumivor.Game.Tests.Minigames.Tiles;
+
+public sealed class LevelScreenTests : IDisposable
+{
+    readonly TilesGame game = new(
+        new Tutorials { id = 1, kind = "rate_game" },
+        Pack.Variable(20, "repairtool_version", "2")
+    );
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false, "/Skip")]
+    [InlineData(true, "/SkipRepair")]
+    public void APaidSkipFinishesTheTaskAndShowsTheRepairOnce(bool map, string button)
+    {
+        RepositoryManager.gamelevelsRepository.Update($"stars_earned = 1", $"id = 1");
+        game.Open(map);
+        game.Tap(button);
+        game.Tap("/ButtonFWD");
+        game.Tap("/RepairedPopup/Close");
+        game.Wait(1);
+
+        Assert.Equal((50, 0, 1), (Saved.currency, Category().active, Category().success_shown));
+        Assert.Equal("finished", RepositoryManager.nodesRepository.FindById(150)[0].status);
+        Assert.Equal(GalleryController.Unlocked, RepositoryManager.galleriesRepository.FindById(9)?.hack_unlocked);
+        Assert.Null(Scenes.Find("RepairedPopup"));
+    }
+
+    [Fact]
+    public void ASkipThatIsTooDearLeadsToMoreBics()
+    {
+        Set($"currency = 59");
+        game.Open(map: true);
+        game.Tap("/SkipRepair");
+        game.See("/PurchaseOverlayBics");
+        game.Open();
+        game.Tap("/Skip");
+        game.AwaitScene(SceneNames.ShopVariant2);
+        Assert.Equal((59, 1), (Saved.currency, Category().active));
+    }
+
+    [Theory]
+    [InlineData(0, 0, "mg1_goal_sterne", "mg1_fails_none")]
+    [InlineData(3, 1, "mg1_goal_sterne_singular", "mg1_fails_singular")]
+    [InlineData(4, 3, "mg1_goal_max", "mg1_fails_plural")]
+    public void TheGridTellsWhatIsMissing(int stars, int fails, string goalText, string failsText)
+    {
+        RepositoryManager.gamelevelsRepository.Update($"stars_earned = {stars}, unlock_tries = {fails}", $"id = 1");
+        game.Open();
+        Assert.Equal((goalText, failsText), (Part<Label>("Goal").Text, Part<Label>("Fails").Text));
+        Assert.Equal(stars == 4, Part<Row>("Finish").Active);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AllStarsFinishTheTaskByThemselves(bool map)
+    {
+        SetLevels($"stars_earned = 3");
+        game.Open(map);
+        Assert.Equal(0, Category().active);
+    }
+
+    [Fact]
+    public void ItOpensOnTheActivePageAndAFinishedOneLeadsToItsChat()
+    {
+        SetCategory($"node_id = 150", id: 2);
+        game.Open();
+        Assert.Equal((true, false), (game.Sees("2 / 2"), game.Sees("/ButtonFWD")));
+        game.Tap("/Preview");
+        game.Tap("/ButtonBWD");
+        Assert.Equal((true, false), (game.Sees("/Level_3"), game.Sees("/Skip")));
+        game.Tap("/Preview");
+        game.AwaitScene(SceneNames.Chat);
+        Assert.Equal(7, GlobalVariables.Get<int>(GlobalVariables.CurrentChatTypeId));
+    }
+
+    [Theory]
+    [InlineData("pct", 60, 50f / 60)]
+    [InlineData("stars", 0, 1)]
+    public void TheMapsBarShowsTheShareOfTheGoal(string type, int goal, float fill)
+    {
+        SetCategory($"type = {type}, goal = {goal}");
+        RepositoryManager.gamelevelsRepository.Update($"stars_earned = 3", $"id = 1");
+        game.Open(map: true);
+        Assert.Equal(fill, Part<ProgressBar>("CategoryProgressBar").Value);
+    }
+
+    [Theory]
+    [InlineData(3, "30", 130)]
+    [InlineData(3, "abc", 100)]
+    [InlineData(0, "30", 100)]
+    public void TheExtraRewardIsPaidOnceForAllStars(int stars, string amount, int bics)
+    {
+        SetLevels($"stars_earned = {stars}, stars_max = {stars}", category: 2);
+        SetCategory($"reward_end_value = {amount}", id: 2);
+        game.Open(map: true);
+        game.Tap("/ButtonBWD");
+        if (stars == 0)
+            Assert.Equal(
+                (false, 0),
+                (game.Sees("/ExtraRewardButton"), Part<ProgressBar>("ExtraRewardProgressBar").Value)
+            );
+        else
+            game.Tap("/ExtraRewardButton");
+        Assert.Equal((bics, bics > 100), (Saved.currency, Part<Label>("CategoryFinished").Active));
+    }
+
+    [Theory]
+    [InlineData(false, 5, "/PopupApprate/Yes", 6, 6)]
+    [InlineData(true, 3, "/Popup/Yes", 3, 6)]
+    [InlineData(true, 5, "/Popup/No", 5, 5)]
+    public void TheRateOfferComesOnce(bool map, int lives, string answer, int livesAfter, int maximum)
+    {
+        Set($"lifes = {lives}");
+        SetLevels($"stars_earned = 2");
+        game.Open(map);
+        game.Tap(answer);
+        Assert.Equal(
+            (livesAfter, maximum, maximum - 5),
+            (Saved.lifes, Saved.lifes_max, game.Hardware.OpenedLinks.Count)
+        );
+        game.Open(map);
+        Assert.False(game.Sees("rateus.popup.title"));
+    }
+
+    [Fact]
+    public void TheStoryChoosesTheRobot()
+    {
+        game.Open();
+        Assert.Same(Resources.Texture("Images/UI/Minigames/repairtool_v2"), Part<Picture>("RepairTool").Texture);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithoutCategoriesThereIsOnlyANote(bool map)
+    {
+        RepositoryManager.gamecategoriesRepository.Restart();
+        game.Open(map);
+        Assert.Equal((true, false), (game.Sees("mg1.levels.empty"), game.Sees("/Pagination")));
+    }
+
+    static T Part<T>(string name)
+        where T : SceneObject => Manager.Screens.Part<T>(name);
+}

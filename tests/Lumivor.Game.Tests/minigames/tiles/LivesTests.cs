@@ -1,0 +1,68 @@
+using static Lumivor.Game.Tests.Minigames.Tiles.TilesGame;
+
+namespace Lumivor.Game.Tests.Minigames.Tiles;
+
+public sealed class LivesTests : IDisposable
+{
+    readonly TilesGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ASpentLifeIsReportedBeforeTheCoolDownIsAskedFor()
+    {
+        game.Open();
+        Assert.Empty(game.Sent(AskPath));
+        game.Serve(AskPath, """{"new_life":0,"life_cd":600}""");
+        game.StartLevel();
+
+        var report = Assert.Single(game.Sent("devices/lifeUsed"));
+        Assert.Equal((5, true), (report["current_lifes"].Int(), report["cd_start"].Bool()));
+        Assert.Equal(4, Assert.Single(game.Sent(AskPath))["current_lifes"].Int());
+        Assert.NotNull(Manager.Timer.Remaining);
+    }
+
+    [Fact]
+    public void TheCountdownAsksAgainUntilTheLivesAreFull()
+    {
+        Set($"lifes = 2");
+        game.Serve(AskPath, """{"new_life":2,"life_cd":3}""");
+        game.Open();
+        Assert.Equal((4, TimeSpan.FromSeconds(3)), (Saved.lifes, Manager.Timer.Remaining));
+
+        game.Serve(AskPath, """{"new_life":1}""");
+        game.Wait(40);
+        Assert.Equal((5, null, 2), (Saved.lifes, Manager.Timer.Remaining, game.Sent(AskPath).Count));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("<html>")]
+    [InlineData("[1]")]
+    [InlineData("""{"new_life":1,"life_cd":"soon"}""")]
+    public void WaitingHelpsAfterAnUnusableReply(string reply)
+    {
+        Set($"lifes = 0, currency = 0");
+        game.Serve(AskPath, reply);
+        game.Open();
+        Assert.Equal(0, Saved.lifes);
+
+        game.Serve(AskPath, """{"new_life":1,"life_cd":600}""");
+        game.Wait(31);
+        Assert.Equal(1, Saved.lifes);
+    }
+
+    [Theory]
+    [InlineData(30, 5, "/PlayMenu")]
+    [InlineData(29, 0, "/CoinShop")]
+    public void WithoutALifeTheShopOpens(int bics, int lives, string then)
+    {
+        Set($"lifes = 0, currency = {bics}");
+        game.Open();
+        Assert.False(Manager.SpendLives(1, offerShop: false));
+        game.StartLevel();
+        game.Tap("/LifeShop/Buy");
+        game.See(then);
+        Assert.Equal((lives, lives > 0 ? 0 : bics), (Saved.lifes, Saved.currency));
+    }
+}
