@@ -1,9 +1,0 @@
-namespace Lumivor.Game.ContentDb;
-
-/// <summary>The player's stock of one kind of tile-blast boost.</summary>
-public sealed class Gameboosts : IRecord
-{
-    public int id { get; set; }
-    public string? type { get; set; }
-    public int amount { get; set; }
-}

@@ -1,7 +1,0 @@
-namespace Lumivor.Game.ContentDb;
-
-/// <summary>The player's tile-blast boosts.</summary>
-public sealed class GameboostsRepository : AbstractRepository<Gameboosts>
-{
-    public Gameboosts? FindByType(string type) => All.FirstOrDefault(boost => boost.type == type);
-}

@@ -1,4 +1,0 @@
-namespace Lumivor.Game.ContentDb;
-
-/// <summary>The promoted apps, as last sent by the server.</summary>
-public sealed class ReflinksRepository : AbstractRepository<Reflinks>;

@@ -1,9 +1,0 @@
-namespace Lumivor.Game.ContentDb;
-
-/// <summary>A named switch that the story turns on and off.</summary>
-public sealed class Specialevent : IRecord
-{
-    public int id { get; set; }
-    public int status { get; set; }
-    public string? name { get; set; }
-}

@@ -1,7 +1,0 @@
-namespace Lumivor.Game.ContentDb;
-
-/// <summary>The one-time hints.</summary>
-public sealed class TutorialsRepository : AbstractRepository<Tutorials>
-{
-    public void Restart() => Update($"status = 0", $"status IS NOT 0");
-}

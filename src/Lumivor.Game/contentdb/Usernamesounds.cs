@@ -1,9 +1,0 @@
-namespace Lumivor.Game.ContentDb;
-
-/// <summary>A recording in which a character speaks the player's name.</summary>
-public sealed class Usernamesounds : IRecord
-{
-    public int id { get; set; }
-    public string? filename { get; set; }
-    public string? usernames { get; set; }
-}

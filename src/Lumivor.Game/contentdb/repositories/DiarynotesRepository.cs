@@ -1,0 +1,4 @@
+namespace Lumivor.Game.ContentDb.Repositories;
+
+/// <summary>The diary.</summary>
+public sealed class DiarynotesRepository : AbstractRepository<Diarynotes>;

@@ -1,0 +1,145 @@
+using Microsoft.Data.Sqlite;
+
+namespace Lumivor.Game.ContentDb.Storage;
+
+/// <summary>One of the three database files: where it lies, how an empty one is made and how damage is told.</summary>
+[ProcessWide]
+public abstract class DatabaseFile(string name, string[] requiredTables, string[] scripts)
+{
+    const int SqliteError = 1;
+    const int SqliteCorrupt = 11;
+    const int SqliteNotADatabase = 26;
+
+    public static PackFile Content { get; } =
+        new(
+            "Stavrel.sqllite",
+            requiredTables: ["nodes", "chapters", "chat_types", "variables"],
+            scripts: ["tables", "texts", "indexes"],
+            versionColumn: nameof(Settings.dbversion),
+            Database.GetDbManager
+        );
+
+    public static PackFile Text { get; } =
+        new(
+            "text.sqllite",
+            requiredTables: ["texts", "settings"],
+            scripts: ["texts", "text-indexes"],
+            versionColumn: nameof(Settings.dbversion_lang),
+            Database.RequireDbTextManager
+        )
+        {
+            SettingsScript = "text-settings",
+        };
+
+    public static SavegameFile Savegame { get; } = new() { SettingsScript = "savegame-settings" };
+
+    public string Name => name;
+
+    public string FullPath => Path.Combine(Device.DataFolder, name);
+
+    public bool Exists => File.Exists(FullPath);
+
+    string? SettingsScript { get; init; }
+
+    /// <summary>Why the file at the path is no sound database of this kind, or null when it is. Never changes it.</summary>
+    public string? FindDamage(string path)
+    {
+        try
+        {
+            // Closing a writable connection would fold a left-over write-ahead log into the file.
+            var mode = File.Exists(path + "-wal") ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWrite;
+            using var connection = Connect(path, mode);
+            return Inspect(connection);
+        }
+        // A file that is merely locked or unreadable is not damaged, and must not be treated as if it were.
+        catch (SqliteException error) when (error.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
+        {
+            return error.Message;
+        }
+    }
+
+    internal abstract SqliteConnection Open();
+
+    protected virtual string? Inspect(SqliteConnection connection)
+    {
+        if (Run(connection, "PRAGMA quick_check(1)") is string finding and not "ok")
+            return finding;
+        foreach (var table in requiredTables)
+            Run(connection, $"SELECT id FROM {table} LIMIT 1");
+        return null;
+    }
+
+    /// <summary>Puts an empty database in the file's place.</summary>
+    protected void WriteTemplate()
+    {
+        var draft = FullPath + ".part";
+        Directory.CreateDirectory(Device.DataFolder);
+        File.Delete(draft);
+        using (var connection = Connect(draft, SqliteOpenMode.ReadWriteCreate))
+            RunScripts(connection, SettingsScript is { } settings ? [.. scripts, settings] : scripts);
+        MoveIntoPlace(draft);
+    }
+
+    /// <summary>Adds the tables and indexes that a database made elsewhere lacks.</summary>
+    protected void Complete(SqliteConnection connection) => RunScripts(connection, scripts);
+
+    protected void MoveIntoPlace(string path)
+    {
+        DeleteJournals();
+        File.Move(path, FullPath, overwrite: true);
+    }
+
+    internal void Delete()
+    {
+        File.Delete(FullPath);
+        DeleteJournals();
+    }
+
+    // SQLite would play a journal of the previous file back into the next one.
+    void DeleteJournals()
+    {
+        foreach (var journal in (string[])["-journal", "-wal", "-shm"])
+            File.Delete(FullPath + journal);
+    }
+
+    protected static SqliteConnection Connect(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWrite)
+    {
+        // A pooled connection would go on reading a file that has been replaced.
+        var options = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = 5,
+        };
+        var connection = new SqliteConnection(options.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    protected static object? Run(SqliteConnection connection, string statement)
+    {
+        using var command = new SqliteCommand(statement, connection);
+        return command.ExecuteScalar();
+    }
+
+    static void RunScripts(SqliteConnection connection, string[] names)
+    {
+        var script = string.Join('\n', names.Select(ReadScript))
+            .Replace("CREATE TABLE ", "CREATE TABLE IF NOT EXISTS ");
+        using var transaction = connection.BeginTransaction();
+        using var command = new SqliteCommand(script, connection, transaction);
+        command.ExecuteNonQuery();
+        transaction.Commit();
+    }
+
+    static string ReadScript(string name)
+    {
+        var resource = $"schema/{name}.sql";
+        using var reader = new StreamReader(
+            typeof(DatabaseFile).Assembly.GetManifestResourceStream(resource)
+                ?? throw new FileNotFoundException($"{resource} is not embedded in the game.")
+        );
+        return reader.ReadToEnd();
+    }
+}

@@ -1,0 +1,101 @@
+using Microsoft.Data.Sqlite;
+
+namespace Lumivor.Game.ContentDb.Storage;
+
+/// <summary>The handle of one database file. Every operation opens the file first when it is closed.</summary>
+public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDisposable
+{
+    // One lock for all three files: a savegame transaction reads the content, and opening a pack can write the savegame.
+    [ProcessWide]
+    static readonly Lock gate = new();
+
+    readonly Dictionary<string, PreparedStatement> statements = [];
+    SqliteConnection? connection;
+
+    public DatabaseFile File => file;
+
+    public List<T> Query<T>(Sql sql)
+        where T : class, new()
+    {
+        lock (gate)
+            return Prepare(sql).Query<T>(sql);
+    }
+
+    /// <summary>The first column of the first row as a number; 0 when it is null or there is no row.</summary>
+    public int QueryInt(Sql sql)
+    {
+        lock (gate)
+            return Prepare(sql).Scalar(sql) is long value ? (int)value : 0;
+    }
+
+    public int Execute(Sql sql)
+    {
+        lock (gate)
+        {
+            RefuseLostTransaction();
+            var changed = Prepare(sql).Execute(sql);
+            if (!IsInTransaction)
+                Committed.Raise();
+            return changed;
+        }
+    }
+
+    public int Insert<T>(T? record)
+        where T : class, IRecord, new() => record is null ? 0 : Execute(RecordMap<T>.Insert(record));
+
+    public int InsertAll<T>(IEnumerable<T> records)
+        where T : class, IRecord, new() => Transaction(() => records.Sum(Insert));
+
+    public int Update<T>(T record)
+        where T : class, IRecord, new() => Execute(RecordMap<T>.Update(record, record.id));
+
+    public void Initialize(bool forceReinitialization = false)
+    {
+        lock (gate)
+        {
+            if (forceReinitialization)
+                Close();
+            connection ??= file.Open();
+        }
+    }
+
+    /// <summary>Closes the file, giving up an open transaction. The next operation opens it again.</summary>
+    public void Close()
+    {
+        lock (gate)
+        {
+            while (IsInTransaction)
+                Rollback();
+            foreach (var statement in statements.Values)
+                statement.Dispose();
+            statements.Clear();
+            connection?.Dispose();
+            connection = null;
+        }
+    }
+
+    public void Dispose() => Close();
+
+    /// <summary>Closes and removes the file. The next operation finds an empty database.</summary>
+    public void DeleteFile() => WhileClosed(file.Delete);
+
+    internal void WhileClosed(Action replaceFile)
+    {
+        lock (gate)
+        {
+            Close();
+            replaceFile();
+        }
+    }
+
+    protected override void OnDestroy() => Close();
+
+    PreparedStatement Prepare(Sql sql)
+    {
+        connection ??= file.Open();
+        var shape = sql.Shape;
+        if (!statements.TryGetValue(shape, out var statement))
+            statements[shape] = statement = new PreparedStatement(connection, sql);
+        return statement;
+    }
+}
