@@ -65,6 +65,7 @@ public sealed partial class Play(GameDriver game, string? shotsFolder = null)
             "shot" => Shot,
             "seed" => seed => Chance.Seed((int)Number(seed)),
             "blast" => how => game.PlayTiles(well: how != "badly"),
+            "autopilot" => _ => new Autopilot(game).PlayToTheEnd(),
             "relaunch" => _ => game.Relaunch(),
             "expect-error" => game.ExpectError,
             _ => null,

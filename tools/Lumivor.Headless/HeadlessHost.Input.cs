@@ -64,18 +64,11 @@ public partial class HeadlessHost
     /// <summary>Waits until the target can be pressed, scrolling to it if need be, and says where.</summary>
     public Vector2 Reach(string target, bool mustBeButton = true)
     {
-        Vector2? Point() =>
-            Sight
-                .Matching(target)
-                .Reverse()
-                .Select(each => Sight.TapPoint(each, mustBeButton))
-                .FirstOrDefault(point => point is not null);
-
         Vector2? before = null;
         Until(
             () =>
             {
-                var point = Point() ?? (Sight.ScrollTo(target, mustBeButton) ? Point() : null);
+                var point = Sight.Locate(target, mustBeButton);
                 // A control that is still sliding in would be gone from under the finger.
                 var rests = point is { } now && before is { } then && Vector2.Distance(now, then) < 8;
                 before = point;

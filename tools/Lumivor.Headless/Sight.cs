@@ -38,8 +38,20 @@ public static class Sight
             : null;
     }
 
+    /// <summary>Where to press the last reachable object that a target names, after scrolling to it if need be.</summary>
+    public static Vector2? Locate(string target, bool mustBeButton = true)
+    {
+        return Point() ?? (ScrollTo(target, mustBeButton) ? Point() : null);
+
+        Vector2? Point() =>
+            Matching(target)
+                .Reverse()
+                .Select(each => TapPoint(each, mustBeButton))
+                .FirstOrDefault(point => point is not null);
+    }
+
     /// <summary>Brings a target into view that lies in a list which the player could scroll.</summary>
-    internal static bool ScrollTo(string target, bool mustBeButton)
+    static bool ScrollTo(string target, bool mustBeButton)
     {
         foreach (
             var candidate in Matching(target)

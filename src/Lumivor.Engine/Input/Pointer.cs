@@ -64,10 +64,13 @@ public static class Pointer
     public static SceneObject? HandlerOf(SceneObject? target) =>
         target?.SelfAndAncestors().FirstOrDefault(each => each.HandlesPress);
 
-    /// <summary>Taps the front-most back button that nothing covers.</summary>
+    /// <summary>The front-most back button that nothing covers.</summary>
+    public static SceneObject? FindBackButton() =>
+        Scenes.Root.ActiveDescendants().Where(each => each.IsBackButton).LastOrDefault(IsUncovered);
+
     public static void TapBackButton()
     {
-        var button = Scenes.Root.ActiveDescendants().Where(each => each.IsBackButton).LastOrDefault(IsUncovered);
+        var button = FindBackButton();
         button?.ShowPressed(false);
         button?.Tapped?.Invoke();
     }
