@@ -10,15 +10,26 @@ static class KeyArt
 
     public static Label Label(string name, TextStyle style, string text = "") => new(name, style, text) { Color = Ink };
 
+    public static Picture Logo() =>
+        new("Logo", "Images/Start/logo")
+        {
+            Size = new(800, 160),
+            Anchor = Anchor.Top,
+            Margin = new(Top: 210),
+        };
+
+    /// <summary>Moves in on the lighthouse of a page made by <see cref="Build"/>.</summary>
+    public static void Approach(SceneObject page, float seconds)
+    {
+        var art = page.Part<Picture>("KeyArt");
+        art.Pivot = new(0.7f, 0.4f);
+        art.Script.Tween(seconds, v => art.Scale = new(1 + 0.25f * v));
+    }
+
     public static SceneObject Build(string name, params SceneObject[] content) =>
         new SceneObject(name) { Fill = Night, Clip = true }.Holding([
             new Picture("KeyArt", "Images/Start/lighthouse") { Fit = PictureFit.Cover, Floating = true },
-            new Picture("Logo", "Images/Start/logo")
-            {
-                Size = new(800, 160),
-                Anchor = Anchor.Top,
-                Margin = new(Top: 210),
-            },
+            Logo(),
             .. content,
         ]);
 }

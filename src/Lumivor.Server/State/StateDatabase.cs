@@ -25,10 +25,13 @@ sealed class StateDatabase : IDisposable
         connection.Open();
     }
 
+    /// <summary>Creates what is missing, down to a column that a script has gained. Such a column needs a default or NULL.</summary>
     public void CreateTables(IEnumerable<string> scripts)
     {
+        var schema = string.Join('\n', scripts);
         RunScript("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-        Transaction(() => RunScript(string.Join('\n', scripts)));
+        // The columns first, since the schema may hold an index on a new one.
+        Transaction(() => RunScript(SchemaUpgrade.MissingColumns(connection, schema) + schema));
     }
 
     /// <summary>Runs the work while no other does, and keeps its writes only when it returns.</summary>

@@ -1,6 +1,8 @@
 using System.IO.Compression;
+using System.Text.RegularExpressions;
 using Lumivor.Game.Delivery.Packs;
 using Lumivor.Headless;
+using Lumivor.Server;
 using Microsoft.Data.Sqlite;
 
 namespace Lumivor.Game.Tests.Delivery;
@@ -109,17 +111,25 @@ public sealed class PackUpdaterTests : IDisposable
     }
 
     [Fact]
-    public void AFirstStartWithoutAnswerOrNetworkSaysSo()
+    public void AFirstStartWithoutAnswerOrNetworkSaysSoAndTheNextOneRegistersAgain()
     {
         server.BreakOff("/devices/saveInfo");
         Launch();
         game.See("ERR 003");
 
+        var reachable = game.Hardware.Reachability;
         game.Hardware.Reachability = Reachability.NotReachable;
         server.Requests.Clear();
         Launch();
         game.See("ERR 003");
         Assert.Empty(server.Requests);
+
+        game.Hardware.Reachability = reachable;
+        var content = ServerOptions.InDataFolder(game.DataFolder).ContentFolder;
+        var settings = File.ReadAllText(Path.Combine(content, "catalogue/devices.json"));
+        server.Serve("/devices/saveInfo", Regex.Replace(settings, @"(?m)(^|\s)//.*$", ""));
+        Launch();
+        game.See("Deutsch");
     }
 
     [Fact]

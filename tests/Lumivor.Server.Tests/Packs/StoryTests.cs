@@ -166,6 +166,17 @@ public sealed class StoryTests : IDisposable
         );
     }
 
+    [Fact]
+    public void WhatOnlyAScreenShowsIsPreloadedToo()
+    {
+        foreach (var file in "picture/letter.jpg video/preview.mp4".Split(' '))
+            content.Write("media/" + file, file);
+        content.Write("preload/screens.txt", "# A comment\nletter");
+        content.Write("tables/variables.yaml", "[{ id: 1, name: homescreenStartVideo, value: preview }]");
+
+        Assert.Equal(["letter.jpg", "preview.mp4"], content.Query("SELECT filename FROM backgroundloads ORDER BY 1"));
+    }
+
     static void AssertHolds(string expected, JsonObject payload)
     {
         foreach (var (key, value) in Assert.IsType<JsonObject>(JsonNode.Parse(expected)))

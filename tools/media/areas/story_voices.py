@@ -72,6 +72,11 @@ FOOTAGE = [
     ("juno", "Einundzwanzig Uhr neun. Berta leuchtet.", "Nine minutes past nine. Berta is lit."),
     ("juno", "Und jetzt. Zack. Aus.", "And now. Boom. Out."),
 ]
+PREVIEW = [
+    ("sara", "Morgen um neun muss Berta leuchten.", "Tomorrow at nine, Berta has to shine."),
+    ("fiete", "Und um vier kommt die Flut.", "And the tide comes in at four."),
+    ("phantom", "Es ist alles ganz anders.", "It is not what you think."),
+]
 FULL_BEAM = [("gesa", "Guten Abend, Hinnerk.", "Good evening, Hinnerk.")]
 
 # The player's name is spoken over the start of Hinnerk's video.
@@ -147,6 +152,17 @@ def _berta_turning(time):
     )
 
 
+def _morning_frame(time, _):
+    bob = math.sin(time * 1.8)
+    return photo(
+        seascape("day", 560, time, 540, 960),
+        at(320, 600, islet(), scale=1),
+        at(-60 + 45 * time, 810 + 4 * bob, ferry(), at(-70, -132, gull(), scale=0.4), scale=0.75, turn=1.5 * bob),
+        width=540,
+        height=960,
+    )
+
+
 def make():
     horn = synth.chord("A2 E3", 1.5, decay=0.4, attack=0.15, release=0.4)
     surf = synth.gain(synth.noise(9, brightness=0.02), 0.5)
@@ -168,6 +184,7 @@ def make():
             speaking: hinnerk_frame(time, speaking or 0.3 < time < 1.8),
             start=GREETING_SECONDS,
         )
+        _clip("preview_day2", language, PREVIEW, _morning_frame, gap=0.5, backing=[(0, surf)])
         _clip("call_good_night", language, GOOD_NIGHT, good_night_frame)
         _clip(
             "footage", language, FOOTAGE, lambda time, _: footage_frame(time), gap=0.5, seconds=7.5, backing=[(0, surf)]

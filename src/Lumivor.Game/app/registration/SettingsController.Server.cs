@@ -4,6 +4,8 @@ public sealed partial class SettingsController
 {
     public const string URL_DEVICEINFO_SAVE = "devices/saveInfo";
 
+    const string PendingKey = "pending_promocodes";
+
     static string? guid;
 
     /// <summary>Whether the server lets this player suggest text corrections.</summary>
@@ -12,15 +14,20 @@ public sealed partial class SettingsController
     /// <summary>Whether a reply has been stored since the game started.</summary>
     public static bool refreshSettingsState { get; private set; }
 
-    /// <summary>The codes of the last reply that held any.</summary>
-    public static IReadOnlyList<PendingPromocodes> promocodesPending { get; private set; } = [];
+    /// <summary>The codes still to be granted. They are kept on disk, because the server sends each only once.</summary>
+    public static IReadOnlyList<PendingPromocodes> promocodesPending
+    {
+        get => Prefs.HasKey(PendingKey) ? ReadCodes(Json.Parse(Prefs.GetString(PendingKey), PendingKey)) : [];
+        private set => Prefs.SetString(PendingKey, JsonText.Write(value.Where(code => !code.rewarded)));
+    }
 
     /// <summary>The same id for every caller, so that requests sent before the registration name this device too.</summary>
     public static string GenerateAppId() => guid ??= Crypto.MD5(Guid.NewGuid().ToString());
 
     public static void RefreshSettingsFromServer() => RefreshSettingsFromServer(Repository.singleEntity);
 
-    public static void RefreshSettingsFromServer(Settings options)
+    /// <param name="ended">Runs once the request is over, with or without a usable reply.</param>
+    public static void RefreshSettingsFromServer(Settings options, Action? ended = null)
     {
         Log.Info("RefreshSettingsFromServer");
         var firstStart = false;
@@ -40,7 +47,7 @@ public sealed partial class SettingsController
             env: null,
             options.username
         );
-        NetworkManager.current.StartRequest(URL_DEVICEINFO_SAVE, device, FetchSettingsData);
+        NetworkManager.current.StartRequest(URL_DEVICEINFO_SAVE, device, reply => { FetchSettingsData(reply); ended?.Invoke(); });
     }
 
     public static void FetchSettingsData(Json? json)
@@ -57,7 +64,7 @@ public sealed partial class SettingsController
         }
         RepositoryManager.iapsLifesRepository.UpdateIaps(reply.LifePackages);
         if (json["promocodes"] is { IsArray: true, Count: > 0 } codes)
-            promocodesPending = ReadCodes(codes);
+            AddPending(codes);
         GameEvents.DispatchSettingsFetched();
         refreshSettingsState = true;
     }
@@ -65,10 +72,12 @@ public sealed partial class SettingsController
     /// <summary>Hands each pending code to <paramref name="unlockContent"/> once, with its kind and amount.</summary>
     public static void unlockPendingPromocodes(Action<string, int> unlockContent)
     {
-        Log.Info("unlockPendingPromocodes. " + (promocodesPending.Count == 0 ? "No codes pending" : "Processing"));
-        foreach (var code in promocodesPending.Where(code => !code.rewarded))
+        var pending = promocodesPending;
+        Log.Info(pending.Count == 0 ? "unlockPendingPromocodes. No codes pending" : "unlockPendingPromocodes. Processing");
+        foreach (var code in pending)
         {
             code.rewarded = true;
+            promocodesPending = pending;
             unlockContent(code.kind, code.amount);
         }
     }
@@ -86,18 +95,21 @@ public sealed partial class SettingsController
         }
     }
 
-    static List<PendingPromocodes> ReadCodes(Json codes)
+    static void AddPending(Json codes)
     {
         Log.Info("Adding pending promocodes");
+        var received = ReadCodes(codes);
+        received.ForEach(code => Log.Info("Adding pending promocode " + code.kind));
+        promocodesPending = [.. promocodesPending, .. received];
+    }
+
+    static List<PendingPromocodes> ReadCodes(Json codes)
+    {
         var pending = new List<PendingPromocodes>();
         try
         {
             foreach (var code in codes.Items())
-            {
-                var kind = code["kind"].String();
-                Log.Info("Adding pending promocode " + kind);
-                pending.Add(new(code["amount"].StrictInt(), kind));
-            }
+                pending.Add(new(code["amount"].StrictInt(), code["kind"].String()));
         }
         catch (JsonReadException error)
         {

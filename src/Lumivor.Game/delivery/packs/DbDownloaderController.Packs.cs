@@ -90,7 +90,7 @@ public sealed partial class DbDownloaderController
         if (after is not null)
             await after;
         SendProgressLog("downloading", offer.Id);
-        if (!await NetworkManager.DownloadAndSettle(this, Path.GetFileName(kind.ArchivePath), offer.Url))
+        if (!await NetworkManager.DownloadAndSettle(this, kind.ArchiveName, offer.Url))
         {
             Log.Warning($"Content not exist ({kind.Name})");
             return;

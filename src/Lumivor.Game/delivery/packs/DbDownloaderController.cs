@@ -22,13 +22,12 @@ public sealed partial class DbDownloaderController : Component
 
     static SettingsRepository SettingsRepository => RepositoryManager.settingsRepository;
 
+    /// <summary>The languages on offer come with the reply to a registration, and nothing goes on without one.</summary>
+    static bool KnowsNoLanguage => SettingsRepository.singleEntity is { language: null or "", language_choices: null or "" };
+
     public static void DispatchSelectedLanguage(string lang) => onSelectedLanguage.Raise(lang);
 
-    protected override void OnCreate()
-    {
-        Listen(onSelectedLanguage, SelectedNewLanguage);
-        Listen(GameEvents.onSettingsFetched, WithdrawNoticeOverChoices);
-    }
+    protected override void OnCreate() => Listen(onSelectedLanguage, SelectedNewLanguage);
 
     protected override void OnStart()
     {
@@ -45,17 +44,24 @@ public sealed partial class DbDownloaderController : Component
             return;
         settings = Database.GetDbSavegameManager().Query<Settings>($"SELECT * FROM settings LIMIT 1")[0];
 
-        var mustRegister = !hadSavegame || string.IsNullOrEmpty(settings.app_id);
-        if (mustRegister)
-            SettingsController.RefreshSettingsFromServer(settings);
+        if (!hadSavegame || string.IsNullOrEmpty(settings.app_id) || KnowsNoLanguage)
+            await Register();
         infoData = InfoData.From(settings);
-        if (mustRegister)
-            await Wait(RegistrationSeconds);
 
         if (string.IsNullOrEmpty(settings.language))
             ShowLanguageContainer();
         else
             RefreshFromServer(infoData);
+    }
+
+    async Task Register()
+    {
+        var ended = new TaskCompletionSource();
+        SettingsController.RefreshSettingsFromServer(settings, () => ended.TrySetResult());
+        await Wait(RegistrationSeconds);
+        // A server that is still building its packs is slow, not unreachable.
+        if (KnowsNoLanguage)
+            await ended.Task;
     }
 
     bool OpenDatabases()
@@ -83,7 +89,6 @@ public sealed partial class DbDownloaderController : Component
         if (string.IsNullOrEmpty(choices))
         {
             Log.Info("ShowLanguageContainer. Error splitting language_choices.");
-            // The panel has no buttons until the server answers, which it still may.
             StayOn(NoConnectionNotice);
         }
         else if (choices.Split(',') is [var only])
@@ -94,18 +99,12 @@ public sealed partial class DbDownloaderController : Component
         (busyIndicator.Active, languageContainer.Active) = (false, true);
     }
 
-    void WithdrawNoticeOverChoices()
-    {
-        if (languageContainer.Active)
-            notice.Active = false;
-    }
-
     void SelectedNewLanguage(string lang)
     {
         if (infoData is null)
             return;
         ContentLanguage.Store(lang);
-        (busyIndicator.Active, languageContainer.Active, notice.Active) = (true, false, false);
+        (busyIndicator.Active, languageContainer.Active) = (true, false);
         RefreshFromServer(infoData = infoData with { lang = lang });
     }
 

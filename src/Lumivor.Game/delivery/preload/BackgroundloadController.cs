@@ -1,3 +1,4 @@
+using Lumivor.Game.Shell.Mail;
 using Lumivor.Game.Shell.Onboarding;
 
 namespace Lumivor.Game.Delivery.Preload;
@@ -30,6 +31,9 @@ public sealed partial class BackgroundloadController : Component
     public required SceneObject startBtn { get; init; }
     public required SceneObject introVideoBtn { get; init; }
     public required SceneObject overlay { get; init; }
+
+    /// <summary>Called as the way out begins, a second before the overlay starts to cover the screen.</summary>
+    public Action? Leaving { get; init; }
 
     static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
 
@@ -88,6 +92,8 @@ public sealed partial class BackgroundloadController : Component
         if (leaving)
             return;
         leaving = true;
+        MailDetail.HoldStoryUntilRead();
+        Leaving?.Invoke();
         var volume = audioSource.Volume;
         await Tween(1, v => audioSource.Volume = volume * (1 - v));
         overlay.Active = true;

@@ -57,8 +57,9 @@ public static class BackgroundloadScene
             startBtn = start,
             introVideoBtn = intro,
             overlay = new SceneObject("Overlay") { Fill = KeyArt.Night }
-                .Holding(Kit.Spinner())
+                .Holding(KeyArt.Logo(), Kit.Spinner())
                 .Inactive(),
+            Leaving = () => KeyArt.Approach(page, seconds: 2),
         };
         start.Tapped = Kit.Clicking(controller.StartButton);
         intro.Tapped = Kit.Clicking(controller.StartIntro);

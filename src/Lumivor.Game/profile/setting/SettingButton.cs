@@ -53,8 +53,7 @@ public sealed class SettingButton(Action callback) : Component
     {
         // A double tap acts once.
         press?.Cancel();
-        press = Tween(0.2f, v => Owner.Scale = new(float.Lerp(0.6f, 1, v)), Ease.OutBack);
-        press.Then(callback);
+        press = Owner.Bounce().Then(callback);
     }
 
     protected override void OnCreate() => Owner.Tapped = OnClick;

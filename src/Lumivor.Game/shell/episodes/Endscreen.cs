@@ -5,9 +5,8 @@ public sealed class Endscreen : Component
 {
     const string LinkVariable = "endscreenInfoUrl";
 
-    // They hold their keys until the screen is created. A "%s" in a key stands for the day.
-    readonly Label title = TitleCard.Title("endscreen.headline");
-    readonly Label text = TitleCard.Body("endscreen.text");
+    readonly Label title = TitleCard.Title(Translate.makeTranslation("endscreen.headline"));
+    readonly Label text = TitleCard.Body(Translate.makeTranslation("endscreen.text"));
 
     public static SceneObject Build()
     {
@@ -28,9 +27,9 @@ public sealed class Endscreen : Component
 
     public void SetText()
     {
-        var day = $"{RepositoryManager.settingsRepository.singleEntity.current_day}";
-        foreach (var label in (Label[])[title, text])
-            label.Text = Translate.makeTranslation(label.Text.Replace("%s", day));
+        var day = RepositoryManager.settingsRepository.singleEntity.current_day;
+        TitleCard.Retell(title, $"endscreen.episode{day}.headline");
+        TitleCard.Retell(text, $"endscreen.episode{day}.text");
     }
 
     public void Show() => Owner.Fade(0, 1, TitleCard.FadeSeconds);

@@ -49,8 +49,8 @@ public sealed class Episodestartscreen : Component
     {
         currentDay = day;
         (number.Text, number.Active) = ($"{day}", true);
-        Retell(title, $"startscreen.episode{day}.headline");
-        Retell(description, $"startscreen.episode{day}.text");
+        TitleCard.Retell(title, $"startscreen.episode{day}.headline");
+        TitleCard.Retell(description, $"startscreen.episode{day}.text");
     }
 
     public void HideVideoButton() =>
@@ -64,13 +64,6 @@ public sealed class Episodestartscreen : Component
             return;
         closing = true;
         Owner.Fade(1, 0, TitleCard.FadeSeconds).Then(Leave);
-    }
-
-    // A day without words of its own keeps the general ones.
-    static void Retell(Label label, string key)
-    {
-        if (Translate.makeTranslation(key, keyReturnByFalse: false) is [_, ..] text)
-            label.Text = text;
     }
 
     void Leave()

@@ -15,6 +15,13 @@ static class TitleCard
     public static Label Body(string text) =>
         Kit.Label("Description", Text.Body, ThemeType.TextSecondary, text).Centered();
 
+    /// <summary>Shows a day's own words. Without a text for the key, the label keeps the general ones.</summary>
+    public static void Retell(Label label, string key)
+    {
+        if (Translate.makeTranslation(key, keyReturnByFalse: false) is [_, ..] text)
+            label.Text = text;
+    }
+
     public static SceneObject Build(
         string name,
         SceneObject emblem,

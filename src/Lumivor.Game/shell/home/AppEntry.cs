@@ -5,17 +5,18 @@ public sealed class AppEntry(PhoneApp app, SceneObject badge) : Component
 {
     const string DatingTakeover = "phantom_schockeffekt_dating";
 
-    SceneObject? overlayAnimation;
+    AppOpener? overlayAppOpener;
 
     public string SceneName => app.SceneName;
 
     public void OpenApp()
     {
-        if (overlayAnimation is not null)
+        if (overlayAppOpener is not null)
             return;
         AppController.current?.PlayGlobalSound("Click");
-        overlayAnimation = AppController.AddLayer(AppOpener.Build(app, fadeOut: false));
-        overlayAnimation?.Get<AppOpener>()?.Show(SceneName);
+        var overlayAnimation = AppController.AddLayer(AppOpener.Build(app, fadeOut: false));
+        overlayAppOpener = overlayAnimation?.Get<AppOpener>();
+        overlayAppOpener?.Show(SceneName);
     }
 
     protected override void OnCreate()

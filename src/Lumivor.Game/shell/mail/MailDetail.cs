@@ -10,6 +10,12 @@ public sealed class MailDetail(string playerPrefReadKey, SceneObject toggleConte
 
     const float FadeSeconds = 0.2f;
 
+    /// <summary>Holds the story again for a player who quit between the onboarding and the first mail.</summary>
+    public static void HoldStoryUntilRead() =>
+        NodesController.stopManuelly |=
+            Prefs.GetInt(FirstMailKey) == 0
+            && RepositoryManager.nodesRepository.FindAllUsedNodes().TrueForAll(node => node.status == "open");
+
     public void Show()
     {
         CheckPlayerPrefReadKey();

@@ -23,5 +23,8 @@ public sealed class MailEntry(SceneObject mailOverlay, SceneObject highlighting,
         circlenew.Active = isUnread && read == 0;
         if (circlenew.Active)
             glow = Pulse(1, v => highlighting.Opacity = v);
+        // After a restart the mail counts as read, yet the story waits for it to be opened once more.
+        else if (isUnread && NodesController.stopManuelly)
+            highlighting.Opacity = 1;
     }
 }

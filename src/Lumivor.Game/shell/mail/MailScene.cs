@@ -44,7 +44,7 @@ public static class MailScene
                         Kit.Translated(mail.Sender, Text.Title, name: "Sender").Limited(1).Growing(),
                         Kit.Label("Time", Text.Small, ThemeType.TextSecondary, mail.Time),
                     },
-                    Kit.Translated(mail.Subject, Text.Body, name: "Subject").Limited(1),
+                    Kit.Translated(mail.Subject, Text.Body, name: "Subject").Limited(2),
                     Kit.Translated(mail.Preview, Text.Caption, ThemeType.TextSecondary).Limited(2),
                 }.Growing()
             )

@@ -69,9 +69,21 @@ public sealed class GenderChoice(SlideShow slider, SceneObject loadoverlay) : Co
 
     public void SetFemaleGender() => genderOptions.Choose(gender = Female);
 
-    public void SetMaleOrientationGender() => orientationOptions.Choose(drawnTo = Male);
+    public void SetMaleOrientation() => orientationOptions.Choose(Male);
 
-    public void SetFemaleOrientationGender() => orientationOptions.Choose(drawnTo = Female);
+    public void SetFemaleOrientation() => orientationOptions.Choose(Female);
+
+    public void SetMaleOrientationGender()
+    {
+        SetMaleOrientation();
+        drawnTo = Male;
+    }
+
+    public void SetFemaleOrientationGender()
+    {
+        SetFemaleOrientation();
+        drawnTo = Female;
+    }
 
     /// <summary>Moves on, unless the slide that shows still lacks its answer.</summary>
     public void SlideTo(int index)

@@ -6,6 +6,9 @@ public sealed class SlideShow : Component
     const float SlideSeconds = 0.2f;
 
     Label? numberDotObj;
+    SceneObject? arrowLeft;
+    SceneObject? arrowRight;
+    SceneObject? dotsContainer;
 
     /// <summary>A request to show a page.</summary>
     public Signal<int> onSlide { get; } = new();
@@ -29,10 +32,6 @@ public sealed class SlideShow : Component
     public bool dotNoInteraction { get; init; }
 
     public bool useNumberInsteadOfDots { get; init; }
-
-    SceneObject? arrowLeft;
-    SceneObject? arrowRight;
-    SceneObject? dotsContainer;
 
     float width => sliderWrapper.Size.X;
 

@@ -3,6 +3,10 @@ namespace Lumivor.Game.Shell.Sound;
 /// <summary>Plays the short interface sounds by name, in the voice of the messenger that is open.</summary>
 public sealed class GlobalSounds : Component
 {
+    const string Folder = "Sounds/Ui/";
+    const string defaultChat = Folder + "Default/";
+    const string loveradar = Folder + "Loveradar/";
+
     readonly Dictionary<AudioClip, AudioSource> sources = [];
 
     public static GlobalSounds? current { get; private set; }
@@ -12,12 +16,7 @@ public sealed class GlobalSounds : Component
     /// <summary>Does not look at the sound setting; <see cref="AppController.PlayGlobalSound"/> does.</summary>
     public void PlaySound(string name)
     {
-        var dating = GlobalVariables.Get<string>(GlobalVariables.ChatModus) == ChatMode.LoveRadar;
-        var clip =
-            (dating ? AudioClip.BuiltIn("Sounds/Ui/Loveradar/" + name) : null)
-            ?? AudioClip.BuiltIn("Sounds/Ui/Default/" + name)
-            ?? AudioClip.BuiltIn("Sounds/Ui/" + name);
-        if (clip is null)
+        if (Find(name) is not { } clip)
             return;
         if (!sources.TryGetValue(clip, out var source))
             sources[clip] = source = Owner.Attach(new AudioSource { Clip = clip });
@@ -28,5 +27,13 @@ public sealed class GlobalSounds : Component
     {
         if (KeepIfFirst(current))
             current = this;
+    }
+
+    static AudioClip? Find(string name)
+    {
+        if (AudioClip.BuiltIn(defaultChat + name) is { } clip)
+            return ChatMode.Current == ChatMode.LoveRadar ? AudioClip.BuiltIn(loveradar + name) ?? clip : clip;
+        Log.Info("Play sound");
+        return AudioClip.BuiltIn(Folder + name);
     }
 }

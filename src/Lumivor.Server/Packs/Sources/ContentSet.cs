@@ -26,6 +26,8 @@ sealed class ContentSet
         var content = new ContentSet(library);
         foreach (var file in SourceFile.All(folder, "texts", "*.txt"))
             content.Texts.Read(file);
+        foreach (var file in SourceFile.All(folder, "preload", "*.txt"))
+            content.Media.AddListed(file);
         new TableReader(content).Read(SourceFile.All(folder, "tables", "*.yaml"));
         StoryCompiler.Compile(SourceFile.All(folder, "story", "*.story"), content);
         content.Rows.AddRange(content.Media.PreloadRows());

@@ -27,6 +27,13 @@ sealed class MediaUses(MediaLibrary library, Problems problems)
             AddSubtitles(Path.ChangeExtension(file, MediumKind.Subtitles.Extension), day, place);
     }
 
+    /// <summary>Pictures that no node or row names, one on each line. They are needed from the first day.</summary>
+    public void AddListed(SourceFile list)
+    {
+        foreach (var (place, line) in list.Lines())
+            Add(MediumKind.Picture, line.Trim(), day: 1, place);
+    }
+
     // Only the preloader fetches subtitles, so they come along with their video.
     void AddSubtitles(string file, int day, Place place)
     {

@@ -139,6 +139,10 @@ sealed class TableReader(ContentSet content)
         {
             if ((row.Table, column) is ("chat_types", "avatar"))
                 content.Media.AddChatAvatar(name, day: 1, row.Place);
+            else if ((row.Table, row["name"], column) is ("variables", "homescreenStartVideo", "value"))
+                content.Media.Add(MediumKind.Video, name, day: 1, row.Place);
+            else if ((row.Table, row["name"], column) is ("variables", "episodeInfoImage", "value"))
+                content.Media.Add(MediumKind.Picture, name, day: 1, row.Place);
             else if ((row.Table, column) is ("galleries", "filename" or "filename_preview"))
                 content.Media.Add(
                     name.EndsWith(".mp4") ? MediumKind.Video : MediumKind.Picture,

@@ -20,13 +20,15 @@ public sealed class ShippedCodeTests
     }
 
     [Fact]
-    public void APendingRewardIsGrantedOnceAfterTheNextStart()
+    public void APendingRewardOutlastsAStartThatEndsOnTheTitleScreen()
     {
         using var game = new ShippedGame("en");
         var before = settingsRepository.singleEntity.currency;
         game.Include("code.play", "lantern");
         game.See("You receive 10 Bics.");
 
+        game.Relaunch();
+        game.Until(() => SettingsController.promocodesPending.Count > 0, "the pending reward");
         game.Relaunch();
         game.Include("title.play");
         game.See("You receive 40 Bics.");
