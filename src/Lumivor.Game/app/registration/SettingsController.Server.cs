@@ -47,7 +47,15 @@ public sealed partial class SettingsController
             env: null,
             options.username
         );
-        NetworkManager.current.StartRequest(URL_DEVICEINFO_SAVE, device, reply => { FetchSettingsData(reply); ended?.Invoke(); });
+        NetworkManager.current.StartRequest(
+            URL_DEVICEINFO_SAVE,
+            device,
+            reply =>
+            {
+                FetchSettingsData(reply);
+                ended?.Invoke();
+            }
+        );
     }
 
     public static void FetchSettingsData(Json? json)
@@ -73,7 +81,9 @@ public sealed partial class SettingsController
     public static void unlockPendingPromocodes(Action<string, int> unlockContent)
     {
         var pending = promocodesPending;
-        Log.Info(pending.Count == 0 ? "unlockPendingPromocodes. No codes pending" : "unlockPendingPromocodes. Processing");
+        Log.Info(
+            pending.Count == 0 ? "unlockPendingPromocodes. No codes pending" : "unlockPendingPromocodes. Processing"
+        );
         foreach (var code in pending)
         {
             code.rewarded = true;

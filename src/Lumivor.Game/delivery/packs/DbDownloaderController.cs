@@ -23,7 +23,8 @@ public sealed partial class DbDownloaderController : Component
     static SettingsRepository SettingsRepository => RepositoryManager.settingsRepository;
 
     /// <summary>The languages on offer come with the reply to a registration, and nothing goes on without one.</summary>
-    static bool KnowsNoLanguage => SettingsRepository.singleEntity is { language: null or "", language_choices: null or "" };
+    static bool KnowsNoLanguage =>
+        SettingsRepository.singleEntity is { language: null or "", language_choices: null or "" };
 
     public static void DispatchSelectedLanguage(string lang) => onSelectedLanguage.Raise(lang);
 

@@ -67,7 +67,7 @@ public static class BackgroundloadScene
         [
             // The story and its music begin with the next scene.
             .. PhoneScene
-                .Build(page, controller.overlay)
+                .Build(page.Holding(controller.overlay))
                 .Where(part => part.Name is not (nameof(BgSoundPlayer) or nameof(NodesController))),
             new SceneObject(nameof(BackgroundloadController)).With(controller.audioSource, controller),
         ];

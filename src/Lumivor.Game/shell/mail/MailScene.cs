@@ -18,7 +18,8 @@ public static class MailScene
                 Kit.Header("mail.title"),
                 Kit.Scrolling(new Column("Inbox", Space.S) { Padding = Space.M }.Holding(inbox.Zip(details, Entry)))
             );
-        return PhoneScene.Build(page, details);
+        // Beside the inbox and not as layers, so that on a tall screen their headers keep clear of the notch too.
+        return PhoneScene.Build(new SceneObject("Mail").Holding([page, .. details]));
     }
 
     static SceneObject Entry(Letter mail, SceneObject detail) =>
