@@ -27,6 +27,9 @@ public class GameDriver : HeadlessHost
     /// <summary>What the next launch is told.</summary>
     public Deployment Deployment { get; set; }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>A server on the game's clock, which keeps its state under <paramref name="folder"/>.</summary>
     public static EmbeddedServer StartServer(string folder) =>
         EmbeddedServer.Start(
@@ -47,6 +50,7 @@ public class GameDriver : HeadlessHost
 
     protected override void AfterFrame()
     {
+        Stepped?.Invoke();
         if (keysWithoutText.Count > 0 && Time.Frame % ProofreadEveryFrames == 0)
             foreach (var label in Sight.Labels(keysWithoutText.Contains).Where(Sight.IsVisible))
                 Log.Error($"The key \"{label.Text}\" has no text and shows on {label.Path}.");

@@ -4,7 +4,7 @@ using Microsoft.Extensions.Configuration;
 if (args is not [var file, .. var rest] || file.StartsWith('-'))
 {
     Console.Error.WriteLine(
-        "Usage: tools/drive FILE.play [--data DIR] [--server URL] [--media URL] [--shots DIR] [--seed N]"
+        "Usage: tools/drive FILE.play [--data DIR] [--server URL] [--media URL] [--shots DIR] [--film SECONDS] [--seed N]"
     );
     return 2;
 }
@@ -12,6 +12,16 @@ if (args is not [var file, .. var rest] || file.StartsWith('-'))
 var options = new ConfigurationBuilder().AddCommandLine(rest).Build();
 var name = Path.GetFileNameWithoutExtension(file);
 using var game = new GameDriver(options["data"], options.GetValue("seed", 1), options["server"], options["media"]);
+var shots = options["shots"] ?? "shots";
+if (options.GetValue<double>("film") is > 0 and var interval)
+{
+    var (frames, framesPerShot) = (0, (int)Math.Ceiling(interval / HeadlessHost.FrameSeconds));
+    game.Stepped += () =>
+    {
+        if (++frames % framesPerShot == 0)
+            game.Screenshot(Path.Combine(shots, $"film-{frames / framesPerShot:0000}.png"));
+    };
+}
 try
 {
     new Play(game, options["shots"]).RunFile(file);
@@ -20,7 +30,7 @@ try
 }
 catch (Exception failure) when (failure is DriveException or IOException)
 {
-    var shot = Path.Combine(options["shots"] ?? "shots", $"{name}-failure.png");
+    var shot = Path.Combine(shots, $"{name}-failure.png");
     game.Screenshot(shot);
     Console.Error.WriteLine(failure.Message);
     foreach (var warning in game.Logged.Where(entry => entry.Level == LogLevel.Warning).TakeLast(5))
