@@ -19,7 +19,8 @@ gesa: Also Glasharz, Decke, Lastenrad. Und einen Tag bei 60 Grad, wie Baiser. | 
     gesa: Sie ist wieder heil. Aber die Flut war schneller als mein Mut. | She's whole again. But the tide was quicker than my courage.
     @chapterend a-hundred-lanterns
 gesa: Sie ist wieder heil. Was mache ich denn jetzt? | She's whole again. Whatever do I do now?
-* variables="ending = beam" relationship=20: Mach die Tür auf. Sara steht davor. Sie wird es verstehen. | Open the door. Sara's outside. She'll understand.
+* relationship=20: Mach die Tür auf. Sara steht davor. Sie wird es verstehen. | Open the door. Sara's outside. She'll understand.
+    ~ ending = beam
     gesa: Ich nehme nur schnell das Geschirrtuch vom Kopf. | Let me just take this tea towel off my head.
 * charactertrait_id=2 charactertrait_value=20: Melde den Sprung beim Rathaus. Keine Geheimnisse mehr. | Report the crack to the town hall. No more secrets.
     gesa: Du hast ja recht. Auch wenn sie dann versiegelt wird. | You're right, of course. Even if it means they seal her up.

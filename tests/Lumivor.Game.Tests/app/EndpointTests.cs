@@ -1,6 +1,7 @@
 using System.Net;
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Lumivor.Drive;
 
 namespace Lumivor.Game.Tests.App;
 
