@@ -2,6 +2,7 @@
 
 phantom: Buh. Ist das jetzt abgeschickt | Boo. Has that sent
 phantom: Der Knopf tut nichts. Ich drücke noch ein paarmal. | The button does nothing. I shall press it a few more times.
+@flimmerpicture static type=video
 @textstatus status_icon=icon-warning-red: Etwas stimmt nicht. Geh zurück zur Liste des Radars! | Something is wrong. Go back to the radar's list!
 @specialevent phantom_schockeffekt_dating
 phantom: Huch. Waren das alles ich? | Oops. Were all of those me?

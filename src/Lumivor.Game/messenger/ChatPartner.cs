@@ -6,6 +6,18 @@ public static class ChatPartner
     /// <summary>The id of the chat that the chat screen shows; 0 on the chat list.</summary>
     public static int OpenChatId => GlobalVariables.Get<int>(GlobalVariables.CurrentChatTypeId);
 
+    public static void OpenChat(int chatTypeId)
+    {
+        GlobalVariables.Set(GlobalVariables.CurrentChatTypeId, chatTypeId);
+        SceneManaging.current.OnClickLoadScene(SceneNames.Chat);
+    }
+
+    public static void OpenProfile(int chatTypeId)
+    {
+        GlobalVariables.Set(GlobalVariables.ProfileChatTypeId, chatTypeId);
+        SceneManaging.current.OnClickLoadScene(SceneNames.Profile);
+    }
+
     /// <summary>The partner whose name and face this one wears: its mirror, or else itself.</summary>
     public static Chat_types Shown(this Chat_types chat) =>
         (chat.mirror_chattype_id == 0 ? null : RepositoryManager.chatTypesRepository.FindById(chat.mirror_chattype_id))
@@ -19,7 +31,8 @@ public static class ChatPartner
         picture.ShowAvatar(ChatTypesController.GetAvatarFilename(chat.Shown()));
 
     /// <summary>Shows an avatar file. The picture stays as it is when the file cannot be had.</summary>
-    public static Picture ShowAvatar(this Picture picture, string file, string? language = null, int day = 1)
+    /// <param name="day">The day whose folder holds the file; null for the current one.</param>
+    public static Picture ShowAvatar(this Picture picture, string file, string? language = null, int? day = 1)
     {
         var loader = picture.Get<AvatarLoader>() ?? picture.Attach(new AvatarLoader(picture));
         loader.Load(MediaRef.Avatar(file, day, language));
@@ -42,7 +55,9 @@ public static class ChatPartner
     {
         var variable = mode == ChatMode.LoveRadar ? "user_avatar_loveradar" : "user_avatar";
         var image = new Picture("Image", size: size) { Fit = PictureFit.Cover };
-        AppController.PlayerAvatar(RepositoryManager.variablesRepository.FindByName(variable)?.value ?? "", image);
+        var avatar = RepositoryManager.variablesRepository.FindByName(variable)?.value ?? "";
+        Log.Info("AVATAR PATHJ " + avatar);
+        AppController.PlayerAvatar(avatar, image);
         return Kit.IconDisc("person", size).Set(disc => disc.Clip = true).Holding(image);
     }
 

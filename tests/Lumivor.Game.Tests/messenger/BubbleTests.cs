@@ -52,6 +52,22 @@ public sealed class BubbleTests
     }
 
     [Fact]
+    public void ThePlayersOwnWordsAreNotTakenForThePartners()
+    {
+        using var game = new ChatGame(
+            Says(100),
+            Node(101, "textuser", "'chat_type_id': 1", [102]),
+            Says(102),
+            Option(103)
+        );
+        Begin();
+        game.AwaitChoice();
+
+        Assert.Equal(0, Bubble(101).chattype);
+        Assert.True(Bubble(102).avatarObj?.Active);
+    }
+
+    [Fact]
     public void AnAnimatedPictureTakesOverFromItsPreview()
     {
         using var game = new ChatGame(

@@ -119,6 +119,19 @@ public sealed class MediaBubbleTests
     }
 
     [Fact]
+    public void AnAnimatedPictureIsDownloadedWhenItIsMissing()
+    {
+        using var game = new ChatGame(Image(100, "'type': 'gif', 'load_next_node': 1"), Option(101));
+        game.Server.Serve(
+            "/Tarnic//backgroundloads/webm/de/ep1/a.webm",
+            File.ReadAllBytes(Path.Combine(Resources.Folder, "Videos/DefaultEffect.webm"))
+        );
+        ChatGame.Begin();
+        game.AwaitChoice();
+        game.Until(() => Bubble(100).Owner.GetAll<VideoPlayer>().Single().IsPrepared, "the clip");
+    }
+
+    [Fact]
     public void AStickerStandsFreeAndTakesNoTap()
     {
         using var game = Playing(

@@ -197,7 +197,7 @@ def footage_frame(time, width=540, height=960):
         at(width / 2 + 10 * math.sin(time), horizon + 70, islet(lit), scale=1.1 + time / 80),
         at(-200 + (time - 1) * 420, horizon + 260, gull(1), scale=0.7, turn=-14) if 1 < time < 4 else "",
         corners,
-        words(width / 2, height - 48, clock, 30, CREAM),
+        words(width / 2, 68, clock, 30, CREAM),
         width=width,
         height=height,
     )

@@ -6,6 +6,8 @@ public sealed partial class AppController
     public const string ApprateName = "PopupApprate";
     public const string LoadScreenName = "LoadScreen";
 
+    public static Popup? TextDialog => Layer(nameof(Popup))?.Get<Popup>();
+
     /// <summary>The text dialog, with "Ja" and "Nein" or with "Okay" alone. The caller translates the texts.</summary>
     public static void ShowPopup(
         string title,
@@ -13,7 +15,7 @@ public sealed partial class AppController
         Action? confirm = null,
         Action? cancel = null,
         bool cancelBtn = false
-    ) => Layer(nameof(Popup))?.Get<Popup>()?.ShowPopup(title, desc, confirm, cancel, cancelBtn);
+    ) => TextDialog?.ShowPopup(title, desc, confirm, cancel, cancelBtn);
 
     /// <summary>The text dialog with "Okay" alone, for two keys.</summary>
     public static void Tell(string titleKey, string textKey, Action? confirm = null) =>

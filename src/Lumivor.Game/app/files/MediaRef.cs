@@ -41,6 +41,9 @@ public static class MediaRef
     public static MediaRef<string> Video(string name, int? day = null, string? language = null) =>
         Story("video", name, MediaKind.Video, day, language, CheckVideo);
 
+    /// <summary>A short transparent video.</summary>
+    public static MediaRef<string> Animation(string name) => Story("webm", name, MediaKind.Webm, null, null, CheckWebm);
+
     /// <summary>The recording behind a number that can be dialled on any day.</summary>
     public static MediaRef<AudioClip> AlwaysCall(string name) =>
         At($"/backgroundloads/alwayscalls/{Language}", name, MediaKind.Audio, AudioClip.FromFile);
@@ -95,12 +98,16 @@ public static class MediaRef
     static string Stem(string name, string kind) =>
         Path.GetExtension(name) == "." + FileManager.GetFileExt(kind) ? name[..name.LastIndexOf('.')] : name;
 
-    // Decoding is left to the player; the first box is enough to tell a video from an error page.
-    static string CheckVideo(string path)
+    static string CheckVideo(string path) => CheckMark(path, "MP4", at: 4, "ftyp"u8);
+
+    static string CheckWebm(string path) => CheckMark(path, "WebM", at: 0, [0x1A, 0x45, 0xDF, 0xA3]);
+
+    // Decoding is left to the player; the first bytes are enough to tell a video from an error page.
+    static string CheckMark(string path, string format, int at, ReadOnlySpan<byte> mark)
     {
         using var file = File.OpenRead(path);
         Span<byte> start = stackalloc byte[8];
         file.ReadExactly(start);
-        return start.EndsWith("ftyp"u8) ? path : throw new InvalidDataException($"{path} is not an MP4 file");
+        return start[at..].StartsWith(mark) ? path : throw new InvalidDataException($"{path} is no {format} file");
     }
 }

@@ -26,6 +26,9 @@ public static class AnswerArea
         return new SceneObject(nameof(DecisionContainer)) { bar.Owner, mask, Input() }.With(container);
     }
 
+    /// <summary>Makes the messages give way to something of that height that lies over the foot of the chat.</summary>
+    public static void Reserve(float height) => Scenes.Find(nameof(DecisionContainer))?.MinHeight = height;
+
     static DecisionContainerWrapper Bar()
     {
         var glow = Theme.ColorOf(ThemeType.TextHighlight);

@@ -24,36 +24,30 @@ public sealed class AnimVideoContainerWebm(Picture video, Picture placeholderIma
 
     public bool noPlaceholder { get; init; }
 
-    public static ChatMessage ChatMessageLeftGif(PreparedNode node)
-    {
-        var (video, placeholder) = (new Picture("Video") { Opacity = 0 }, new Picture("Image"));
-        var view = new SceneObject("ImageMask") { Size = new(520, 450) }
-            .Holding(placeholder, video)
-            .With(
-                new AnimVideoContainerWebm(video, placeholder)
-                {
-                    filenameFromPresistence = node.filename,
-                    filenamePreviewFromPresistence = node.filename_preview,
-                    autoRenderTexture = true,
-                }
-            );
-        return BubbleFrame.Left(view, BubbleFrame.MessageText(Side.Left));
-    }
-
     protected override void OnCreate() => StartRendering();
 
     protected override void OnDestroy() => target?.Dispose();
 
     void StartRendering()
     {
-        if (MediaRef.Picture(filenamePreviewFromPresistence.Replace(".jpg", "")).TryLoad(out var preview))
-            placeholderImage.Texture = preview;
-        if (naturalSizes && preview is not null)
-            Owner.Size = new(preview.Width, preview.Height);
-        // Without its video the preview stays, which is better than an empty bubble.
-        if (FileManager.LoadVideoTransparent(filenameFromPresistence.Replace(".webm", "")) is not { } path)
-            return;
+        if (filenamePreviewFromPresistence != "")
+            this.LoadMedia(MediaRef.Picture(filenamePreviewFromPresistence), ShowPreview);
 
+        // Without its video the preview stays, which is better than an empty bubble.
+        if (filenameFromPresistence != "")
+            this.LoadMedia(MediaRef.Animation(filenameFromPresistence), Play);
+    }
+
+    void ShowPreview(Texture preview)
+    {
+        placeholderImage.Texture = preview;
+        if (naturalSizes)
+            Owner.Size = new(preview.Width, preview.Height);
+    }
+
+    void Play(string path)
+    {
+        var preview = placeholderImage.Texture;
         player.Target = target =
             fixRenderTexture ? new(FixedWidth, FixedHeight)
             : autoRenderTexture && preview is not null ? new(preview.Width, preview.Height)

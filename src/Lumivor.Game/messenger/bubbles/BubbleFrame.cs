@@ -19,6 +19,8 @@ public static class BubbleFrame
     const float ArrowWidth = 16;
     const float TickSize = 32;
 
+    public static readonly SKColor UnreadTick = Colors.Rgb(0x808080);
+
     /// <summary>A character's bubble: avatar, name, and the content from top to bottom.</summary>
     public static ChatMessage Left(params SceneObject?[] content)
     {
@@ -56,7 +58,7 @@ public static class BubbleFrame
     public static ThemeType InkOf(Side side) =>
         side == Side.Left ? ThemeType.MessageLeftText : ThemeType.MessageRightText;
 
-    /// <summary>The words of a bubble with its clock. Every bubble ends with it, if only for the clock.</summary>
+    /// <summary>The words of a bubble with its clock. A bubble without words has it for the clock.</summary>
     public static Label MessageText(Side side, string text = "") =>
         new Label("Message_Text", text == "" ? Text.Small : Text.Body, text) { Trailer = Clock(side) }.Themed(
             InkOf(side)
@@ -108,17 +110,20 @@ public static class BubbleFrame
         new($"ChatMessage{side}_Arrow", "Images/Chat/tail") { Width = ArrowWidth, Tint = ColorOf(side) };
 
     // Blended in advance, or the overlap of body and arrow would show as a line.
-    static SKColor ColorOf(Side side)
+    public static SKColor ColorOf(Side side)
     {
         var color = Theme.ColorOf(side == Side.Left ? ThemeType.MessageLeft : ThemeType.MessageRight);
         return Theme.ColorOf(ThemeType.Primary).Mix(color.WithAlpha(255), color.Alpha / 255f);
     }
 
-    static Label Clock(Side side)
+    public static Label Clock(Side side)
     {
         var mine = side == Side.Right;
+        var ink = Theme.ColorOf(mine ? ThemeType.MessageClockRightText : ThemeType.MessageClockLeftText);
+        if (Colors.Contrast(ink, ColorOf(side)) < 4.5f)
+            ink = ink.Mix(Theme.ColorOf(InkOf(side)), 0.6f);
         return new Label("Clock", Text.Small) { Padding = new(Left: 22, Right: mine ? 54 : 0), Position = new(6, -4) }
-            .Themed(mine ? ThemeType.MessageClockRightText : ThemeType.MessageClockLeftText)
+            .Set(clock => clock.Color = ink)
             .Holding(mine ? Ticks() : null);
     }
 

@@ -24,7 +24,7 @@ public static class BubbleTemplates
             { type: "input" } => TextBubbles.ChatMessageRightOneLine,
             { type: "textstatus" } => ChatTextstatus.Status,
             { type: "video", showinchat: 1 } => ChatTextstatus.Replay,
-            { type: "image", fileType: "gif" } => AnimVideoContainerWebm.ChatMessageLeftGif,
+            { type: "image", fileType: "gif" } => ChatGif.ChatMessageLeftGif,
             { type: "image", side: "left" } => ChatImage.ChatMessageLeftImage,
             { type: "image" } => ChatImage.ChatMessageRightImage,
             { type: "installprogress" } => ChatImage.ChatInstallProgress,

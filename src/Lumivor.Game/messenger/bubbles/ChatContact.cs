@@ -28,14 +28,14 @@ public sealed class ChatContact(PreparedNode node, Chat_types? chatType) : Compo
     {
         var chatType = RepositoryManager.chatTypesRepository.FindById(chatTypeId);
         var contact = new ChatContact(node, chatType);
-        var avatar = Kit.Avatar("ContactAvatar", 128);
+        var avatar_sended = Kit.Avatar("ContactAvatar", 128);
         if (chatType is not null)
-            avatar.ShowAvatar(ChatTypesController.GetAvatarFilename(chatType));
+            avatar_sended.ShowAvatar(ChatTypesController.GetAvatarFilename(chatType));
 
         var description = Translate.makeTranslation(contact.OnlyShares ? "Kontakt hinzufügen" : "Chatverlauf anzeigen");
         var card = BubbleFrame
             .Inset(new SceneObject("Contact") { Tapped = contact.OnlyShares ? null : contact.OnClick }, 0.25f)
-            .Holding(BubbleFrame.CardLine(side, avatar, chatType?.name ?? "", description, !contact.OnlyShares))
+            .Holding(BubbleFrame.CardLine(side, avatar_sended, chatType?.name ?? "", description, !contact.OnlyShares))
             .With(contact);
         return BubbleFrame.On(side, card, BubbleFrame.MessageText(side));
     }
@@ -61,9 +61,7 @@ public sealed class ChatContact(PreparedNode node, Chat_types? chatType) : Compo
 
     void LinkToChat()
     {
-        if (chatType is null)
-            return;
-        GlobalVariables.Set(GlobalVariables.CurrentChatTypeId, chatType.id);
-        SceneManaging.current.OnClickLoadScene(SceneNames.Chat);
+        if (chatType is not null)
+            ChatPartner.OpenChat(chatType.id);
     }
 }

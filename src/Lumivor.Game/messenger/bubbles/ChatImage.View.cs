@@ -100,6 +100,9 @@ public sealed partial class ChatImage
     {
         imageObject.Texture = picture;
         (loadObject.Active, retryObject.Active, playObject.Active) = (false, false, OpensVideo);
-        imageMaskObject.Height = Math.Min(MaxPictureHeight, PictureWidth * picture.Height / picture.Width);
+        SetSizeOfPreviewImage(picture);
     }
+
+    void SetSizeOfPreviewImage(Texture picture) =>
+        imageMaskObject.Height = Math.Min(MaxPictureHeight, PictureWidth * picture.Height / picture.Width);
 }

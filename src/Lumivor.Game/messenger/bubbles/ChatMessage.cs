@@ -7,10 +7,9 @@ public sealed class ChatMessage : Component
     const float CHATMESSAGETEXT_MIN_WIDTH_RELATION = 500;
     const float GapBetweenSenders = 24;
     const float GapWithinGroup = 8;
+    const float TagOverlap = 64;
     const float TickDelay = 0.5f;
     const float TickFade = 0.2f;
-
-    static readonly SKColor unreadTick = Colors.Rgb(0x808080);
 
     public Signal<string, int> onChangeAvatar { get; } = new();
 
@@ -36,7 +35,7 @@ public sealed class ChatMessage : Component
 
     public Picture? avatarObj => Owner.Find("MessageContainer/LeftContainer/Avatar") as Picture;
 
-    Label? clockText => messageText?.Find("Clock") as Label;
+    Label? clockText => Body?.Descendants().OfType<Label>().FirstOrDefault(label => label.Name == "Clock");
 
     Label? relationmsg => Body?.Find("RelationMsg") as Label;
 
@@ -51,10 +50,11 @@ public sealed class ChatMessage : Component
         SetMinWidth();
         if (item.tick_status == 1)
             foreach (var tick in Ticks)
-                tick.Tint = unreadTick;
+                tick.Tint = BubbleFrame.UnreadTick;
         if (item.text_id > 0)
             Body?.Attach(new LongPressDetector(OnShowTextSuggest));
-        if (item.chat_type is { } sender)
+        // The player's own words carry the chat's partner as their sender.
+        if (item is { chat_type: { } sender, type: not "textuser" })
             ShowSender(sender.Shown());
     }
 
@@ -77,6 +77,13 @@ public sealed class ChatMessage : Component
     {
         Body?.Fill = SKColors.Empty;
         HideArrow();
+        if (messageText is not { Text: "" } label || clockText is not { } time)
+            return;
+        // With no shape to sit in, the clock becomes a tag on the content's corner.
+        (time.Fill, time.Radius) = (BubbleFrame.ColorOf(avatarObj is null ? Side.Right : Side.Left), Corners.Round);
+        time.Padding = new(18, 6, time.Padding.Right + 18, 6);
+        time.Find("ReadBlueCheck")?.Position = new(-14, 0);
+        label.Margin = new(Top: -TagOverlap);
     }
 
     public void ShowGoodRelation(string name) => ShowRelation(name, "relation.good", Colors.Rgb(0x00FFFC));
@@ -92,11 +99,7 @@ public sealed class ChatMessage : Component
                 : avatar
         );
 
-    public void ShowProfile()
-    {
-        GlobalVariables.Set(GlobalVariables.ProfileChatTypeId, chattype);
-        SceneManaging.current.OnClickLoadScene(SceneNames.Profile);
-    }
+    public void ShowProfile() => ChatPartner.OpenProfile(chattype);
 
     public void OnShowTextSuggest()
     {

@@ -3,7 +3,8 @@ namespace Lumivor.Game.Messenger.Bubbles;
 /// <summary>A line in the middle of the chat that nobody wrote: a notice, a new chapter, a video to watch again.</summary>
 public sealed class ChatTextstatus(string icon, bool muteSound) : Component
 {
-    public static ChatMessage Status(PreparedNode node) => Build(node.text, node.status_icon).Attach(new ChatMessage());
+    public static ChatMessage Status(PreparedNode node) =>
+        Build(Translate.OrAsIs(node.text), node.status_icon).Attach(new ChatMessage());
 
     public static ChatMessage Replay(PreparedNode node)
     {

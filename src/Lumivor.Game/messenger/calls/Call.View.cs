@@ -121,7 +121,10 @@ public sealed partial class Call
         members.RemoveAll(member => member.id == Config.PLAYER_CHATTYPE_ID);
         var size = Math.Min(MemberSize, (Screen.Width - 2 * Space.L) / (members.Count + 1) - Space.S);
         foreach (var member in members)
+        {
             AvatarGroupMemberSection.Add(Kit.Avatar("Image", size)).ShowAvatar(member);
+            Log.Info($"RenderGroupcallAvatar. avatar: {member.Shown().avatar}; id: {member.id}");
+        }
         AvatarGroupMemberSection.Add(ChatPartner.PlayerPortrait(size, ChatMode.Current));
     }
 }

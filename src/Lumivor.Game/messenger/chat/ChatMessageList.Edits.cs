@@ -16,7 +16,7 @@ public sealed partial class ChatMessageList
             return;
         foreach (var content in body.Children.Where(part => part != label && part != message.author).ToList())
             content.Active = false;
-        (label.Text, label.Active) = (Translate.makeTranslation("deleted_msg"), true);
+        (label.Text, label.Active, label.Margin) = (Translate.makeTranslation("deleted_msg"), true, 0);
         (label.Style, label.Color) = (Text.Body with { Italic = true }, label.Color.WithOpacity(0.7f));
     }
 

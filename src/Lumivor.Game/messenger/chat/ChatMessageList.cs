@@ -91,7 +91,7 @@ public sealed partial class ChatMessageList(ScrollView view) : Component
     }
 
     static int GroupOf(PreparedNode item) =>
-        item is { chat_type: { } sender, side: not "right", type: not "textstatus" } ? sender.id : 0;
+        item is { chat_type: { } sender, side: not "right", type: not ("textstatus" or "textuser") } ? sender.id : 0;
 
     bool ContinuesGroup(PreparedNode item) => GroupOf(item) == latestChatType && item.chapter_id == latestChapter;
 

@@ -1,3 +1,5 @@
+using Lumivor.Game.Messenger.Bubbles;
+
 namespace Lumivor.Game.Messenger.Chatlist;
 
 /// <summary>A row of the chat list: who it is, what was said last and when, and whether there is news.</summary>
@@ -8,8 +10,6 @@ public sealed partial class ChatlistEntry(int chatTypeId) : Component
 
     const string NoPreview = "...";
     const int PreviewDepth = 10;
-
-    static readonly SKColor unreadTick = new(128, 128, 128);
 
     /// <summary>The partner shown, which for a mirrored chat is the mirror.</summary>
     public Chat_types? chattype { get; private set; }
@@ -57,8 +57,7 @@ public sealed partial class ChatlistEntry(int chatTypeId) : Component
         hoverBg.Opacity = 1;
         AppController.ShowLoading();
         AppController.current?.PlayGlobalSound("Click");
-        GlobalVariables.Set(GlobalVariables.CurrentChatTypeId, chatTypeId);
-        SceneManaging.current.OnClickLoadScene(SceneNames.Chat);
+        ChatPartner.OpenChat(chatTypeId);
     }
 
     protected override void OnCreate() => Listen(NodesController.onAddMessage, RefreshPreviewText);
@@ -104,9 +103,9 @@ public sealed partial class ChatlistEntry(int chatTypeId) : Component
             ToggleTick(true);
             if (node.tick_status == 1)
                 foreach (var image in tickImages)
-                    image.Tint = unreadTick;
+                    image.Tint = BubbleFrame.UnreadTick;
         }
-        var text = node is { text: "", text_smiley: [_, ..] } ? $"<sprite name=\"{node.text_smiley}\" >" : node.text;
+        var text = node is { text: "", text_smiley: [_, ..] } ? BubbleFrame.SpriteTag(node.text_smiley) : node.text;
         return text.Length > 0 && chattype?.is_groupchat == 1 && node.chat_type is { } sender
             ? $"{sender.Shown().name}: {text}"
             : text;

@@ -22,7 +22,8 @@ public sealed partial class ChooseChapterPopup
         }
             .Themed(ThemeType.Primary)
             .Holding(
-                Kit.Avatar("Avatar", 270).ShowAvatar(character),
+                Kit.Avatar("Avatar", 270)
+                    .ShowAvatar(ChatTypesController.GetAvatarFilename(character.Shown()), day: null),
                 Kit.Label("Name", Text.Title, text: character.ShownName()).Centered().Limited(2)
             );
 

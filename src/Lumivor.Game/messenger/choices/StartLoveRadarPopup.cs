@@ -62,10 +62,11 @@ public sealed class StartLoveRadarPopup : Component
     static SceneObject Build(Chat_types character)
     {
         var intro = new StartLoveRadarPopup();
+        intro.avatar.ShowAvatar(ChatTypesController.GetAvatarFilename(character), day: null);
         return Kit.Dialog(
                 nameof(StartLoveRadarPopup),
                 Kit.Translated("loveradarpopup.start.headline", Text.Headline, name: "Title").Centered(),
-                new SceneObject("Portrait") { intro.avatar.ShowAvatar(character).OnTap(intro.OnClickAvatar) },
+                new SceneObject("Portrait") { intro.avatar.OnTap(intro.OnClickAvatar) },
                 intro.statusTextObject,
                 intro.button,
                 Kit.Button("Close", "loveradarpopup.start.close", intro.OnClose, ButtonKind.Secondary).AsBackButton()

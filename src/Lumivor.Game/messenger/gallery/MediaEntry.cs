@@ -32,16 +32,15 @@ public sealed class MediaEntry(Media data, Picture image, SceneObject loading) :
 
     public void OnClick()
     {
-        var settings = RepositoryManager.settingsRepository.singleEntity;
         if (IsVideo)
             SetVideo();
         else
-            AppController
-                .Layer<ChatOverlay>()
-                ?.ShowOverlay(FileName, MediaKind.Image, settings.language, settings.current_day, null);
+            ChatOverlay.Open(FileName);
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => SetImagePreview();
+
+    void SetImagePreview()
     {
         // A picture that came without a preview is its own.
         var preview = data.filename_preview is null or "" && !IsVideo ? FileName : data.filename_preview;

@@ -40,7 +40,7 @@ public static class ChatHeader
         };
         var offline = Kit.Translated("chat.header.offline", Text.Caption, ThemeType.TextSecondary, "Offline");
         var username = Kit.Label("Username", Text.Title).Limited(1);
-        var logo = new Picture("UsergroupLogo") { Height = 56, Anchor = Anchor.Left }.Inactive();
+        var logo = new Picture("UsergroupLogo") { Height = 72, Anchor = Anchor.Left }.Inactive();
         var avatar = Kit.Avatar("Avatar", 112);
         var text = new ChatHeaderText(dot, username, avatar, logo);
         return new Row("Partner", Space.M)

@@ -1,15 +1,10 @@
 namespace Lumivor.Game.Messenger.Header;
 
-/// <summary>A picture that stands in for a chat's name.</summary>
-public sealed record UserGroupLogos(int chattypeid, string image);
-
 /// <summary>The name and portrait of the open chat, which lead to its profile.</summary>
 /// <param name="onlineStatus">The sign of presence, which a group does not have.</param>
 public sealed class ChatHeaderText(SceneObject onlineStatus, Label username, Picture avatar, Picture usergroupLogo)
     : Component
 {
-    public IReadOnlyList<UserGroupLogos> pictures { get; init; } = [];
-
     /// <summary>The partner shown, which for a mirrored chat is the mirror.</summary>
     public Chat_types? currentChatType { get; private set; }
 
@@ -25,10 +20,8 @@ public sealed class ChatHeaderText(SceneObject onlineStatus, Label username, Pic
 
     public void ShowProfile()
     {
-        if (currentChatType is null)
-            return;
-        GlobalVariables.Set(GlobalVariables.ProfileChatTypeId, currentChatType.id);
-        SceneManaging.current.OnClickLoadScene(SceneNames.Profile);
+        if (currentChatType is not null)
+            ChatPartner.OpenProfile(currentChatType.id);
     }
 
     protected override void OnCreate() => Listen(ChatTypesController.onAvatarChange, ChangeAvatar);
@@ -39,7 +32,7 @@ public sealed class ChatHeaderText(SceneObject onlineStatus, Label username, Pic
             return;
         currentChatType = chat.Shown();
         username.Text = chat.ShownName();
-        if (pictures.FirstOrDefault(logo => logo.chattypeid == currentChatType.id) is { } own)
+        if (UserGroupLogos.Of(currentChatType) is { } own)
         {
             (username.Active, usergroupLogo.Active) = (false, true);
             usergroupLogo.Show(own.image);

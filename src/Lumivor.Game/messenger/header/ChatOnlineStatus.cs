@@ -8,8 +8,6 @@ public sealed class ChatOnlineStatus(SceneObject onlineStatus, Label onlineText,
 
     Chat_types? chattype;
 
-    static ChatTypesRepository Chats => RepositoryManager.chatTypesRepository;
-
     bool IsGroup => chattype?.is_groupchat == 1;
 
     public void SetContent(int status)
@@ -42,16 +40,13 @@ public sealed class ChatOnlineStatus(SceneObject onlineStatus, Label onlineText,
 
     void ReadChat()
     {
-        chattype = Chats.FindById(ChatPartner.OpenChatId);
+        chattype = RepositoryManager.chatTypesRepository.FindById(ChatPartner.OpenChatId);
         SetContent(chattype?.online_status ?? 0);
     }
 
     string MemberLine()
     {
-        var names = (chattype?.groupchat_title ?? "")
-            .Split(',')
-            .Select(member => int.TryParse(member, out var id) ? Chats.FindById(id)?.name : null)
-            .OfType<string>();
+        var names = ChatPartner.Listed(chattype?.groupchat_title ?? "").Select(member => member.name);
         return string.Join(", ", names.Prepend(Translate.makeTranslation("Du")));
     }
 }

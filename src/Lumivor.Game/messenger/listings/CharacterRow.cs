@@ -5,6 +5,19 @@ static class CharacterRow
 {
     public const float PortraitSize = 128;
 
+    public static readonly SKColor HighlightInk = Colors.Rgb(0x63EBD9);
+
+    public static void Highlight(SceneObject row) =>
+        (row.Fill, row.Border) = (Colors.Rgb(0x334053), (Colors.Rgb(0x7192C0), 4));
+
+    /// <summary>Pure red and green are readable on nothing lighter than black.</summary>
+    public static T OnBlack<T>(T tag)
+        where T : SceneObject
+    {
+        (tag.Fill, tag.Radius, tag.Padding, tag.Anchor) = (SKColors.Black, Corners.Round, (20, 4), Anchor.Left);
+        return tag;
+    }
+
     public static Row Build(Chat_types chat, SceneObject subtitle) =>
         chat.id == Config.PLAYER_CHATTYPE_ID
             ? Build(

@@ -43,15 +43,32 @@ public sealed class ListingChattypesList : Component
     protected override void OnStart()
     {
         Listen(onResolveClick, ResolveClick);
-        foreach (var chattype in ChatPartner.Listed(chat_type_list))
-            Owner.Add((itemList[chattype.id] = new ListingChattypesItem(chattype.Shown(), this)).Build());
+        Log.Info("START :: SetChattypes");
+        var chattypes = ChatPartner.Listed(chat_type_list);
+        Log.Info("END :: SetChattypes");
+        RenderList(chattypes);
         if (countdown > 0)
             Run(DropOut);
     }
 
+    void RenderList(List<Chat_types> chattypes)
+    {
+        Log.Info("START :: RenderList");
+        foreach (var chattype in chattypes)
+        {
+            var item = new ListingChattypesItem(chattype.id > 0 ? chattype.Shown() : null, this);
+            var row = Owner.Add(item.Build());
+            if (chattype.id > 0)
+                itemList[chattype.id] = item;
+            else
+                row.Name = "CHATTYPEID IS MISSING";
+        }
+    }
+
     async Task DropOut()
     {
-        foreach (var group in remove_chat_type_list.Split(';', StringSplitOptions.RemoveEmptyEntries))
+        var chatTypesToRemove = remove_chat_type_list.Split(';', StringSplitOptions.RemoveEmptyEntries);
+        foreach (var group in chatTypesToRemove)
         {
             await Wait(countdown);
             foreach (var chattype in ChatPartner.Listed(group))

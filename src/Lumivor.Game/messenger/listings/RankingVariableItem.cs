@@ -20,15 +20,17 @@ public sealed class RankingVariableItem : Component
             Text = latestPoints == "" ? "" : $"{Translate.makeTranslation("Punkte")}: {latestPoints}",
             Color = int.TryParse(latestPoints, out var gain) && gain > 0 ? SKColors.Lime : SKColors.Red,
         };
+        if (latestPoints != "")
+            CharacterRow.OnBlack(latest);
         var row = chattype is null
             ? CharacterRow.Build(BuiltInPortrait(), name, latest)
             : CharacterRow.Build(chattype, latest);
         row.Insert(0, Kit.Label("Ranking", Text.Title, ThemeType.TextSecondary, ranking));
         row.Add(new Label("Points", Text.Title, $"{points}")).Color = highlighting
-            ? Colors.Rgb(0x63EBD9)
+            ? CharacterRow.HighlightInk
             : Theme.ColorOf(ThemeType.TextDefault);
         if (highlighting)
-            (row.Fill, row.Border) = (Colors.Rgb(0x334053), (Colors.Rgb(0x7192C0), 4));
+            CharacterRow.Highlight(row);
         return row.OnTap(OnClick).With(this);
     }
 

@@ -12,7 +12,7 @@ public sealed class ChatOpinion : Component
     readonly PreparedNode node;
     readonly ChatOpinionBehavoir behavior;
     readonly List<OpinionItem> options;
-    readonly Label countdownItem = new("Countdown", Text.Caption with { Weight = 600 }) { Color = SKColors.White };
+    readonly Label countdownItem = new("Countdown", Text.Title with { Weight = 800 }) { Color = SKColors.White };
 
     int countdownValue;
     int sumOfAnswers;
@@ -37,11 +37,12 @@ public sealed class ChatOpinion : Component
             .makeTranslation($"opinionpoll_{node.id}_question")
             .Replace("%username%", RepositoryManager.settingsRepository.singleEntity.username);
         return BubbleFrame.Left(
-            BubbleFrame.MessageText(Side.Left, question).Set(label => label.Style = Text.Title),
+            Kit.Label("Message_Text", Text.Title, ThemeType.MessageLeftText, question),
             new Column("Opinion", Space.XS) { Width = 720, Margin = (0, Space.XS) }
                 .Holding(poll.options.Select(option => option.Owner))
-                .Holding(BubbleFrame.Inset(poll.countdownItem.Centered(), 0.82f).Inactive())
-                .With(poll)
+                .Holding(BubbleFrame.Inset(poll.countdownItem.Centered(), 1).Inactive())
+                .With(poll),
+            BubbleFrame.Clock(Side.Left).Set(clock => clock.Anchor = Anchor.Right)
         );
     }
 

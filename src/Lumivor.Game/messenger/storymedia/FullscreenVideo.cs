@@ -10,6 +10,9 @@ public sealed class FullscreenVideo(SceneObject load) : RestingOverlay
     bool LoadNextMessageStop;
     bool missedStoryVideo;
 
+    // Set from a failed download until the player has decided about it.
+    Action? retry;
+
     public bool isOpen { get; private set; }
 
     static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
@@ -55,6 +58,12 @@ public sealed class FullscreenVideo(SceneObject load) : RestingOverlay
             NodesController.DispatchNextMessage();
     }
 
+    protected override void OnStart()
+    {
+        if (AppController.TextDialog is { } dialog)
+            Listen(dialog.Answered, () => NextFrame().Then(AskAboutRetry));
+    }
+
     void SetUsernameAudioVideo(string? file_name, string dirname, Action cb) =>
         this.LoadMedia(
             MediaRef.UsernameSound(dirname, string.IsNullOrEmpty(file_name) ? DefaultClip : file_name),
@@ -69,6 +78,7 @@ public sealed class FullscreenVideo(SceneObject load) : RestingOverlay
 
     void SetVideo(string file_name, bool controls)
     {
+        retry = null;
         MoveIn(0);
         load.Active = true;
         this.LoadMedia(MediaRef.Video(file_name), Play, OfferRetry, retry: true);
@@ -86,19 +96,24 @@ public sealed class FullscreenVideo(SceneObject load) : RestingOverlay
         {
             MoveOut();
             load.Active = false;
-            AppController.Ask(
-                "ERROR",
-                "Download not available please contact support",
-                () => SetVideo(file_name, controls),
-                // Deferred, since the story may go on with a dialog of its own.
-                () => NextFrame().Then(GiveUp)
-            );
+            retry = () => SetVideo(file_name, controls);
+            AskAboutRetry();
         }
+    }
+
+    // Dialogs replace one another, so this one waits its turn, and comes back if it was replaced.
+    void AskAboutRetry()
+    {
+        if (retry is not null && AppController.TextDialog is { IsOnScreen: false })
+            AppController.Ask("ERROR", "Download not available please contact support", retry, GiveUp);
     }
 
     void GiveUp()
     {
+        retry = null;
         AppController.InjectCustomSoundVideoPlayer(null);
-        Hide();
+
+        // Deferred, since the story may go on with a dialog of its own.
+        NextFrame().Then(Hide);
     }
 }

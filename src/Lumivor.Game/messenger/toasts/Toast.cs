@@ -71,12 +71,12 @@ public sealed partial class Toast : Component
         }
     }
 
-    /// <summary>The sender of a message that has something to show and lies outside the open chat; else null.</summary>
+    /// <summary>The sender of a character's message that has something to show and lies outside the open chat; else null.</summary>
     internal static Chat_types? SenderToAnnounce(PreparedNode node)
     {
         var blank = node is { text: "", type: not ("image" or "audioplayer") };
         var inView = Scenes.ActiveName == SceneNames.Chat && ChatPartner.OpenChatId == node.chapter_chat_type_id;
-        return node.hidden == 1 || blank || inView ? null : node.chat_type;
+        return node is { hidden: 1 } or { type: "textuser" } || blank || inView ? null : node.chat_type;
     }
 
     protected override void OnCreate()
@@ -132,11 +132,16 @@ public sealed partial class Toast : Component
     {
         Slide(Vector2.Zero, ease);
         Owner.Interactable = true;
-        hideTimer?.Cancel();
-        hideTimer = Wait(ShownSeconds).Then(SlideOut);
+        OnAfterAnimation();
     }
 
-    void SlideOut()
+    void OnAfterAnimation()
+    {
+        hideTimer?.Cancel();
+        hideTimer = Wait(ShownSeconds).Then(AfterAnimation);
+    }
+
+    void AfterAnimation()
     {
         Slide(defaultPosition, Ease.InOut);
         (clickEvent, chatmodus, Owner.Interactable) = (true, None, false);

@@ -14,6 +14,8 @@ public sealed class EastereggMailPopup : RestingOverlay
     {
         sendButton = Kit.Button("Send", "easteregg.send", OnConfirm, icon: "send");
         (mailInput.MaxLength, mailInput.Submitted) = (MaxAddressLength, _ => OnConfirm());
+        mailInput.Changed = text => sendButton.SetUsable(Generel.IsValidEmail(text));
+        sendButton.SetUsable(false);
     }
 
     public static SceneObject Build()

@@ -5,8 +5,8 @@ namespace Lumivor.Game.Profile.Character;
 /// <summary>The title of a profile: the name, or the logo of a group that has one.</summary>
 public static class ProfileHeaderText
 {
-    public static SceneObject Build(Chat_types chat, IEnumerable<UserGroupLogos> pictures) =>
-        pictures.FirstOrDefault(logo => logo.chattypeid == chat.id) is { } usergroupLogo
+    public static SceneObject Build(Chat_types chat) =>
+        UserGroupLogos.Of(chat) is { } usergroupLogo
             ? new Picture("UsergroupLogo", usergroupLogo.image) { Height = 104 }
             : Kit.Label("HeaderTextUsername", Text.Headline, text: Translate.OrAsIs(chat.name)).Limited(1).Growing();
 }

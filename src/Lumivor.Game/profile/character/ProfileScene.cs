@@ -1,4 +1,3 @@
-using Lumivor.Game.Messenger.Header;
 using Lumivor.Game.Profile.Sections;
 
 namespace Lumivor.Game.Profile.Character;
@@ -6,8 +5,6 @@ namespace Lumivor.Game.Profile.Character;
 /// <summary>The profile of a character or a group.</summary>
 public static class ProfileScene
 {
-    static readonly UserGroupLogos[] logos = [new(6, "Images/UI/Profile/logo_crew")];
-
     public static SceneObject[] Build()
     {
         var chat = Profile.Shown;
@@ -23,7 +20,7 @@ public static class ProfileScene
 
         var description = ProfileDescription.Build(chat);
         var page = Kit.SectionPage(
-            Kit.HeaderBar().Holding(Kit.BackButton(profile.GoBackScene), ProfileHeaderText.Build(chat, logos)),
+            Kit.HeaderBar().Holding(Kit.BackButton(profile.GoBackScene), ProfileHeaderText.Build(chat)),
             ProfileTeaser.Build(chat, description),
             ProfileSectionList.Build(SectionContent.User),
             ProfileSectionList.Build(ProfileSectionList.GalleryKindOf(chat)),

@@ -16,6 +16,9 @@ public sealed class Popup : RestingOverlay
         noButton = Kit.Button("No", null, CancelEvent, ButtonKind.Secondary).AsBackButton();
     }
 
+    /// <summary>The player has answered, and the dialog is free again.</summary>
+    public Signal Answered { get; } = new();
+
     public static SceneObject Build(string name)
     {
         var popup = new Popup();
@@ -60,5 +63,6 @@ public sealed class Popup : RestingOverlay
         Log.Guard(this, callback);
         ResetAttributes();
         HidePopup();
+        Answered.Raise();
     }
 }

@@ -50,7 +50,7 @@ public sealed class TutorialCircle(string tutorial = "", bool animation = true) 
     {
         // A kind can be announced twice, and two pulses would fight over the scale.
         leg?.Cancel();
-        if (started)
+        if (started && IsRunning)
             leg = Tween(1, v => ObjectAnimation(float.Lerp(from, to, v))).Then(() => LoopAnimation(to, from));
     }
 
@@ -64,6 +64,12 @@ public sealed class TutorialCircle(string tutorial = "", bool animation = true) 
         Owner.Opacity = 0;
         if (animation)
             Owner.Size = Vector2.Zero;
+    }
+
+    protected override void OnEnable()
+    {
+        if (animation)
+            LoopAnimation(1, 0);
     }
 
     // The announcement has passed for a control that is built or shown later than its scene.

@@ -119,10 +119,10 @@ sealed partial class PayloadWriter(StoryNode node, Chapter chapter, ContentSet c
     {
         var kind = (key.Kind, values.GetValueOrDefault(key.KindKey)) switch
         {
-            (KeyKind.Medium, "sticker") => null,
+            (KeyKind.Medium, "sticker") or (KeyKind.Flash, "video") => null,
             (KeyKind.Medium, "gif") => MediumKind.Animation,
             (KeyKind.Medium, "audio") or (KeyKind.Sound, _) => MediumKind.Sound,
-            (KeyKind.Medium or KeyKind.Flash, "video") or (KeyKind.Video, _) => MediumKind.Video,
+            (KeyKind.Medium, "video") or (KeyKind.Video, _) => MediumKind.Video,
             (KeyKind.Medium or KeyKind.Picture, _) => MediumKind.Picture,
             (KeyKind.Flash, _) => MediumKind.Flash,
             (KeyKind.SpokenName, _) => MediumKind.SpokenName,

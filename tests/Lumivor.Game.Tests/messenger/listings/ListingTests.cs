@@ -44,6 +44,21 @@ public sealed class ListingTests : StoryScreenTest
         Assert.Equal("4", Chosen);
     }
 
+    [Fact]
+    public void TheChatGivesWayWhileTheListingShows()
+    {
+        BeginListing("'chat_type_list': '1,2,3'");
+        float? ChatBottom() => Scenes.Find("ChatScroll")?.CanvasBounds.Bottom;
+        game.Wait(1);
+        var raised = ChatBottom();
+        Assert.True(raised <= Sight.Matching("/ChatTypeListing/Sheet").Single().CanvasBounds.Top + 1);
+        Assert.True(game.CanTap("/HeaderText/Back"));
+
+        game.Tap("Ben");
+        game.Wait(3);
+        Assert.True(ChatBottom() > raised);
+    }
+
     [Theory]
     [InlineData("-3", false)]
     [InlineData("0", false)]

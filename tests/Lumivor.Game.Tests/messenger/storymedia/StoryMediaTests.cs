@@ -30,6 +30,20 @@ public sealed class StoryMediaTests : StoryScreenTest
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    public void TheQuestionAboutAMissingVideoAndAnotherDialogTakeTurns(int seconds)
+    {
+        Begin(Video(), Next);
+        game.Wait(seconds);
+        AppController.ShowPopup("Other", "dialog");
+        game.Wait(10);
+        game.Tap("Okay");
+        game.Tap("/Popup/No");
+        AwaitGoingOn();
+    }
+
+    [Theory]
     [InlineData("robin", "own default", "intro-own", 1)]
     [InlineData("robin", "default", "intro-default", 3)]
     [InlineData("kim", "own default", "intro-default", 0)]

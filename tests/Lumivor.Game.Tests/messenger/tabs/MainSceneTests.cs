@@ -58,6 +58,25 @@ public sealed class MainSceneTests
         Assert.False(game.Sees("/Header/Title") || game.Sees("/ChatActiveBadge"));
     }
 
+    [Fact]
+    public void TheRadarRestsWhileTheMessengersHintWaits()
+    {
+        using var game = new PhoneGame(
+            new Tutorials
+            {
+                id = 1,
+                kind = WindowManager.MediaHint,
+                status = 1,
+            }
+        );
+
+        game.Enter(SceneNames.Main, ChatMode.LoveRadar);
+        game.Wait(5);
+
+        Assert.False(game.Sees("/MediaTab/TutorialCircle"));
+        Assert.True(GameLoop.IdleSeconds > 0);
+    }
+
     static bool IsMarked(string tab) =>
         Scenes.Root.Part<SceneObject>(tab).Part<SceneObject>(WindowItem.MarkName).Opacity > 0;
 }

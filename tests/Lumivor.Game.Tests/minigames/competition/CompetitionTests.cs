@@ -13,9 +13,9 @@ public sealed class CompetitionTests : StoryScreenTest
     public void OnlyAValidAddressThatTheServerAnsweredClosesTheDialog()
     {
         game.Type("ada@example.org.");
-        game.Tap("/EastereggMailPopup/Send");
+        game.PressKey(Key.Enter);
         game.Wait(1);
-        Assert.Equal(0, RequestsFor(SaveMail));
+        Assert.Equal((0, false), (RequestsFor(SaveMail), game.CanTap("/EastereggMailPopup/Send")));
 
         server.BreakOff(SaveMail);
         game.Tap("/MailInput");
