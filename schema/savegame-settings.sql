@@ -1,4 +1,5 @@
 -- The savegame's one settings row: the player's state and the switches sent by the server.
+-- The defaults are the values of a new game, and what an older savegame gets for a column that it lacks.
 
 CREATE TABLE settings (
     -- Identity, versions and language
@@ -20,16 +21,16 @@ CREATE TABLE settings (
     -- Player profile and preferences
     username TEXT DEFAULT '',
     genderchoice INTEGER DEFAULT 0,
-    writingspeed TEXT DEFAULT '',
-    sound INTEGER DEFAULT 0,
-    music INTEGER DEFAULT 0,
+    writingspeed TEXT DEFAULT 'normal',
+    sound INTEGER DEFAULT 1,
+    music INTEGER DEFAULT 1,
     bgsound TEXT DEFAULT '',
     answerstyle TEXT DEFAULT '',
     colorblind INTEGER DEFAULT 0,
     phonecall_speaker INTEGER DEFAULT 0,
 
     -- Story progress
-    current_day INTEGER DEFAULT 0,
+    current_day INTEGER DEFAULT 1,
     completed_episode INTEGER DEFAULT 0,
     node_time TEXT DEFAULT '',
     wait_for_node INTEGER DEFAULT 0,
@@ -110,7 +111,7 @@ CREATE TABLE settings (
     adunit_banner_android TEXT DEFAULT '',
 
     -- Server switches and texts
-    homescreenlogo INTEGER DEFAULT 0,
+    homescreenlogo INTEGER DEFAULT 1,
     shopvariant INTEGER DEFAULT 0,
     timeout_settings INTEGER DEFAULT 0,
     backgroundload INTEGER DEFAULT 0,
@@ -121,5 +122,4 @@ CREATE TABLE settings (
     testerlink_desc TEXT DEFAULT ''
 );
 
-INSERT INTO settings (id, version, current_day, writingspeed, sound, music, homescreenlogo)
-VALUES (1, 1, 1, 'normal', 1, 1, 1);
+INSERT INTO settings (id, version) VALUES (1, 1);

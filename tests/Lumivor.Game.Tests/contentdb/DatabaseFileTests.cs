@@ -53,7 +53,7 @@ public sealed class DatabaseFileTests : IDisposable
             """
             PRAGMA journal_mode = WAL;
             CREATE TABLE nodes (id INTEGER PRIMARY KEY, chapter_id, chat_type_id, status, sort, unknown);
-            CREATE TABLE chapters (id INTEGER PRIMARY KEY, sort);
+            CREATE TABLE chapters (ID INTEGER PRIMARY KEY);
             CREATE TABLE chat_types (id INTEGER PRIMARY KEY, sort);
             CREATE TABLE variables (id INTEGER PRIMARY KEY, name);
             INSERT INTO nodes VALUES (1, NULL, '7', 'open', '', 'extra');
@@ -68,11 +68,26 @@ public sealed class DatabaseFileTests : IDisposable
         var node = Assert.Single(nodesRepository.FindLatestNodeByType("open"));
         Assert.Equal((0, 7, 0), (node.chapter_id, node.chat_type_id, node.sort));
         Assert.Equal("new", variablesRepository.FindById(1)?.name);
+        Assert.Empty(nodesRepository.FindNodesPreviewByChatType(7));
         Assert.Equal(
             1,
             Database.GetDbManager().QueryInt($"SELECT 1 FROM sqlite_master WHERE name = 'nodes_by_status'")
         );
         Assert.False(File.Exists(DatabaseFile.Content.FullPath + "-wal"));
+    }
+
+    [Fact]
+    public void AnOlderSavegameGetsTheColumnsItLacksAndKeepsItsProgress()
+    {
+        settingsRepository.Update($"currency = 12");
+        Database.GetDbSavegameManager().Execute($"ALTER TABLE settings DROP writingspeed");
+        Database.GetDbSavegameManager().Execute($"ALTER TABLE variables DROP value_default");
+
+        game.Relaunch();
+        variablesRepository.Update($"value = 'new'");
+
+        Assert.Equal("new", variablesRepository.FindById(1)?.value);
+        Assert.True(settingsRepository.singleEntity is { currency: 12, writingspeed: "normal" });
     }
 
     [Fact]

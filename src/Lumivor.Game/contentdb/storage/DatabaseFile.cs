@@ -41,6 +41,8 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
 
     string? SettingsScript { get; init; }
 
+    string[] TemplateScripts => SettingsScript is { } settings ? [.. scripts, settings] : scripts;
+
     /// <summary>Why the file at the path is no sound database of this kind, or null when it is. Never changes it.</summary>
     public string? FindDamage(string path)
     {
@@ -76,12 +78,19 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
         Directory.CreateDirectory(Device.DataFolder);
         File.Delete(draft);
         using (var connection = Connect(draft, SqliteOpenMode.ReadWriteCreate))
-            RunScripts(connection, SettingsScript is { } settings ? [.. scripts, settings] : scripts);
+            RunScripts(connection, TemplateScripts);
         MoveIntoPlace(draft);
     }
 
-    /// <summary>Adds the tables and indexes that a database made elsewhere lacks.</summary>
-    protected void Complete(SqliteConnection connection) => RunScripts(connection, scripts);
+    /// <summary>Adds the columns, tables and indexes that an older database, or one made elsewhere, lacks.</summary>
+    protected void Complete(SqliteConnection connection)
+    {
+        using var template = Connect(":memory:");
+        RunScripts(template, TemplateScripts);
+        // Columns first, because the indexes need them.
+        TableColumn.AddMissing(template, connection);
+        RunScripts(connection, scripts);
+    }
 
     protected void MoveIntoPlace(string path)
     {
