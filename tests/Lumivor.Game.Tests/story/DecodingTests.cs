@@ -94,4 +94,20 @@ public sealed class DecodingTests
 
         Assert.Equal([101, 103, 104], NodesController.GetMessages(1).Select(node => node.id));
     }
+
+    [Fact]
+    public void AContentUpdateMayChangeTheTypeOfAnOpenNode()
+    {
+        using var game = new StoryGame(Node(100, "text", next: [101]), Node(101, "decision"), Node(102, "text"));
+        Begin();
+        game.Await(100);
+        var changed = Node(101, "delay", next: [102]);
+        changed.payload = changed.payload?.Replace("variables", "unused");
+        Database.GetDbManager().Update(changed);
+
+        game.Relaunch();
+        game.Await(102);
+
+        Assert.Equal([100, 101, 102], game.Delivered);
+    }
 }

@@ -152,4 +152,19 @@ public sealed class EffectTests
 
         Assert.Equal("unlocked", galleriesRepository.All[0].hack_unlocked);
     }
+
+    [Fact]
+    public void AMinigameWithoutAGoalStartsAndCanBeResolvedAtOnce()
+    {
+        using var game = new StoryGame(
+            new Gamecategories { id = 1 },
+            Node(100, "minigame", "'gamecategory_id': 1, 'goal': ''", next: [101]),
+            Node(101, "text")
+        );
+        Begin();
+        game.Await(100);
+
+        Assert.True(RepositoryManager.gamecategoriesRepository.ResolveActiveCategory());
+        game.Await(101);
+    }
 }

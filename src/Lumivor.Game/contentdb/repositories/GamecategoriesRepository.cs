@@ -45,7 +45,7 @@ public sealed class GamecategoriesRepository : AbstractRepository<Gamecategories
     {
         var payload = Json.Parse(node.payload, $"node {node.id}");
         var id = payload["gamecategory_id"].Short();
-        var goal = payload["goal"].Short();
+        var goal = payload["goal"].Required().Short(0);
         var galleryId = payload["gallery_id"].Short(0);
         if (FindById(id) is not { } category)
             return null;

@@ -63,7 +63,7 @@ public sealed partial class NodesRepository : AbstractRepository<Nodes>
 
     public static Nodes CloneNode(Nodes source) => RecordMap<Nodes>.Copy(source);
 
-    /// <summary>The savegame row wins, except for the payload: a newer pack may have corrected it.</summary>
+    /// <summary>The savegame row wins, except for the payload and its type: a newer pack may have changed them.</summary>
     public List<Nodes> MergeNodesWithDefaultPayload(List<Nodes> listDb, List<Nodes> listSavegame)
     {
         var content = listDb.DistinctBy(node => node.id).ToDictionary(node => node.id);
@@ -71,7 +71,7 @@ public sealed partial class NodesRepository : AbstractRepository<Nodes>
         foreach (var node in merged)
         {
             if ((content.GetValueOrDefault(node.id) ?? ContentNode(node.id)) is { } source)
-                node.payload = source.payload;
+                (node.type, node.payload) = (source.type, source.payload);
         }
         merged.Sort((a, b) => (b.sort, b.id).CompareTo((a.sort, a.id)));
         return merged;
