@@ -8,13 +8,15 @@ public static partial class TextsController
     // A garbled message of the story, whose percent signs are no placeholders.
     const string Gibberish = "%§/&\"$%\" §/&/§&/ §$&§%&";
 
+    /// <summary>The player's name for a label, where it must not pass for a tag.</summary>
+    public static string Username => Label.Escape(RepositoryManager.settingsRepository.singleEntity.username ?? "");
+
     public static string replacePlaceholder(string text)
     {
         if (text == Gibberish)
             return text;
         // What the player typed shows as typed: it is searched neither for placeholders nor for tags.
-        var username = Label.Escape(RepositoryManager.settingsRepository.singleEntity.username ?? "");
-        return string.Join(username, text.Split("%username%").Select(part => Placeholder().Replace(part, ValueOf)));
+        return string.Join(Username, text.Split("%username%").Select(part => Placeholder().Replace(part, ValueOf)));
     }
 
     static string ValueOf(Match placeholder) =>

@@ -40,14 +40,17 @@ public class TranslateTests
         Assert.Equal(["shown"], missing);
     }
 
-    [Fact]
-    public void ALabelTakesTheFirstRowAndTheUserName()
+    [Theory]
+    [InlineData("Kim", "Hi Kim")]
+    [InlineData("<sprite name=\"wink\">", "Hi <\u2060sprite name=\"wink\">")]
+    public void ALabelTakesTheFirstRowAndTheUserNameAsTyped(string username, string shown)
     {
         using var game = Start("female", "hetero");
+        RepositoryManager.settingsRepository.Update($"username = {username}");
         Label[] labels = [new("Label", new TextStyle(40), "hello"), new("Label", new TextStyle(40), "no key")];
         game.Show([.. labels.Select(label => label.With(new Translate()))]);
         game.Step();
-        Assert.Equal(["Hi Kim", "no key"], labels.Select(label => label.Text));
+        Assert.Equal([shown, "no key"], labels.Select(label => label.Text));
     }
 
     static TestGame Start(string gender, string? orientation)
@@ -90,7 +93,7 @@ public class TranslateTests
                     value = orientation,
                 }
             );
-        RepositoryManager.settingsRepository.Update($"language = 'en', username = 'Kim'");
+        RepositoryManager.settingsRepository.Update($"language = 'en'");
         return game;
     }
 }

@@ -35,7 +35,7 @@ public sealed class ChatOpinion : Component
         var poll = new ChatOpinion(node);
         var question = Translate
             .makeTranslation($"opinionpoll_{node.id}_question")
-            .Replace("%username%", RepositoryManager.settingsRepository.singleEntity.username);
+            .Replace("%username%", TextsController.Username);
         return BubbleFrame.Left(
             Kit.Label("Message_Text", Text.Title, ThemeType.MessageLeftText, question),
             new Column("Opinion", Space.XS) { Width = 720, Margin = (0, Space.XS) }
