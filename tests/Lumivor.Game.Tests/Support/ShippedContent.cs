@@ -7,13 +7,13 @@ namespace Lumivor.Game.Tests.Support;
 /// <summary>The sample content, for tests that check it against the game.</summary>
 static class ShippedContent
 {
-    /// <summary>Builds the content pack and makes it the game's content database.</summary>
-    public static void InstallShippedContent(this TestGame game)
+    /// <summary>Builds the packs and installs the content pack or, given a language, that language's pack.</summary>
+    public static void InstallShippedContent(this TestGame game, string? language = null)
     {
         var sources = ServerOptions.InDataFolder(game.DataFolder).ContentFolder;
         var packs = PackBuilder.Build(sources, Path.Combine(game.DataFolder, "packs")).Packs;
         var unpacked = Path.Combine(game.DataFolder, "unpacked");
-        ZipFile.ExtractToDirectory(packs.Single(pack => pack.Language is null).ZipPath, unpacked);
-        DatabaseFile.Content.Install(Directory.GetFiles(unpacked).Single());
+        ZipFile.ExtractToDirectory(packs.Single(pack => pack.Language == language).ZipPath, unpacked);
+        (language is null ? DatabaseFile.Content : DatabaseFile.Text).Install(Directory.GetFiles(unpacked).Single());
     }
 }
