@@ -6,9 +6,13 @@ namespace Lumivor.Game.Tests.Support;
 /// <summary>A headless game on a temporary data folder, with its databases open and its repositories built.</summary>
 public class TestGame : HeadlessHost
 {
+    // Nothing listens there, so a request that a test does not care about fails at once and stays on this machine.
+    static readonly Deployment Nowhere = Deployment.At("http://127.0.0.1:1");
+
     /// <inheritdoc cref="AddRows"/>
     public TestGame(params IEnumerable<IRecord> rows)
     {
+        Config.Deployment = Nowhere;
         Scenes.Add(Database.Build());
         AddRows(rows);
         // Or the consent form would cover every screen that is tested for more than a few seconds.
@@ -44,7 +48,9 @@ public class TestGame : HeadlessHost
 
     public override void Relaunch()
     {
+        var deployment = Config.Deployment;
         base.Relaunch();
+        Config.Deployment = deployment;
         LoadData();
     }
 }

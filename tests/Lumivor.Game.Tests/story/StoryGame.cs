@@ -44,8 +44,6 @@ sealed class StoryGame : TestGame
 
     public void Enter(string scene)
     {
-        // Nothing listens there, so the usage events fail at once.
-        Config.Deployment = Deployment.At("http://127.0.0.1:1");
         GlobalVariables.Set(GlobalVariables.CurrentChatTypeId, 1);
         Scenes.Register(scene, () => PhoneScene.Build(new SceneObject("Page").With(new Reader(this))));
         Scenes.Load(scene);
