@@ -47,7 +47,12 @@ public sealed class TextKeyTests
     /// <summary>Patterns for a literal passed as a parameter named <c>key</c> or <c>...Key</c>.</summary>
     static IEnumerable<string> KeyArguments()
     {
-        const BindingFlags Own = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+        const BindingFlags Own =
+            BindingFlags.Public
+            | BindingFlags.NonPublic
+            | BindingFlags.Static
+            | BindingFlags.Instance
+            | BindingFlags.DeclaredOnly;
         var methods = typeof(LumivorGame).Assembly.GetTypes().SelectMany(type => type.GetMethods(Own)).ToList();
         var namesakes = methods.ToLookup(method => method.Name);
         return from method in methods

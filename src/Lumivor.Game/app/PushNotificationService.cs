@@ -5,9 +5,6 @@ namespace Lumivor.Game.App;
 /// <summary>Obtains the device's push token and stores it for the device registration. It shows no pushes.</summary>
 public sealed class PushNotificationService : Component
 {
-    /// <summary>Raised after a new token was stored, so that the device registers again.</summary>
-    public static readonly Signal onTokenChanged = new();
-
     public static PushNotificationService? Instance { get; private set; }
 
     public PushMessaging? App { get; private set; }
@@ -35,7 +32,8 @@ public sealed class PushNotificationService : Component
             if (token == settings.singleEntity.push_id)
                 return;
             settings.Update($"push_id = {token}");
-            onTokenChanged.Raise();
+            if (SettingsController.current is not null)
+                SettingsController.RefreshSettingsFromServer();
         }
         catch (Exception error)
         {

@@ -48,7 +48,8 @@ public sealed class Translate : Component
     {
         if (Owner is not Label { Text: [_, ..] key } label)
             return;
-        label.Text = RowsOf(key).FirstOrDefault()?.text?.Replace("%username%", TextsController.Username) ?? Missing(key);
+        label.Text =
+            RowsOf(key).FirstOrDefault()?.text?.Replace("%username%", TextsController.Username) ?? Missing(key);
     }
 
     static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;

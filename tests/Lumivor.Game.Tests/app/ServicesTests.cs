@@ -25,20 +25,24 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
-    public void OnlyANewPushTokenIsStoredAndAnnounced()
+    public void OnlyANewPushTokenIsStoredAndRegistered()
     {
-        List<string?> stored = [];
-        PushNotificationService.onTokenChanged.Add(() =>
-            stored.Add(RepositoryManager.settingsRepository.singleEntity.push_id)
-        );
-        game.Show(PushNotificationService.Build());
+        using var server = new ScriptedServer();
+        Config.Deployment = Deployment.At(server.Url);
+        game.Show(PushNotificationService.Build(), new SceneObject().With(new SettingsController()));
         game.Wait(0.1);
         var first = Assert.IsType<string>(PushNotificationService.Instance?.CurrentToken);
 
         game.Show(PushNotificationService.Build());
         PushMessaging.Default.TokenReceived.Raise(first);
         PushMessaging.Default.TokenReceived.Raise("it's new");
-        Assert.Equal([first, "it's new"], stored);
+        game.Wait(0.1);
+
+        Assert.Equal("it's new", RepositoryManager.settingsRepository.singleEntity.push_id);
+        Assert.Equal(
+            [first, "it's new"],
+            server.Requests.Select(request => Json.Parse(request.Body, request.Path)["data"].Unwrap()["push_id"].Text())
+        );
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(first));
     }
 

@@ -6,7 +6,11 @@ public sealed partial class AppController
     public const string ApprateName = "PopupApprate";
     public const string LoadScreenName = "LoadScreen";
 
-    public static Popup? TextDialog => Layer(nameof(Popup))?.Get<Popup>();
+    public static Popup? popupObject => Layer(nameof(Popup))?.Get<Popup>();
+    static Popup? popupApprateObject => Layer(ApprateName)?.Get<Popup>();
+    static ImagePopup? imagePopupObject => Layer<ImagePopup>();
+    static SceneObject? loadScreen => Layer(LoadScreenName);
+    static LoadOverlay? loadOverlay => Layer<LoadOverlay>();
 
     /// <summary>The text dialog, with "Ja" and "Nein" or with "Okay" alone. The caller translates the texts.</summary>
     public static void ShowPopup(
@@ -15,7 +19,7 @@ public sealed partial class AppController
         Action? confirm = null,
         Action? cancel = null,
         bool cancelBtn = false
-    ) => TextDialog?.ShowPopup(title, desc, confirm, cancel, cancelBtn);
+    ) => popupObject?.ShowPopup(title, desc, confirm, cancel, cancelBtn);
 
     /// <summary>The text dialog with "Okay" alone, for two keys.</summary>
     public static void Tell(string titleKey, string textKey, Action? confirm = null) =>
@@ -32,10 +36,10 @@ public sealed partial class AppController
         );
 
     public static void ShowPopupApprate(string title, string desc, Action? confirm, Action? cancel, bool cancelBtn) =>
-        Layer(ApprateName)?.Get<Popup>()?.ShowPopup(title, desc, confirm, cancel, cancelBtn);
+        popupApprateObject?.ShowPopup(title, desc, confirm, cancel, cancelBtn);
 
     public static void ShowPopupImageGeneric(string filename, Action? cancel) =>
-        Layer<ImagePopup>()?.Show(filename, SettingsRow.language, SettingsRow.current_day, cancel);
+        imagePopupObject?.Show(filename, SettingsRow.language, SettingsRow.current_day, cancel);
 
     public static void ShowPopupImageGeneric(
         string filename,
@@ -43,15 +47,21 @@ public sealed partial class AppController
         Action? cancel,
         Action<bool>? confirm
     ) =>
-        Layer<ImagePopup>()
-            ?.Show(filename, filenameConfirmBtn, SettingsRow.language, SettingsRow.current_day, cancel, confirm);
+        imagePopupObject?.Show(
+            filename,
+            filenameConfirmBtn,
+            SettingsRow.language,
+            SettingsRow.current_day,
+            cancel,
+            confirm
+        );
 
-    public static void ShowLoading() => Layer(LoadScreenName)?.Active = true;
+    public static void ShowLoading() => loadScreen?.Active = true;
 
-    public static void HideLoading() => Layer(LoadScreenName)?.Active = false;
+    public static void HideLoading() => loadScreen?.Active = false;
 
     /// <summary>Draws the curtain and loads a scene, without noting the one that is left.</summary>
-    public static void ShowLoadscreen(string scenename) => Layer<LoadOverlay>()?.Show(scenename);
+    public static void ShowLoadscreen(string scenename) => loadOverlay?.Show(scenename);
 
     /// <summary>Puts a screen that is made on demand over the scene's own interface, under the dialogs.</summary>
     public static T? AddLayer<T>(T layer)

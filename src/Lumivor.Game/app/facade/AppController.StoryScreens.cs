@@ -11,6 +11,12 @@ namespace Lumivor.Game.App.Facade;
 // The screens that the story asks for.
 public sealed partial class AppController
 {
+    static Toast? toastObject => Layer<Toast>();
+    static DefaultEffect? defaultEffect => Layer<DefaultEffect>();
+    static EastereggMailPopup? eastereggMailPopupObject => Layer<EastereggMailPopup>();
+    static TextSuggestPopup? textSuggestPopupObject => Layer<TextSuggestPopup>();
+    static EpisodestartscreenContainer? episodeninfoscreen => Layer<EpisodestartscreenContainer>();
+
     public static void ShowPopupImage(PreparedNode node, Action? cancel) =>
         ShowPopupImageGeneric(node.filename ?? "", cancel);
 
@@ -42,20 +48,20 @@ public sealed partial class AppController
 
     public static void ShowEpisodenInfoScreen(int day)
     {
-        if (Layer<EpisodestartscreenContainer>() is null)
+        if (episodeninfoscreen is null)
             AddLayer(EpisodestartscreenContainer.Build());
-        Layer<EpisodestartscreenContainer>()?.ShowScreen(day);
+        episodeninfoscreen?.ShowScreen(day);
     }
 
     public static void ShowToast(string? title, string? desc, string? clickevent, string? avatar) =>
-        Layer<Toast>()?.ShowToast(title, desc, clickevent, avatar);
+        toastObject?.ShowToast(title, desc, clickevent, avatar);
 
-    public static void ShowToast(int chattype_id) => Layer<Toast>()?.ShowToastByAvatarChange(chattype_id);
+    public static void ShowToast(int chattype_id) => toastObject?.ShowToastByAvatarChange(chattype_id);
 
     public static void ShowPopupTextSuggest(int text_id, Action<bool>? cb) =>
-        (Layer<TextSuggestPopup>() ?? AddLayer(TextSuggestPopup.Build())?.Get<TextSuggestPopup>())?.Show(text_id, cb);
+        (textSuggestPopupObject ?? AddLayer(TextSuggestPopup.Build())?.Get<TextSuggestPopup>())?.Show(text_id, cb);
 
-    public static void ShowEffect(int loop) => Layer<DefaultEffect>()?.Show(loop);
+    public static void ShowEffect(int loop) => defaultEffect?.Show(loop);
 
     public static void StartFullscreen(PreparedNode node, Action? cb) =>
         Layer<FullscreenVideo>()?.Show(node.filename, cb, node.hide_controls != 1, node, node.custom_sound);
@@ -67,7 +73,7 @@ public sealed partial class AppController
     public void StartCall(string name_anruf, string filename, string fileType, bool startCallImmediately) =>
         Layer<Call>()?.Show(name_anruf, filename, fileType, startCallImmediately);
 
-    public static void ShowPopupEastereggMail(Action<bool>? cb) => Layer<EastereggMailPopup>()?.Show(cb);
+    public static void ShowPopupEastereggMail(Action<bool>? cb) => eastereggMailPopupObject?.Show(cb);
 
     /// <summary>Only over the chat, which holds the question. A repeat for the node on display is ignored.</summary>
     public static void ShowChatTypeListing(

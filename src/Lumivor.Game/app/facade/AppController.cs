@@ -21,11 +21,23 @@ public sealed partial class AppController : Component
 
     public static bool firstSessionStart { get; private set; } = true;
 
-    public static NetworkManager networkManager => NetworkManager.current;
+    public static NetworkManager networkManager
+    {
+        get => NetworkManager.current;
+        set => SceneService<NetworkManager>.Current = value;
+    }
 
-    public static RepositoryManager? repositoryManager => RepositoryManager.current;
+    public static RepositoryManager? repositoryManager
+    {
+        get => field is { IsAlive: true } ? field : RepositoryManager.current;
+        set;
+    }
 
-    public static FileManager fileManager => FileManager.current;
+    public static FileManager fileManager
+    {
+        get => FileManager.current;
+        set => SceneService<FileManager>.Current = value;
+    }
 
     /// <summary>The object under which every dialog and overlay of the scene lies.</summary>
     public required SceneObject SafeZone { get; init; }
@@ -103,6 +115,5 @@ public sealed partial class AppController : Component
             SocialSdk.Initialize(SocialSdk.ActivateApp);
         if (!AdmobAds.IsInitialized)
             AdmobAds.instance.Initialize();
-        // TODO: start the rewarded ads
     }
 }

@@ -7,7 +7,7 @@ public sealed class FileManager : Component
 {
     public static FileManager current => SceneService<FileManager>.Current;
 
-    protected override void OnCreate() => SceneService<FileManager>.Current = this;
+    protected override void OnCreate() => AppController.fileManager = this;
 
     public static string GetFileExt(string kind) =>
         kind switch

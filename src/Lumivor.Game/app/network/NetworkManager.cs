@@ -5,19 +5,21 @@ public sealed partial class NetworkManager : Component
 {
     public static NetworkManager current => SceneService<NetworkManager>.Current;
 
-    protected override void OnCreate() => SceneService<NetworkManager>.Current = this;
+    protected override void OnCreate() => AppController.networkManager = this;
 
     /// <summary>
     /// Posts a payload. Whatever the HTTP status, the callback gets the parsed body, null when that is not JSON, or an
     /// empty object with <see cref="Json.IsNoAnswer"/> set. A callback that throws is called once more with an empty object.
     /// </summary>
     /// <param name="noUserData">Posts the payload without the envelope; a body that is not JSON then reads as empty.</param>
+    /// <param name="owner">The component with which the callback ends, for a reply that must outlive the scene.</param>
     public void StartRequest(
         string path,
         DataParent payload,
         Action<Json?>? callback = null,
         string? baseUrl = null,
-        bool noUserData = false
+        bool noUserData = false,
+        Component? owner = null
     )
     {
         var url = $"{baseUrl ?? Config.URL_CUR}/{path}";
@@ -26,9 +28,10 @@ public sealed partial class NetworkManager : Component
             : PostData.Wrap(InfoData.From(RepositoryManager.settingsRepository.singleEntity), payload);
         Log.Info("Request: " + url);
         var transfer = CreateRequest(url, RequestType.POST, body);
-        Run(async () =>
+        owner ??= this;
+        owner.Run(async () =>
         {
-            var reply = await WaitFor(transfer);
+            var reply = await owner.WaitFor(transfer);
             if (reply.Answered)
                 Log.Info($"Reply to {path}: {ReplyLog.Mask(reply.Text)}");
             else

@@ -47,15 +47,16 @@ public sealed partial class SettingsController
             env: null,
             options.username
         );
-        NetworkManager.current.StartRequest(
-            URL_DEVICEINFO_SAVE,
-            device,
-            reply =>
-            {
+        // The server hands out each pending code only once, so the reply must outlive the scene.
+        NetworkManager.current.StartRequest(URL_DEVICEINFO_SAVE, device, Store, owner: Scenes.Root.Script);
+
+        void Store(Json? reply)
+        {
+            // A change of server in the meantime has dropped the id that this reply is for.
+            if (Repository.singleEntity.app_id == device.app_id)
                 FetchSettingsData(reply);
-                ended?.Invoke();
-            }
-        );
+            ended?.Invoke();
+        }
     }
 
     public static void FetchSettingsData(Json? json)

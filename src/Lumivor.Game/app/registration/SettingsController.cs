@@ -57,7 +57,6 @@ public sealed partial class SettingsController : Component
         if (noEvents)
             return;
         Listen(AppController.onFetchDataFromServer, RefreshSettingsFromServer);
-        Listen(PushNotificationService.onTokenChanged, RefreshSettingsFromServer);
         Listen(onEndEpisode, CompletedEpisode);
         Listen(onStartEpisode, StartNewDay);
     }

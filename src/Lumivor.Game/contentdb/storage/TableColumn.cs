@@ -13,7 +13,10 @@ sealed record TableColumn(string Table, string Name, string Type, string Default
         {
             if (!present.Contains(table) || present[table].Contains(name))
                 continue;
-            using var command = new SqliteCommand($"ALTER TABLE `{table}` ADD `{name}` {type} DEFAULT {initial}", target);
+            using var command = new SqliteCommand(
+                $"ALTER TABLE `{table}` ADD `{name}` {type} DEFAULT {initial}",
+                target
+            );
             command.ExecuteNonQuery();
         }
     }

@@ -41,6 +41,7 @@ public static class DownloadDbScene
             controller.repomanager,
             new SceneObject(nameof(NetworkManager)).With(new NetworkManager()),
             new SceneObject(nameof(DbDownloaderController)).With(controller),
+            new SceneObject(nameof(SettingsController)).With(new SettingsController { noEvents = true }),
             PushNotificationService.Build(),
             canvas,
         ];

@@ -60,7 +60,7 @@ public sealed class FullscreenVideo(SceneObject load) : RestingOverlay
 
     protected override void OnStart()
     {
-        if (AppController.TextDialog is { } dialog)
+        if (AppController.popupObject is { } dialog)
             Listen(dialog.Answered, () => NextFrame().Then(AskAboutRetry));
     }
 
@@ -104,7 +104,7 @@ public sealed class FullscreenVideo(SceneObject load) : RestingOverlay
     // Dialogs replace one another, so this one waits its turn, and comes back if it was replaced.
     void AskAboutRetry()
     {
-        if (retry is not null && AppController.TextDialog is { IsOnScreen: false })
+        if (retry is not null && AppController.popupObject is { IsOnScreen: false })
             AppController.Ask("ERROR", "Download not available please contact support", retry, GiveUp);
     }
 

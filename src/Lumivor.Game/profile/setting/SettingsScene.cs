@@ -1,3 +1,4 @@
+using Lumivor.Game.App.Visibility;
 using Lumivor.Game.Profile.Savegames;
 using Lumivor.Game.Shell.Language;
 
@@ -25,7 +26,9 @@ public static class SettingsScene
         [
             Kit.ListRow("Sound", "volume", "settings.sound", new ChangeBoolSetting(nameof(Settings.sound)).Build()),
             Kit.ListRow("Music", "music", "settings.music", new ChangeBoolSetting(nameof(Settings.music)).Build()),
-            Kit.ListRow("Push", "bell", "settings.push", new ChangeBoolSetting(nameof(Settings.push_id)).Build()),
+            // On iOS this switch belongs to the system's settings.
+            Kit.ListRow("Push", "bell", "settings.push", new ChangeBoolSetting(nameof(Settings.push_id)).Build())
+                .With(new ShowContentDependencyByOS { ios = false }),
         ];
 
     static SceneObject[] Pace()

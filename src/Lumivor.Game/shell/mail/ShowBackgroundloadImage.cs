@@ -37,7 +37,7 @@ public sealed class ShowBackgroundloadImage(Picture image, SceneObject? waitForC
     protected override void OnStart()
     {
         Owner.Tapped = OnClick;
-        SetImage();
+        SetImage(imagename, MediaRef.Language, SettingsRow.current_day);
         isRead = Prefs.GetInt(readPlayerPrefsName);
         if (overlayimage != "" && IsFirstVisit)
             pendingHint = Wait(TapHint.DelaySeconds).Then(() => waitForClick?.Active = true);
@@ -50,13 +50,9 @@ public sealed class ShowBackgroundloadImage(Picture image, SceneObject? waitForC
             () => SceneManaging.current.LoadMainScene(true)
         );
 
-    void SetImage() =>
+    void SetImage(string file_name, string lang, int day) =>
         this.LoadMedia(
-            MediaRef
-                .Picture(imagename)
-                .From(
-                    $"/backgroundloads/picture/{MediaRef.Language}/ep{SettingsRow.current_day}/{imagename}.{fileext}"
-                ),
+            MediaRef.Picture(file_name).From($"/backgroundloads/picture/{lang}/ep{day}/{file_name}.{fileext}"),
             picture => image.Texture = picture
         );
 }

@@ -7,7 +7,7 @@ public sealed class VideoScreen : Component
     readonly SceneObject mainCanvas;
     readonly SceneObject screen;
     readonly Picture picture = new("Video") { Floating = true };
-    readonly VideoControls controls;
+    readonly VideoControls videoPlayerUiControls;
     readonly SceneObject videoPlayerUiClose;
     readonly Label subtitle;
     List<Action> endings = [];
@@ -15,7 +15,7 @@ public sealed class VideoScreen : Component
     VideoScreen(SceneObject mainCanvas)
     {
         this.mainCanvas = mainCanvas;
-        controls = new VideoControls(videoPlayerMedia);
+        videoPlayerUiControls = new VideoControls(videoPlayerMedia);
         screen = new SceneObject("VideoPlayerUi") { Fill = SKColors.Black, Feedback = PressFeedback.None }
             .Holding(
                 picture,
@@ -34,7 +34,7 @@ public sealed class VideoScreen : Component
                         .Centered()
                         .Inactive()
                         .As(out subtitle),
-                    controls.Panel
+                    videoPlayerUiControls.Panel
                 ),
                 Kit.CloseButton(End)
                     .Set(close => (close.Anchor, close.Margin) = (Anchor.TopRight, Space.L))
@@ -56,8 +56,8 @@ public sealed class VideoScreen : Component
     {
         mainCanvas.Opacity = 0;
         screen.Active = true;
-        screen.Tapped = withControls ? controls.Toggle : null;
-        controls.Panel.Active = videoPlayerUiClose.Active = withControls;
+        screen.Tapped = withControls ? videoPlayerUiControls.Toggle : null;
+        videoPlayerUiControls.Panel.Active = videoPlayerUiClose.Active = withControls;
         if (!withControls && CustomSound.Clip is not null)
             Generel.PlaySound(CustomSound);
 

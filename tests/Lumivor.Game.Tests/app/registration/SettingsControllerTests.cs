@@ -41,8 +41,8 @@ public sealed class SettingsControllerTests : OnlineTest
             (Row.currency, Row.currency_mg2, Row.lifes, Row.lifes_max, Row.ads_time_between, Row.homescreenlogo)
         );
 
-        RepositoryManager.settingsRepository.Update($"currency = 7, abtest_id = 4, push_id = 'token'");
-        PushNotificationService.onTokenChanged.Raise();
+        RepositoryManager.settingsRepository.Update($"currency = 7, abtest_id = 4");
+        new PushNotificationService().OnProcessToken("token");
         game.Wait(0.1);
 
         Assert.Equal((7, 4), (Row.currency, Row.abtest_id));
@@ -51,6 +51,22 @@ public sealed class SettingsControllerTests : OnlineTest
             Sent().Select(data => (data["app_id"].TextOrNull(), data["firstStart"].Bool()))
         );
         Assert.Equal("token", Sent().Last()["push_id"].String());
+    }
+
+    [Theory]
+    [InlineData(false, 50)]
+    [InlineData(true, 0)]
+    public void TheReplyOutlivesItsSceneButNotTheDeviceId(bool idIsDropped, int bics)
+    {
+        server.Serve("/devices/saveInfo", FullReply);
+
+        RefreshSettingsFromServer();
+        NetworkManager.current.Owner.Destroy();
+        if (idIsDropped)
+            RepositoryManager.settingsRepository.Update($"app_id = ''");
+        game.Wait(1);
+
+        Assert.Equal(bics, Row.currency);
     }
 
     [Theory]
