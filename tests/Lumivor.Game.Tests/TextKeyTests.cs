@@ -13,6 +13,8 @@ public sealed class TextKeyTests
     // Their keys are not those of texts.
     static readonly Type[] Stores = [typeof(GlobalVariables), typeof(Json)];
 
+    static readonly string[] FileExtensions = [".json", ".sqllite", ".zip", ".csv", ".mp3", ".mp4", ".png", ".jpg"];
+
     [Fact]
     public void EveryKeySpelledOutInTheCodeHasAGermanAndAnEnglishText()
     {
@@ -24,7 +26,7 @@ public sealed class TextKeyTests
             .Append(DottedKey)
             .SelectMany(pattern => Regex.Matches(source, pattern, RegexOptions.IgnorePatternWhitespace))
             .Select(match => match.Groups["key"].Value)
-            .Where(key => Path.GetExtension(key) is not (".json" or ".sqllite" or ".mp4" or ".mp3" or ".png"))
+            .Where(key => !FileExtensions.Contains(Path.GetExtension(key)))
             .ToHashSet();
 
         Assert.Superset(new HashSet<string> { "buy.not_enough_bics.text", "Eine neue Nachricht" }, keys);
