@@ -192,12 +192,14 @@ def footage_frame(time, width=540, height=960):
         for y, dy in [(24, 1), (height - 24, -1)]
     )
     clock = f"21:09:{55 + int(time)}" if time < 5 else f"21:10:{int(time) - 5:02}"
+    # In the upright clip the player's controls cover the foot; in the wide still the tower reaches the top.
+    clock_y = 68 if height > width else height - 48
     return photo(
         seascape("night", horizon, time, width, height),
         at(width / 2 + 10 * math.sin(time), horizon + 70, islet(lit), scale=1.1 + time / 80),
         at(-200 + (time - 1) * 420, horizon + 260, gull(1), scale=0.7, turn=-14) if 1 < time < 4 else "",
         corners,
-        words(width / 2, 68, clock, 30, CREAM),
+        words(width / 2, clock_y, clock, 30, CREAM),
         width=width,
         height=height,
     )

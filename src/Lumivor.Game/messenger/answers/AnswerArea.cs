@@ -12,7 +12,7 @@ public static class AnswerArea
     public static SceneObject Build()
     {
         var options = new Column("SelectDecision") { Padding = new(Space.S, 0, Space.S, Space.M) };
-        var overlay = new ScrollView(nameof(DecisionOverlay), options) { MaxHeight = OptionsMaxHeight };
+        var decisionOverlay = new ScrollView(nameof(DecisionOverlay), options) { MaxHeight = OptionsMaxHeight };
         var mask = new SceneObject("Mask")
         {
             Height = 0,
@@ -20,9 +20,9 @@ public static class AnswerArea
             Anchor = Anchor.BottomEdge,
         };
         var bar = Bar();
-        var container = new DecisionContainer(bar, mask, mask.Add(Panel(overlay)));
+        var container = new DecisionContainer(bar, mask, mask.Add(Panel(decisionOverlay)));
         bar.Owner.Tapped = Kit.Clicking(container.OnShowDecisionContainer);
-        overlay.Attach(new DecisionOverlay(container, options));
+        decisionOverlay.Attach(new DecisionOverlay(container, options));
         return new SceneObject(nameof(DecisionContainer)) { bar.Owner, mask, Input() }.With(container);
     }
 

@@ -39,8 +39,10 @@ public sealed class ChatMessage : Component
 
     Label? relationmsg => Body?.Find("RelationMsg") as Label;
 
+    SceneObject? readBlueTick => clockText?.Find("ReadBlueCheck");
+
     /// <summary>In the order in which they appear.</summary>
-    IEnumerable<Picture> Ticks => clockText?.Find("ReadBlueCheck")?.Children.OfType<Picture>() ?? [];
+    IEnumerable<Picture> Ticks => readBlueTick?.Children.OfType<Picture>() ?? [];
 
     public void Show(PreparedNode item)
     {
@@ -82,7 +84,7 @@ public sealed class ChatMessage : Component
         // With no shape to sit in, the clock becomes a tag on the content's corner.
         (time.Fill, time.Radius) = (BubbleFrame.ColorOf(avatarObj is null ? Side.Right : Side.Left), Corners.Round);
         time.Padding = new(18, 6, time.Padding.Right + 18, 6);
-        time.Find("ReadBlueCheck")?.Position = new(-14, 0);
+        readBlueTick?.Position = new(-14, 0);
         label.Margin = new(Top: -TagOverlap);
     }
 

@@ -6,7 +6,7 @@ public sealed class MediaEntry(Media data, Picture image, SceneObject loading) :
     bool IsVideo => data.kind == MediaKind.Video;
     string FileName => data.filename ?? "";
 
-    public static SceneObject Build(Media data)
+    public static SceneObject ImageEntry(Media data)
     {
         var image = new Picture("Image") { Fit = PictureFit.Cover, Radius = Rounding.S };
         var loading = new SceneObject("Loading") { Fill = Accent.Scrim, Radius = Rounding.S }
@@ -38,15 +38,18 @@ public sealed class MediaEntry(Media data, Picture image, SceneObject loading) :
             ChatOverlay.Open(FileName);
     }
 
-    protected override void OnStart() => SetImagePreview();
+    protected override void OnStart() => RenderEntry();
 
-    void SetImagePreview()
+    void RenderEntry()
     {
         // A picture that came without a preview is its own.
         var preview = data.filename_preview is null or "" && !IsVideo ? FileName : data.filename_preview;
         if (preview is [_, ..])
-            this.LoadMedia(MediaRef.Picture(preview), picture => image.Texture = picture);
+            SetImagePreview(preview);
     }
+
+    void SetImagePreview(string file_name) =>
+        this.LoadMedia(MediaRef.Picture(file_name), picture => image.Texture = picture);
 
     void SetVideo()
     {

@@ -19,7 +19,9 @@ public sealed class MediaList(string kind, SceneObject tiles, SceneObject noEntr
         tiles.Holding(
             rows.Select(
                 (row, index) =>
-                    kind == MediaKind.Audio ? VoiceEntry.Build(row, Title(row, index + 1), this) : MediaEntry.Build(row)
+                    kind == MediaKind.Audio
+                        ? VoiceEntry.Build(row, Title(row, index + 1), this)
+                        : MediaEntry.ImageEntry(row)
             )
         );
     }

@@ -7,6 +7,8 @@ namespace Lumivor.Game.Messenger.Polls;
 public sealed class ChatOpinion : Component
 {
     const string NoAnswer = "-1";
+    const string textForCountdown = "Verbleibende Zeit: %ss";
+    const string endStringOfCountdown = "Abstimmung beendet";
     const int UrgentSeconds = 10;
 
     readonly PreparedNode node;
@@ -112,8 +114,8 @@ public sealed class ChatOpinion : Component
     void ShowCountdown() =>
         countdownItem.Text =
             countdownValue > 0
-                ? Translate.makeTranslation("Verbleibende Zeit: %ss").Replace("%s", $"{countdownValue}")
-                : Translate.makeTranslation("Abstimmung beendet");
+                ? Translate.makeTranslation(textForCountdown).Replace("%s", $"{countdownValue}")
+                : Translate.makeTranslation(endStringOfCountdown);
 
     void ShowProgressStepByStep()
     {

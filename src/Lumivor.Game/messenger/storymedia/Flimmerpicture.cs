@@ -82,8 +82,10 @@ public sealed class Flimmerpicture(Picture imageObject, Picture videoObject, Vid
         }
         (videoObject.Texture, videoObject.Active) = (null, true);
         player.Open(path);
-        Wait(BlackSeconds).Then(player.Play);
+        PlayVideo();
     }
+
+    void PlayVideo() => Wait(BlackSeconds).Then(player.Play);
 
     void VideoEndReached() => videoObject.Active = false;
 

@@ -65,8 +65,10 @@ public abstract class ProgressPopup : RestingOverlay
         SetTexts(headline, content);
         SetProgress(SkipsProgress ? 1 : 0);
         closeBtn.Opacity = SkipsProgress ? 1 : 0;
-        MoveIn(DialogSeconds).Then(() => Run(StartProgress));
+        ShowObject();
     }
+
+    void ShowObject() => MoveIn(DialogSeconds).Then(() => Run(StartProgress));
 
     async Task StartProgress()
     {
