@@ -60,6 +60,8 @@ CREATE TABLE settings (
     turns_adview INTEGER DEFAULT 0,
     turns_adview_limit INTEGER DEFAULT 0,
     mg1_bonusbombs_max INTEGER DEFAULT 0,
+    mg1_dailyreward_date INTEGER DEFAULT 0, -- days since the year 1, as is the next
+    mg1_freespin_date INTEGER DEFAULT 0,
     mg2_dailyreward_day INTEGER DEFAULT 0,
     minigames_harder INTEGER DEFAULT 0,
     moerder_tipp_costs_4 INTEGER DEFAULT 0,

@@ -111,7 +111,8 @@ public sealed class OwnProfileTests : PhoneTest
         File.WriteAllText(file, "no picture");
         game.Tap("/ChangeAvatar");
         game.Tap("/UploadAvatar");
-        game.Wait(0.1);
+        game.See("profile.upload.refused");
+        game.Tap("/Popup/Yes");
         Assert.Equal("player_seal", Worn);
         Assert.Empty(uploadedImagesRepository.All);
 

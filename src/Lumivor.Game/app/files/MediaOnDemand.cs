@@ -10,17 +10,18 @@ public static class MediaOnDemand
 
     /// <summary>
     /// Calls <paramref name="loaded"/> at once when the file is there, else after its download, and nothing once the
-    /// component is gone. A broken file is downloaded again, up to three times.
+    /// component is gone. A broken file is downloaded again, by default up to three times.
     /// </summary>
     /// <param name="downloading">Called once, before the first download.</param>
-    /// <param name="retry">Whether a failed download only uses up one of the three tries, instead of ending them.</param>
+    /// <param name="retry">Whether a failed download only uses up one of the tries, instead of ending them.</param>
     public static void LoadMedia<T>(
         this Component owner,
         MediaRef<T> media,
         Action<T> loaded,
         Action? failed = null,
         Action? downloading = null,
-        bool retry = false
+        bool retry = false,
+        int tries = MaxDownloads
     )
         where T : class
     {
@@ -35,7 +36,7 @@ public static class MediaOnDemand
         downloading?.Invoke();
         owner.Run(async () =>
         {
-            for (var downloads = 0; downloads < MaxDownloads; downloads++)
+            for (var downloads = 0; downloads < tries; downloads++)
             {
                 if (!await NetworkManager.DownloadAndSettle(owner, media.FileName, media.Url))
                 {

@@ -5,7 +5,7 @@ public static class NativeGalleryUtility
 {
     const double MaxPixels = 2073600;
 
-    /// <summary>Calls nothing when the player cancels or the file is no picture. A large one is scaled down.</summary>
+    /// <summary>Calls nothing when the player cancels or is told that the file is no picture. A large one is scaled down.</summary>
     public static void GetImageFromGallery(Action<Texture> callback) =>
         Device.PickPicture(
             "Select an image",
@@ -13,6 +13,8 @@ public static class NativeGalleryUtility
             {
                 if (Load(path) is { } picture)
                     callback(picture);
+                else
+                    AppController.Tell("Fehler", "profile.upload.refused");
             }
         );
 

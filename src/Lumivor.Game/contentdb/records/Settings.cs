@@ -64,6 +64,8 @@ public sealed class Settings : IRecord
     public int turns_adview { get; set; }
     public int turns_adview_limit { get; set; }
     public int mg1_bonusbombs_max { get; set; }
+    public int mg1_dailyreward_date { get; set; }
+    public int mg1_freespin_date { get; set; }
     public int mg2_dailyreward_day { get; set; }
     public int minigames_harder { get; set; }
     public int moerder_tipp_costs_4 { get; set; }

@@ -15,5 +15,13 @@ public sealed class VariablesRepository : AbstractRepository<Variables>
 
     public Variables? FindByName(string name) => entities?.Find(variable => variable.name == name);
 
+    /// <summary>By the gender and the orientation that the player chose.</summary>
+    public bool IsDrawnToWomen() =>
+        (FindByName("geschlecht")?.value, FindByName("popup_orientierung")?.value)
+            is
+                ("male", "hetero")
+                or
+                ("female", "homo");
+
     public void Restart() => Update($"value = value_default");
 }

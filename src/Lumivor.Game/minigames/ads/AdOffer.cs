@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lumivor.Game.Minigames.Ads;
 
 /// <summary>A shop entry that pays for watching an ad, a few times a day. Its button is <see cref="OnStartPurchase"/>.</summary>
@@ -34,16 +36,8 @@ public abstract class AdOffer(Label? title, Label availableAmount) : Component
     public void OnStartPurchase()
     {
         Log.Info($"{GetType().Name} :: OnStartPurchase.");
-        if (WatchedToday < DailyLimit)
-        {
-            if (!AdmobAds.Instance.IsAdReady())
-                Log.Info("No Ad available");
-            else if (AdmobAds.Instance.ShowRewardedAd(OnReward))
-                return;
-            else
-                Log.Info("No Ad could be played");
-        }
-        AppController.Tell("Fehlgeschlagen", "Werbung konnte nicht abgespielt werden.");
+        if (WatchedToday >= DailyLimit || AdmobAds.Instance.TryShow(OnAdFinished) != AdStart.Shown)
+            AppController.Tell("Fehlgeschlagen", "Werbung konnte nicht abgespielt werden.");
     }
 
     /// <summary>Whether the server has the offer switched on. On a new day this also restarts the count.</summary>
@@ -51,11 +45,13 @@ public abstract class AdOffer(Label? title, Label availableAmount) : Component
 
     protected abstract void Pay(int amount);
 
+    protected abstract void OnAdFinished(bool success);
+
     protected override void OnStart() => RenderItem();
 
-    void OnReward(bool success)
+    protected void OnReward(bool success, [CallerMemberName] string handler = "")
     {
-        Log.Info($"{GetType().Name} :: OnReward. success: {success}");
+        Log.Info($"{handler}. success: {success}");
         if (!success)
             return;
         var amount = Reward;

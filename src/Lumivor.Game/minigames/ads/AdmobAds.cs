@@ -94,6 +94,18 @@ public sealed class AdmobAds
         return true;
     }
 
+    /// <summary>Shows an ad if one is ready. Without one, <paramref name="cb"/> is not called.</summary>
+    public AdStart TryShow(Action<bool> cb)
+    {
+        var start =
+            !IsAdReady() ? AdStart.NoneReady
+            : ShowRewardedAd(cb) ? AdStart.Shown
+            : AdStart.NotPlayed;
+        if (start != AdStart.Shown)
+            Log.Info(start == AdStart.NoneReady ? "No Ad available" : "No Ad could be played");
+        return start;
+    }
+
     public void ShowPrivacyOptionsForm()
     {
         Log.Info("Showing privacy options form.");

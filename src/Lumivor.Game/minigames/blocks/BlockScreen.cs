@@ -1,4 +1,5 @@
 using Lumivor.Game.Minigames.Blocks.Look;
+using Lumivor.Game.Minigames.Common;
 
 namespace Lumivor.Game.Minigames.Blocks;
 
@@ -21,8 +22,7 @@ public abstract class BlockScreen : Component
         IsOpen = Owner.Active = true;
         Owner.BringToFront();
         Owner.Fade(0, 1, FadeSeconds);
-        if (Owner.Find(BlockKit.FrameName) is { } frame)
-            Tween(0.25f, v => frame.Scale = new(0.85f + 0.15f * v), Ease.OutBack);
+        Owner.Find(BlockKit.FrameName)?.SpringOpen();
         Ui.Push(Owner.Name);
         OnShown();
     }

@@ -1,3 +1,4 @@
+using Lumivor.Game.Minigames.Blocks.Home;
 using Lumivor.Game.Minigames.Blocks.Look;
 using Lumivor.Game.Minigames.Blocks.Popups;
 using Lumivor.Game.Minigames.Blocks.Wallet;
@@ -9,20 +10,22 @@ namespace Lumivor.Game.Minigames.Blocks;
 public sealed partial class UIController
 {
     const string TimeTipKey = "timeTip";
+    const float TipHeight = 72;
 
-    // Under the tray on the shortest screen, so that a tip hides nothing that the player needs.
+    static readonly Vector2 timeTipPosition = new(0, -300);
+    static readonly Vector2 bombTipPosition = new(0, 520);
+
     readonly Label tipView = new Label("TipView", Text.Caption with { Weight = 600 })
     {
-        Anchor = Anchor.BottomEdge,
-        Margin = (Space.L, Space.S),
-        Padding = (Space.L, Space.S),
+        MinHeight = TipHeight,
+        Padding = (Space.M, Space.S),
         Radius = Rounding.M,
         Fill = Colors.Rgb(0xFFF4D6),
-        Color = BlockKit.Ink,
-        IgnoresInput = true,
+        Color = PuzzleLook.Ink,
+        Shadow = 16,
         Active = false,
     }.Centered();
-    Routine? tips;
+    Waiter? tip;
 
     Vector2 ShopButtonGemsIcon => Effects.CenterOf(currencyBalanceButton.Gem);
 
@@ -43,7 +46,7 @@ public sealed partial class UIController
     public void QuitGame() => Wait(0.5f).Then(Device.Minimise);
 
     public void ShowRatedgamesResetDialogue(string cost, Action<bool> callback) =>
-        ratedgamesResetScreen.Show(new(cost, () => callback(true), () => callback(false)));
+        new RatedgamesResetDialogueInfo(cost, () => callback(true), () => callback(false)).Show();
 
     /// <summary>Takes diamonds and lets them fly to what they buy, or opens the shop when there are too few.</summary>
     public bool Charge(int price, SceneObject bought)
@@ -56,6 +59,10 @@ public sealed partial class UIController
         return paid;
     }
 
+    public void EnableCurrencyBalanceButton() => currencyBalanceButton.Shown = true;
+
+    public void DisableCurrencyBalanceButton() => currencyBalanceButton.Shown = false;
+
     public void PlayAddGemsAnimationAtPosition(Vector2 position, float delay) =>
         RuntimeEffectSpawnParent.Fly(BlockKit.Gem, position, ShopButtonGemsIcon, delay);
 
@@ -64,40 +71,52 @@ public sealed partial class UIController
 
     public void ShowTimeModeTip()
     {
-        if (Prefs.HasKey(TimeTipKey))
-            return;
-        ShowTips(async () =>
-        {
-            await ShowTip("mg2_txtTimeTip1", 5);
-            Prefs.SetInt(TimeTipKey, 1);
-            await ShowTip("mg2_txtTimeTip2", 7);
-        });
+        if (!Prefs.HasKey(TimeTipKey))
+            ShowTipWithTextIdAtPosition(timeTipPosition, Anchor.Top, "mg2_txtTimeTip1", 5).Then(ShowTimeModeTip2);
     }
 
-    public void ShowBombPlaceTip() => ShowTips(async () => await ShowTip("mg2_txtBombTip", 4.5f));
+    public void ShowTimeModeTip2()
+    {
+        ShowTipWithTextIdAtPosition(timeTipPosition, Anchor.Top, "mg2_txtTimeTip2", 7);
+        Prefs.SetInt(TimeTipKey, 1);
+    }
+
+    public void ShowBombPlaceTip() =>
+        ShowTipWithTextIdAtPosition(bombTipPosition, Anchor.Bottom, "mg2_txtBombTip", 4.5f);
+
+    public Waiter ShowTipWithTextIdAtPosition(Vector2 tipPosition, Anchor anchor, string tipText, float seconds) =>
+        ShowTipAtPosition(tipPosition, anchor, BlockKit.TextOf(tipText), seconds);
+
+    /// <summary>The bubble reaches from the position towards the anchor's edge, so that it stays off the board.</summary>
+    public Waiter ShowTipAtPosition(Vector2 tipPosition, Anchor anchor, string tipText, float seconds)
+    {
+        HideTip();
+        (tipView.Text, tipView.Anchor, tipView.Active) = (tipText, anchor, true);
+        tipView.Position = tipPosition with { Y = tipPosition.Y - Math.Sign(tipPosition.Y) * TipHeight };
+        tipView.PopIn();
+        return tip = Wait(seconds).Then(() => tipView.Active = false);
+    }
 
     public void HideTip()
     {
-        tips?.Stop();
+        tip?.Cancel();
         tipView.Active = false;
     }
 
-    void ShowTips(Func<Task> sequence)
-    {
-        HideTip();
-        tips = Run(async () =>
+    // The game stays in the middle of a tall screen, and its tips with it.
+    SceneObject TipArea() =>
+        new SceneObject("Tips")
         {
-            await sequence();
-            tipView.Active = false;
-        });
-    }
+            Anchor = Anchor.Middle,
+            Height = Screen.MinHeight,
+            IgnoresInput = true,
+        }.Holding(tipView);
 
-    Waiter ShowTip(string key, float seconds)
+    void ShowBalanceIfWanted()
     {
-        (tipView.Text, tipView.Active) = (BlockKit.TextOf(key), true);
-        tipView.PopIn();
-        return Wait(seconds);
+        if (Named(Peek())?.ShowsBalance == true)
+            EnableCurrencyBalanceButton();
+        else
+            DisableCurrencyBalanceButton();
     }
-
-    void ShowBalanceIfWanted() => currencyBalanceButton.Shown = Named(Peek())?.ShowsBalance == true;
 }

@@ -67,8 +67,6 @@ public sealed partial class UIController : Component
     public Effects RuntimeEffectSpawnParent { get; } = new();
     public GameMode cachedSelectedMode { get; private set; } = GameMode.Classic;
 
-    public bool StartsStoryMusicOnLeaving { get; set; }
-
     /// <summary>Something of the phone's, such as an ad or a dialog, lies over the puzzle.</summary>
     public bool IsCovered =>
         Screen.HitTest(new(Screen.Width / 2, Screen.Height / 2))?.SelfAndAncestors().Contains(Owner) != true;
@@ -81,7 +79,7 @@ public sealed partial class UIController : Component
                 new Backdrop(),
                 new SceneObject("Screens").Holding(ui.screens.Select(screen => screen.Owner)),
                 ui.currencyBalanceButton,
-                ui.tipView,
+                ui.TipArea(),
                 ui.RuntimeEffectSpawnParent
             )
             .With(ui);
@@ -138,8 +136,7 @@ public sealed partial class UIController : Component
         Run(async () =>
         {
             await WaitUntil(() => Minigame2Controller.current is not { AwaitsPayment: true });
-            if (StartsStoryMusicOnLeaving)
-                BgSoundPlayer.DispatchStartBgSound("", noloop: false, soundstop: false);
+
             Scenes.Load(SceneNames.Homescreen);
         });
 

@@ -120,22 +120,14 @@ public sealed partial class VipPraemieItem
         else
             Use(() =>
             {
-                var id = payload[PlaysMaleChapter() ? "male_chapter_id" : "female_chapter_id"];
+                var id = payload[
+                    RepositoryManager.variablesRepository.IsDrawnToWomen() ? "male_chapter_id" : "female_chapter_id"
+                ];
                 var chapter = RepositoryManager.chaptersRepository.FindById(id.Int()) ?? throw id.Expected("a chapter");
                 settings.Update($"wait_for_node = 0");
                 ChaptersController.DispatchStartBonusChapter(chapter);
                 return Announcement("bonuschat");
             });
-    }
-
-    static bool PlaysMaleChapter()
-    {
-        var variables = RepositoryManager.variablesRepository;
-        return (variables.FindByName("geschlecht")?.value, variables.FindByName("popup_orientierung")?.value)
-            is
-                ("male", "hetero")
-                or
-                ("female", "homo");
     }
 
     public void GetPromocodeOtherGame()

@@ -7,6 +7,10 @@ public static class Juice
     public static Waiter PopIn(this SceneObject target, float seconds = 0.3f) =>
         target.Script.Tween(seconds, v => target.Scale = new(v), Ease.OutBack);
 
+    /// <summary>How a dialog's frame arrives.</summary>
+    public static Waiter SpringOpen(this SceneObject frame) =>
+        frame.Script.Tween(0.25f, v => frame.Scale = new(0.85f + 0.15f * v), Ease.OutBack);
+
     /// <summary>Swells once, as a counter does that has changed.</summary>
     public static Waiter Bump(this SceneObject target, float amount = 0.25f) =>
         target.Script.Tween(0.22f, v => target.Scale = new(1 + amount * 4 * v * (1 - v)));

@@ -3,8 +3,11 @@ namespace Lumivor.Game.Minigames.Common;
 /// <summary>The open puzzle's effects and its music, which obey the phone's two switches.</summary>
 public abstract class PuzzleSounds(string folder) : Component
 {
+    const float MusicVolume = 0.6f;
+
     readonly Dictionary<string, AudioSource> effects = [];
-    readonly AudioSource music = new() { Volume = 0.6f };
+    readonly AudioSource music = new();
+    readonly MusicFocus focus = new();
 
     string Folder => folder;
 
@@ -44,6 +47,7 @@ public abstract class PuzzleSounds(string folder) : Component
     protected override void OnCreate()
     {
         Current = this;
-        Owner.Attach(music);
+        Listen(MusicFocus.onChanged, () => music.Volume = focus.IsHeld ? MusicVolume : 0);
+        Owner.With(music, focus);
     }
 }

@@ -38,7 +38,8 @@ public sealed class ReflinksSliderItem(Reflinks reflink, Picture appIcon, Label 
     public void SetImage() =>
         this.LoadMedia(
             MediaRef.Avatar(reflink.filename ?? "").From(reflink.filepath + reflink.filename),
-            icon => appIcon.Texture = icon
+            icon => appIcon.Texture = icon,
+            retry: true
         );
 
     public void OpenLink() => Device.OpenLink(Translate.OrAsIs(reflink.url));

@@ -44,6 +44,10 @@ public sealed class PurchaseItemAds(Label? title, Label availableAmount) : AdOff
             .With(offer);
     }
 
+    public void OnBicReward(bool success) => OnReward(success);
+
+    protected override void OnAdFinished(bool success) => OnBicReward(success);
+
     protected override bool IsOffered() => SettingsController.IsBicAdsActive();
 
     protected override void Pay(int amount) => AppController.current?.ChangeCurrency(amount);

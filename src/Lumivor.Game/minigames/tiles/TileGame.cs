@@ -108,14 +108,10 @@ public sealed class TileGame : Component
     /// <summary>Shows a rewarded ad. When none is ready, or it does not open, a notification says so unless the caller does.</summary>
     public void WatchAd(Action<bool> watched, Action? noAd = null, Action? notPlayed = null)
     {
-        var ready = AdmobAds.Instance.IsAdReady();
-        if (
-            ready
-            && AdmobAds.Instance.ShowRewardedAd(success => Log.Guard(this, IsAlive ? () => watched(success) : null))
-        )
+        var start = AdmobAds.Instance.TryShow(success => Log.Guard(this, IsAlive ? () => watched(success) : null));
+        if (start == AdStart.Shown)
             return;
-        Log.Info(ready ? "No Ad could be played" : "No Ad available");
-        if ((ready ? notPlayed : noAd) is { } tell)
+        if ((start == AdStart.NotPlayed ? notPlayed : noAd) is { } tell)
             tell();
         else
             Notices.Tell(this, Tr("Fehlgeschlagen"), Tr("Werbung konnte nicht abgespielt werden."));

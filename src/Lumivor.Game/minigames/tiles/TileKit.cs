@@ -10,9 +10,11 @@ public static class TileKit
 
     public static readonly SKColor Panel = Colors.Rgb(0x140F38).WithOpacity(0.86f);
     public static readonly SKColor Violet = Colors.Rgb(0x6A45D9);
-    public static readonly SKColor Muted = Colors.Rgb(0xC3BCEB);
 
     public static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
+
+    /// <summary>The date in the form in which the savegame marks a daily gift as had.</summary>
+    public static int Today => DateOnly.FromDateTime(Time.LocalNow).DayNumber;
 
     public static string Art(string name) => "Images/Tiles/" + name;
 
@@ -32,18 +34,12 @@ public static class TileKit
         new Label(name, style, text).Centered();
 
     /// <summary>A paragraph of a popup.</summary>
-    public static Label Note(string text) => new Label("Note", Text.Body, text) { Color = Muted }.Centered();
+    public static Label Note(string text) => new Label("Note", Text.Body, text) { Color = PuzzleLook.Soft }.Centered();
 
-    public static Row Pill(string name, string text, Action onTap, SKColor? color = null, string? icon = null)
-    {
-        var fill = color ?? Accent.Success;
-        var button = Kit.Button(name, null, Kit.Clicking(onTap), icon: icon);
-        (button.Fill, button.FillEnd) = (fill, fill.Mix(SKColors.Black, 0.2f));
-        (button.Border, button.Feedback) = ((fill.Mix(SKColors.White, 0.3f), 4), PressFeedback.Shrink);
-        button.Part<Label>("buttonText").Set(label => (label.Text, label.Color) = (text, SKColors.White));
-        button.Children.OfType<Picture>().FirstOrDefault()?.Tint = SKColors.White;
-        return button;
-    }
+    public static Row Pill(string name, string text, Action onTap, SKColor? color = null, string? icon = null) =>
+        Kit.Button(name, null, Kit.Clicking(onTap), icon: icon)
+            .Glazed(color ?? Accent.Success)
+            .Set(button => button.Part<Label>("buttonText").Text = text);
 
     public static Row PriceButton(
         string name,

@@ -28,14 +28,9 @@ public sealed class ProfileDescription(Chat_types chatType, Label descriptionFie
     static string Description(string? key)
     {
         Log.Info("SetDescription #1 " + key);
-        var variables = RepositoryManager.variablesRepository;
+
         // The reverse of the avatars' suffix, and packs rely on it.
-        var male =
-            (variables.FindByName("geschlecht")?.value, variables.FindByName("popup_orientierung")?.value)
-            is
-                ("male", "hetero")
-                or
-                ("female", "homo");
+        var male = RepositoryManager.variablesRepository.IsDrawnToWomen();
         Log.Info(male ? "SetDescription #3. Male" : "SetDescription #4. Female");
         if (Translate.makeTranslation(key + (male ? "_m" : "_f"), keyReturnByFalse: false) is [_, ..] gendered)
             return gendered;

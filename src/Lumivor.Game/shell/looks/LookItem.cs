@@ -23,6 +23,9 @@ public abstract class LookItem : Component
 
     protected abstract MediaRef<Texture> Preview { get; }
 
+    /// <summary>How often a missing preview is asked for.</summary>
+    protected virtual int PreviewTries => 1;
+
     public SceneObject Build()
     {
         priceButton.Part<Label>("buttonText").Text = $"{price}";
@@ -54,7 +57,9 @@ public abstract class LookItem : Component
         this.LoadMedia(
             Preview,
             picture => (teaserImage.Texture, loadingOverlay.Active) = (picture, false),
-            failed: () => (noPreview.Active, loadingOverlay.Active) = (true, false)
+            failed: () => (noPreview.Active, loadingOverlay.Active) = (true, false),
+            retry: PreviewTries > 1,
+            tries: PreviewTries
         );
 
     /// <summary>The player has tapped the offer.</summary>

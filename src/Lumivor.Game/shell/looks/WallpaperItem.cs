@@ -9,6 +9,8 @@ public sealed class WallpaperItem(Wallpaper wallpaper) : LookItem
 
     protected override MediaRef<Texture> Preview => MediaRef.WallpaperPreview(wallpaper.filename ?? "");
 
+    protected override int PreviewTries => 4;
+
     public void SetWallpaper()
     {
         if (available)

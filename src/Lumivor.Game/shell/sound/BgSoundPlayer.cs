@@ -14,6 +14,7 @@ public sealed class BgSoundPlayer(AudioSource source) : Component
     Waiter? fade;
     Waiter? stopping;
     int requests;
+    bool fadedIn;
 
     public static BgSoundPlayer? current { get; private set; }
 
@@ -46,6 +47,7 @@ public sealed class BgSoundPlayer(AudioSource source) : Component
         Listen(onFadeOutBgSound, FadeOut);
         Listen(GameEvents.onMinigame1Left, FadeIn);
         Listen(GameEvents.onMinigame1Open, FadeOut);
+        Listen(MusicFocus.onChanged, () => Fade(fadedIn));
     }
 
     protected override void OnStart() => Request("", noloop: false, soundstop: false);
@@ -85,11 +87,9 @@ public sealed class BgSoundPlayer(AudioSource source) : Component
 
     void Play(AudioClip clip, bool loop)
     {
-        fade?.Cancel();
         (source.Clip, source.Loop, source.Volume) = (clip, loop, 0);
         source.Play();
-        if (RepositoryManager.gamecategoriesRepository.GetActiveCategory() is null)
-            FadeIn();
+        Fade(up: RepositoryManager.gamecategoriesRepository.GetActiveCategory() is null);
     }
 
     void End()
@@ -110,13 +110,15 @@ public sealed class BgSoundPlayer(AudioSource source) : Component
         stopping = Wait(FadeSeconds).Then(source.Stop).Then(() => next?.Invoke());
     }
 
-    void FadeIn() => FadeTo(1);
+    void FadeIn() => Fade(up: true);
 
-    void FadeOut() => FadeTo(0);
+    void FadeOut() => Fade(up: false);
 
-    void FadeTo(float volume)
+    void Fade(bool up)
     {
+        fadedIn = up;
         fade?.Cancel();
+        var volume = up && !MusicFocus.IsTaken ? 1 : 0;
         var from = source.Volume;
         if (from != volume)
             fade = Tween(FadeSeconds, v => source.Volume = float.Lerp(from, volume, v));

@@ -70,7 +70,7 @@ public sealed class TextSuggestPopup : RestingOverlay
 
     public void OnLoadSuggestionDataDone(string text)
     {
-        originalText.Text = text;
+        originalText.Text = TextsController.replacePlaceholder(text);
         SetBusy(false);
     }
 

@@ -16,12 +16,9 @@ public sealed partial class ChatTypesController : Component
         if (chatType?.avatar_gendered != 1)
             return "";
         var variables = RepositoryManager.variablesRepository;
-        if (
-            variables.FindByName("geschlecht") is not { } gender
-            || variables.FindByName("popup_orientierung") is not { } orientation
-        )
+        if (variables.FindByName("geschlecht") is null || variables.FindByName("popup_orientierung") is null)
             return "";
-        return (gender.value, orientation.value) is ("male", "hetero") or ("female", "homo") ? "_f" : "_m";
+        return variables.IsDrawnToWomen() ? "_f" : "_m";
     }
 
     /// <summary>Moves a chat to the top of the list; the others keep their order.</summary>

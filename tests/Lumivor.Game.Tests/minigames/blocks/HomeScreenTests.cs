@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Lumivor.Game.Minigames.Ads;
 using Lumivor.Game.Minigames.Blocks.Link;
 using Lumivor.Game.Minigames.Blocks.Look;
 
@@ -131,6 +132,37 @@ public sealed class HomeScreenTests : BlockPuzzleTest
         PressBack();
         Tap("/Negative");
         game.Until(() => game.Hardware.Minimised, "the window to be minimised");
+    }
+
+    [Fact]
+    public void TheMusicIsSilentUnderAnAd()
+    {
+        RepositoryManager.settingsRepository.Update($"music = 1");
+        AdmobAds.Instance.Initialize();
+        Open();
+        var music = Scenes.Root.GetAll<AudioSource>().Single(source => source.Clip?.Name == "Music");
+
+        Tap("/Option_Shop", "/Watch");
+        Assert.Equal(0, music.Volume);
+        PressBack();
+        Assert.True(music is { IsPlaying: true, Volume: > 0 });
+    }
+
+    [Fact]
+    public void ASessionsRewardsAreFetchedWithItsToken()
+    {
+        Serve("receiveRewards", $$$"""{"data":{"rewards":[{{{Reward("levelup", "diamonds", 5)}}}]}}""");
+        Open();
+        Tap("/StartBtn");
+
+        Minigame2Controller.current?.FetchRewards(ad_watched: true);
+        game.Wait(0.1);
+
+        var sent = LastPayload("receiveRewards");
+        Assert.Equal(
+            ("abc", true, 105),
+            ((string?)sent["session_token"], (bool?)sent["ad_watched"], SettingsRow.currency_mg2)
+        );
     }
 
     [Fact]

@@ -7,6 +7,7 @@ public sealed class LevelScreenTests : IDisposable
 {
     readonly TilesGame game = new(
         new Tutorials { id = 1, kind = "rate_game" },
+        new Tutorials { id = 2, kind = "minigame1_starinfo" },
         Pack.Variable(20, "repairtool_version", "2")
     );
 
@@ -133,6 +134,22 @@ public sealed class LevelScreenTests : IDisposable
     {
         game.Open();
         Assert.Same(Resources.Texture("Images/UI/Minigames/repairtool_v2"), Part<Picture>("RepairTool").Texture);
+    }
+
+    [Fact]
+    public void ALaterTasksReachedGoalIsExplainedOnce()
+    {
+        SetCategory($"active = 0, success_shown = 1");
+        SetCategory($"active = 1, goal = 2", id: 2);
+        game.Open();
+        Assert.False(game.Sees("/ImagePopup/Close"));
+
+        SetLevels($"stars_earned = 1", category: 2);
+        game.Open();
+        game.Tap("/ImagePopup/Close");
+        game.Wait(1);
+        game.Open();
+        Assert.Equal((false, true), (game.Sees("/ImagePopup/Close"), game.CanTap("/Finish")));
     }
 
     [Theory]

@@ -136,6 +136,32 @@ public sealed class PlayTests : IDisposable
         game.See("/CoinShop");
     }
 
+    [Theory]
+    [InlineData("mg1_dailyreward_date", "/MainMenu/DailyReward", "/Collect")]
+    [InlineData("mg1_freespin_date", "/MainMenu/BonusSpin", "/Spin")]
+    public void AGiftThatCannotBeMarkedIsNotPaid(string mark, string popup, string collect)
+    {
+        game.Open();
+        var before = Wealth();
+        Database
+            .GetDbSavegameManager()
+            .Execute(
+                Sql.Raw(
+                    $"CREATE TRIGGER full BEFORE UPDATE OF {mark} ON settings BEGIN SELECT RAISE(ABORT, 'disk full'); END"
+                )
+            );
+        game.ExpectError("disk full");
+
+        game.Tap("/Menu");
+        game.Tap(popup);
+        game.Tap(collect);
+        game.Wait(4);
+
+        Assert.Equal(before, Wealth());
+
+        static int Wealth() => Saved.currency + Saved.lifes + Manager.Boosts.Sum(boost => boost.Stock);
+    }
+
     [Fact]
     public void EveryWayOutGivesThePhoneItsMusicBackOnce()
     {

@@ -101,6 +101,17 @@ public sealed class LookShopTests : PhoneTest
         Assert.Equal(["1", "11,1,"], variablesRepository.All.OrderBy(row => row.id).Select(row => row.value));
     }
 
+    [Theory]
+    [InlineData(SceneNames.Theme, "/one.png", 1)]
+    [InlineData(SceneNames.Wallpaper, "/remote-preview.png", 4)]
+    public void AMissingPreviewIsGivenUpAfterItsTries(string shop, string file, int tries)
+    {
+        Open(shop);
+        game.Wait(20);
+
+        Assert.Equal(tries, server.Requests.Count(request => request.Path.EndsWith(file)));
+    }
+
     [Fact]
     public void AWallpaperThatCannotBeFetchedStaysOwnedForALaterTry()
     {

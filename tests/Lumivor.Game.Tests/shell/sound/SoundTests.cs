@@ -65,6 +65,20 @@ public sealed class SoundTests : PhoneTest
         Assert.Equal(1, Source.Volume);
     }
 
+    [Fact]
+    public void ATrackThatStartsUnderAnotherScreensMusicIsHeardOnlyAfterIt()
+    {
+        var screen = Scenes.Root.Add(new SceneObject().With(new MusicFocus()));
+        Play("calm");
+        BgSoundPlayer.DispatchFadeInBgSound();
+        game.Wait(1.1);
+        Assert.Equal(("calm", 0), (Playing, Source.Volume));
+
+        screen.Destroy();
+        game.Wait(1.1);
+        Assert.Equal(1, Source.Volume);
+    }
+
     [Theory]
     [InlineData(1, "default", "Click", "Default")]
     [InlineData(1, "loveradar", "Click", "Loveradar")]

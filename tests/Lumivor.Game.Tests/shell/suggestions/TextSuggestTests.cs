@@ -28,13 +28,13 @@ public sealed class TextSuggestTests : PhoneTest
     [Fact]
     public void OneCharacterIsNotSentAndTheNextSuggestionCarriesItsOwnId()
     {
-        server.Serve("/" + TextSuggestController.URL_GET, """{"success":true,"text":"On the server"}""");
+        server.Serve("/" + TextSuggestController.URL_GET, """{"success":true,"text":"Hello %username%"}""");
         server.Serve(SendPath, """{"success":true}""");
         var told = false;
         AppController.ShowPopupTextSuggest(6, null);
         game.Tap("/Send");
         AppController.ShowPopupTextSuggest(5, sent => told = sent);
-        game.See("On the server");
+        game.See("Hello Robin");
         game.Tap("/Send");
         game.See("textsuggest.success_message");
 

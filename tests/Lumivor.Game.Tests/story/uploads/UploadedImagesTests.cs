@@ -40,6 +40,25 @@ public sealed class UploadedImagesTests : OnlineTest
     }
 
     [Fact]
+    public void APhotoIsStoredUpright()
+    {
+        // An Exif block with the one tag "turn clockwise", put behind the JPEG's first marker.
+        var exif = Convert.FromHexString("FFE100224578696600004D4D002A00000008000101120003000000010006000000000000");
+        using var landscape = new SKBitmap(40, 20);
+        var jpeg = landscape.Encode(SKEncodedImageFormat.Jpeg, 90).ToArray();
+        File.WriteAllBytes(
+            game.Hardware.PictureToPick = InDataFolder("pick.jpg"),
+            [.. jpeg[..2], .. exif, .. jpeg[2..]]
+        );
+
+        UploadedImagesController.UploadImage("gallery");
+        game.Wait(0.1);
+
+        var picture = FileManager.LoadImage(Assert.Single(uploadedImagesRepository.All).filename ?? "");
+        Assert.Equal((20, 40), (picture.Width, picture.Height));
+    }
+
+    [Fact]
     public void TheGalleryHearsOfAPictureOnceTheContentDatabaseIsIdle()
     {
         List<string> heard = [];

@@ -54,7 +54,7 @@ public sealed class AdScreen : Component
                         .With(new Translate()),
                     ad.collect
                 )
-                .With(ad)
+                .With(ad, new MusicFocus())
         );
     }
 

@@ -23,7 +23,7 @@ public sealed class DailyRewards : BlockScreen
     {
         buttons = new Column("Buttons", Space.M)
         {
-            BlockKit.Button("Collect", "Belohnung abholen", () => OnPayoutDailyReward(adWatched: false)),
+            BlockKit.Button("Collect", "Belohnung abholen", OnContinueButtonPressed),
             BlockKit.Button("CollectWithAd", "Belohnung+Bonus abholen (Ad)", OnPlayAd, BlockKit.Blue),
         };
         Become(
@@ -32,9 +32,7 @@ public sealed class DailyRewards : BlockScreen
                 BlockKit.Title("mg2_txtDailyTitle"),
                 Deactivate,
                 BlockKit.Paragraph("mg2_txtDailyText"),
-                new Column("Days", 20).Holding(
-                    allDayRewards.Chunk(4).Select(week => new Row(gap: 20) { Justify = Align.Center }.Holding(week))
-                ),
+                StreakDay.Week(allDayRewards),
                 new SceneObject("Action") { MinHeight = 2 * Kit.TouchSize + Space.M }.Holding(buttons, loading, txtPaid)
             )
         );
@@ -56,13 +54,21 @@ public sealed class DailyRewards : BlockScreen
         SetCollecting(false);
     }
 
+    public void OnContinueButtonPressed() => OnPayoutDailyReward(adWatched: false);
+
     public void OnPlayAd()
     {
-        if (AdmobAds.Instance.IsAdReady() && AdmobAds.Instance.ShowRewardedAd(OnPayoutDailyReward))
-            return;
-        Log.Info("No Ad available");
-        Ui.ShowMessage(BlockKit.TextOf("Fehlgeschlagen"), BlockKit.TextOf("Werbung konnte nicht abgespielt werden."));
+        if (AdmobAds.Instance.TryShow(OnPlayAdFinished) != AdStart.Shown)
+            ShowPlayAdError();
     }
+
+    /// <summary>An ad that failed to open still pays the plain reward.</summary>
+    public void OnPlayAdFinished(bool success) => OnPayoutDailyReward(adWatched: success);
+
+    public static void ShowPlayAdError() =>
+        Ui.ShowMessage(BlockKit.TextOf("Fehlgeschlagen"), BlockKit.TextOf("Werbung konnte nicht abgespielt werden."));
+
+    public void EnableContinueButton() => SetUsable(true);
 
     public void OnPayoutDailyReward(bool adWatched)
     {
@@ -103,7 +109,7 @@ public sealed class DailyRewards : BlockScreen
         SetUsable(false);
         txtPaid.Text = "";
         PrepareDailyRewardScreen(CurrentDay);
-        enabling = Wait(3).Then(() => SetUsable(true));
+        enabling = Wait(3).Then(EnableContinueButton);
     }
 
     protected override void OnHidden() => enabling?.Cancel();

@@ -1,5 +1,6 @@
 using Lumivor.Game.Minigames.Blocks.Link;
 using Lumivor.Game.Minigames.Blocks.Look;
+using Lumivor.Game.Minigames.Common;
 
 namespace Lumivor.Game.Minigames.Blocks.Home;
 
@@ -94,7 +95,7 @@ public sealed partial class HomeScreen
 
     static Label Value(string name, float size = 52) => new(name, new(size, 800));
 
-    static Label Note(string? key) => BlockKit.Words(key, Text.Caption with { Size = 31 }, BlockKit.Soft);
+    static Label Note(string? key) => BlockKit.Words(key, Text.Caption with { Size = 31 }, PuzzleLook.Soft);
 
     static Column Stat(string key, Label value) => new() { Note(key), value };
 

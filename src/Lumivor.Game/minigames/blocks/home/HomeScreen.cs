@@ -40,6 +40,12 @@ public sealed partial class HomeScreen : BlockScreen
         Link?.StartGameSession();
     }
 
+    public void CheckPendingRewardsLevelup() =>
+        RewardBtnLevel.Active = Link?.HasPendingReward(Minigame2Rewards.Levelup) == true;
+
+    public void CheckPendingRewardHighscore() =>
+        RewardBtnHighscore.Active = Link?.HasPendingReward(Minigame2Rewards.HighscoreReached) == true;
+
     public static void CheckDailyReward()
     {
         if (
@@ -112,8 +118,8 @@ public sealed partial class HomeScreen : BlockScreen
             ? $"{BlockKit.TextOf("Erreiche einen Highscore von")} {next.val_needed} {BlockKit.TextOf("Punkten")}"
             : BlockKit.TextOf("Du hast bereits alle Belohnungen erreicht");
         RatedgameResetBtn.Active = player.ratedgames_done >= player.ratedgames_max && player.ratedgames_canreset == 1;
-        RewardBtnLevel.Active = Link?.HasPendingReward(Minigame2Rewards.Levelup) == true;
-        RewardBtnHighscore.Active = Link?.HasPendingReward(Minigame2Rewards.HighscoreReached) == true;
+        CheckPendingRewardsLevelup();
+        CheckPendingRewardHighscore();
         return true;
     }
 

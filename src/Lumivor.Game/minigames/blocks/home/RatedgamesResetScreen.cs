@@ -7,7 +7,15 @@ public sealed record RatedgamesResetDialogueInfo(
     string cost,
     Action onPositiveButtonPressedAction,
     Action onNegativeButtonPressedAction
-);
+)
+{
+    public void Show()
+    {
+        var screen = UIController.Instance.ratedgamesResetScreen;
+        screen.SetDialogueInfo(this);
+        screen.Activate();
+    }
+}
 
 /// <summary>Asks whether to pay diamonds for a new set of rated games.</summary>
 public sealed class RatedgamesResetScreen : BlockScreen
@@ -23,26 +31,20 @@ public sealed class RatedgamesResetScreen : BlockScreen
                 Deactivate,
                 BlockKit.Paragraph("mg2_txtResetText"),
                 Kit.ButtonRow(
-                    BlockKit.Button(
-                        "No",
-                        "mg2_txtNo",
-                        () => Answer(info?.onNegativeButtonPressedAction),
-                        BlockKit.Plain
-                    ),
-                    BlockKit
-                        .Button("Yes", "mg2_txtYes", () => Answer(info?.onPositiveButtonPressedAction))
-                        .Holding(BlockKit.Price(out txtCost))
+                    BlockKit.Button("No", "mg2_txtNo", OnNegativeButtonPressed, BlockKit.Plain),
+                    BlockKit.Button("Yes", "mg2_txtYes", OnPositiveButtonPressed).Holding(BlockKit.Price(out txtCost))
                 )
             )
         );
 
     public override bool ShowsBalance => true;
 
-    public void Show(RatedgamesResetDialogueInfo dialogue)
-    {
+    public void SetDialogueInfo(RatedgamesResetDialogueInfo dialogue) =>
         (info, txtCost.Text) = (dialogue, dialogue.cost);
-        Activate();
-    }
+
+    public void OnPositiveButtonPressed() => Answer(info?.onPositiveButtonPressedAction);
+
+    public void OnNegativeButtonPressed() => Answer(info?.onNegativeButtonPressedAction);
 
     void Answer(Action? action)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lumivor.Game.Minigames.Common;
 
 namespace Lumivor.Game.Minigames.Blocks.Look;
 
@@ -8,9 +9,6 @@ public static class BlockKit
     public const string FrameName = "Dialog";
     public const string Gem = "Images/Currency/diamond";
 
-    public static readonly SKColor Ink = Colors.Rgb(0x1A1440);
-    public static readonly SKColor Soft = Colors.Rgb(0xD2CDF2);
-    public static readonly SKColor Mint = Colors.Rgb(0x5FE89A);
     public static readonly SKColor Red = Colors.Rgb(0xFF5470);
     public static readonly SKColor Blue = Colors.Rgb(0x5CCBFF);
     public static readonly SKColor Plain = Colors.Rgb(0x554AA8);
@@ -24,11 +22,6 @@ public static class BlockKit
 
     public static string TextOf(string key) => Translate.makeTranslation(key);
 
-    public static void SetTextWithTag(this Label label, string tag) => label.Text = TextOf("mg2_" + tag);
-
-    public static void SetFormattedTextWithTag(this Label label, string key, object argument) =>
-        label.Text = TextOf(key).Replace("{0}", $"{argument}");
-
     /// <summary>Without a key, code fills the text in.</summary>
     public static Label Words(string? key, TextStyle style, SKColor color, string name = "Text")
     {
@@ -38,7 +31,7 @@ public static class BlockKit
 
     public static Label Title(string? key = null) => Words(key, new(58, 800), SKColors.White, "Title").Centered();
 
-    public static Label Paragraph(string? key = null) => Words(key, Text.Body, Soft).Centered();
+    public static Label Paragraph(string? key = null) => Words(key, Text.Body, PuzzleLook.Soft).Centered();
 
     public static Picture Spinner() => Kit.Spinner().Set(spinner => spinner.Anchor = Anchor.Center);
 
@@ -51,7 +44,7 @@ public static class BlockKit
         };
 
     public static Row Button(string name, string? key, Action onTap, SKColor? color = null, string? icon = null) =>
-        Kit.Button(name, key, InputManager.Gated(onTap), icon: icon).Glazed(color ?? Mint);
+        Kit.Button(name, key, InputManager.Gated(onTap), icon: icon).Glazed(color ?? PuzzleLook.Mint);
 
     public static SceneObject RoundButton(
         string name,
@@ -65,24 +58,18 @@ public static class BlockKit
 
     /// <summary>A diamond and a number, for the end of a button.</summary>
     public static Row Price(out Label amount) =>
-        new("Price", Space.XS) { new Picture("Gem", Gem, 56), Words(null, new(44, 800), Ink, "Amount").As(out amount) };
+        new("Price", Space.XS)
+        {
+            new Picture("Gem", Gem, 56),
+            Words(null, new(44, 800), PuzzleLook.Ink, "Amount").As(out amount),
+        };
 
     /// <param name="close">What the cross in the corner does; null for none.</param>
     public static SceneObject Dialog(string name, Label title, Action? close, params SceneObject[] content)
     {
-        var cross = close is null
-            ? null
-            : RoundButton("Close", "close", close, 100)
-                .Set(button => (button.Floating, button.Anchor, button.Position) = (true, Anchor.TopRight, new(26)));
+        var cross = close is null ? null : RoundButton("Close", "close", close, 100).InCorner();
         title.Margin = (Space.M, 0);
-        var frame = new Column(FrameName, 36)
-        {
-            Anchor = Anchor.Middle,
-            Padding = Space.L + Space.XS,
-            Radius = Rounding.L,
-            Fill = Colors.Rgb(0x372D80),
-            FillEnd = Colors.Rgb(0x221B55),
-        };
+        var frame = PuzzleLook.DialogFrame(FrameName, 36).Set(frame => frame.Padding = Space.L + Space.XS);
         // The frame's own border would be drawn across the cross.
         frame.Add(
             new SceneObject("Rim")
@@ -95,19 +82,5 @@ public static class BlockKit
         return new SceneObject(name) { Fill = Accent.Scrim, Padding = Space.XL }.Holding(
             frame.Holding([title, .. content, cross])
         );
-    }
-
-    static T Glazed<T>(this T button, SKColor color)
-        where T : SceneObject
-    {
-        (button.Fill, button.FillEnd) = (color.Mix(SKColors.White, 0.1f), color.Mix(SKColors.Black, 0.18f));
-        (button.Border, button.Feedback) = ((SKColors.White.WithOpacity(0.25f), 3), PressFeedback.Shrink);
-        var ink = Kit.ReadableOn(color) == SKColors.White ? SKColors.White : Ink;
-        foreach (var child in button.Children)
-        {
-            (child as Label)?.Color = ink;
-            (child as Picture)?.Tint = ink;
-        }
-        return button;
     }
 }

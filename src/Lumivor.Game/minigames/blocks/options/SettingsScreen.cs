@@ -36,9 +36,10 @@ public sealed class SettingsScreen : BlockScreen
     {
         Repository.Update($"music = {(on ? 1 : 0)}");
         BlockSounds.PlayMusic();
-        // The story's music is only turned down here, and would come back on leaving.
-        if (!on)
+        // The switch is the story's too, whose music is only turned down here.
+        if (on)
+            BgSoundPlayer.DispatchStartBgSound("", noloop: false, soundstop: false);
+        else
             BgSoundPlayer.DispatchEndBgSound();
-        Ui.StartsStoryMusicOnLeaving = on;
     }
 }

@@ -21,6 +21,10 @@ public sealed class ShopOptionAds(Label title, Label availableAmount) : AdOffer(
 
     protected override string UsageEvent => "diamonds_ad";
 
+    public void OnDiamondReward(bool success) => OnReward(success);
+
+    protected override void OnAdFinished(bool success) => OnDiamondReward(success);
+
     protected override bool IsOffered() => Minigame2Controller.current?.IsDiamondAdsActive() == true;
 
     protected override void Pay(int amount) => CurrencyManager.Instance.AddGems(amount);

@@ -1,4 +1,5 @@
 using Lumivor.Game.Minigames.Blocks.Look;
+using Lumivor.Game.Minigames.Common;
 
 namespace Lumivor.Game.Minigames.Blocks.Options;
 
@@ -31,7 +32,7 @@ public sealed class ShopScreen : BlockScreen
         offers.DestroyChildren();
         var (title, count) = (
             new Label("Title", Text.Title),
-            BlockKit.Words(null, Text.Caption, BlockKit.Soft, "Count")
+            BlockKit.Words(null, Text.Caption, PuzzleLook.Soft, "Count")
         );
         var offer = new ShopOptionAds(title, count);
         offers.Add(
@@ -45,7 +46,7 @@ public sealed class ShopScreen : BlockScreen
                             title,
                             new Row(gap: Space.XS)
                             {
-                                BlockKit.Words("mg2_txtToday", Text.Caption, BlockKit.Soft),
+                                BlockKit.Words("mg2_txtToday", Text.Caption, PuzzleLook.Soft),
                                 count,
                             },
                         }.Growing(),
@@ -60,6 +61,6 @@ public sealed class ShopScreen : BlockScreen
         new(gap: Space.M)
         {
             Kit.TintedIcon(icon, Accent.Gold),
-            BlockKit.Words(key, Text.Caption, BlockKit.Soft).Growing(),
+            BlockKit.Words(key, Text.Caption, PuzzleLook.Soft).Growing(),
         };
 }

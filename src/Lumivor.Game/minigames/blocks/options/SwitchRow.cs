@@ -1,4 +1,5 @@
 using Lumivor.Game.Minigames.Blocks.Look;
+using Lumivor.Game.Minigames.Common;
 
 namespace Lumivor.Game.Minigames.Blocks.Options;
 
@@ -10,7 +11,7 @@ public sealed class SwitchRow(Func<bool> isOn, Action<bool> set) : Component
         var row = new SwitchRow(isOn, set);
         return new Row(name, Space.M)
         {
-            Kit.TintedIcon(icon, BlockKit.Soft),
+            Kit.TintedIcon(icon, PuzzleLook.Soft),
             BlockKit.Words("mg2_txt" + name, Text.Title, SKColors.White).Growing(),
             BlockKit.Button("On", "mg2_txtOn", row.Flip).Set(button => button.Width = 220),
             BlockKit.Button("Off", "mg2_txtOff", row.Flip, BlockKit.Plain).Set(button => button.Width = 220),

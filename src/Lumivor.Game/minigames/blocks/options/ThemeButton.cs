@@ -1,5 +1,6 @@
 using Lumivor.Game.Minigames.Blocks.Link;
 using Lumivor.Game.Minigames.Blocks.Look;
+using Lumivor.Game.Minigames.Common;
 using Lumivor.Puzzles.Blocks;
 
 namespace Lumivor.Game.Minigames.Blocks.Options;
@@ -12,7 +13,7 @@ public sealed class ThemeButton : Column
     readonly SceneObject btnSelect;
     readonly SceneObject btnUnlock;
     readonly Label btnActive = BlockKit
-        .Words("mg2_txtActive", Text.Action, BlockKit.Mint)
+        .Words("mg2_txtActive", Text.Action, PuzzleLook.Mint)
         .Centered()
         .Set(label => label.Height = Kit.TouchSize);
     readonly Label txtUnlockPrice;
@@ -40,7 +41,7 @@ public sealed class ThemeButton : Column
         btnActive.Active = isActiveTheme;
         btnUnlock.Active = !currentSelectedTheme.IsUnlocked;
         btnSelect.Active = currentSelectedTheme.IsUnlocked && !isActiveTheme;
-        Border = isActiveTheme ? (BlockKit.Mint, 6) : (SKColors.White.WithOpacity(0.16f), 3);
+        Border = isActiveTheme ? (PuzzleLook.Mint, 6) : (SKColors.White.WithOpacity(0.16f), 3);
         txtUnlockPrice.Text = $"{Minigame2Controller.minigame2Settings?.themes_price}";
     }
 

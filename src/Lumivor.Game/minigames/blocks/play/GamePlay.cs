@@ -35,7 +35,8 @@ public sealed class GamePlay : Component
 
     public bool IsDragging => drag is not null;
 
-    static Effects Layer => UIController.Instance.RuntimeEffectSpawnParent;
+    /// <summary>For the screen to put over the board, and so under any dialog.</summary>
+    public Effects Layer { get; } = new();
 
     public Vector2 MiddleOfSlot(int slot) => Effects.CenterOf(slots[slot]);
 

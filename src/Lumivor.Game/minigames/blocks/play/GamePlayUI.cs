@@ -40,6 +40,7 @@ public sealed partial class GamePlayUI : BlockScreen
                 header,
                 timeModeProgresssBar,
                 gamePlay.View,
+                gamePlay.Layer,
                 inGameMessage
             )
         );
@@ -203,7 +204,7 @@ public sealed partial class GamePlayUI : BlockScreen
     void WarnOf(Cell bomb)
     {
         BlockSounds.Play("Fuse");
-        Ui.RuntimeEffectSpawnParent.Burst(gamePlay.Board.MiddleOf(bomb), Accent.Gold, 14);
+        gamePlay.Layer.Burst(gamePlay.Board.MiddleOf(bomb), Accent.Gold, 14);
         if (!Prefs.HasKey(BombTipKey))
             Ui.ShowBombPlaceTip();
         Prefs.SetInt(BombTipKey, 1);
@@ -215,7 +216,7 @@ public sealed partial class GamePlayUI : BlockScreen
             return;
         foreach (var cell in board.Cells.Where(cell => board[cell]?.Fuse <= 0))
         {
-            Ui.RuntimeEffectSpawnParent.Burst(gamePlay.Board.MiddleOf(cell), Accent.Gold, 60, 1600);
+            gamePlay.Layer.Burst(gamePlay.Board.MiddleOf(cell), Accent.Gold, 60, 1600);
             gamePlay.Board.Shake(36);
         }
     }
@@ -226,11 +227,11 @@ public sealed partial class GamePlayUI : BlockScreen
     void ShowGainedTime(float seconds)
     {
         if (seconds > 0)
-            Ui.RuntimeEffectSpawnParent.Float(
+            gamePlay.Layer.Float(
                 Effects.CenterOf(timeModeProgresssBar) + new Vector2(260, 70),
                 $"+{seconds:0} s",
                 Text.Headline,
-                BlockKit.Mint
+                PuzzleLook.Mint
             );
     }
 

@@ -87,8 +87,8 @@ public sealed class RescueGame : BlockScreen
 
     void RescueWithAd()
     {
-        if (!isPaid && AdmobAds.Instance.IsAdReady())
-            AdmobAds.Instance.ShowRewardedAd(OnRewardedAdRewarded);
+        if (!isPaid)
+            AdmobAds.Instance.TryShow(OnRewardedAdRewarded);
     }
 
     void RescueWithGems()

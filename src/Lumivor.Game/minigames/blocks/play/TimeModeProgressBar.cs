@@ -32,7 +32,7 @@ public sealed class TimeModeProgressBar : Row
         bar.Color =
             whole <= HurrySeconds ? BlockKit.Red
             : bar.Value < 0.4f ? Accent.Gold
-            : BlockKit.Mint;
+            : PuzzleLook.Mint;
         clock.Text = $"{whole / 60}:{whole % 60:00}";
         if (whole == shown - 1 && whole is > 0 and <= HurrySeconds)
         {

@@ -1,4 +1,5 @@
 using Lumivor.Game.Minigames.Blocks.Look;
+using Lumivor.Game.Minigames.Common;
 
 namespace Lumivor.Game.Minigames.Blocks.Popups;
 
@@ -17,11 +18,11 @@ public sealed class CommonMessageScreen : BlockScreen
         (txtTitle.Text, txtMessage.Text) = (info.title, info.message);
         buttons.DestroyChildren();
         if (info.messageType == CommonDialogueMessageType.Info)
-            AddButton("Confirm", info.txtConfirmButtonText, info.onConfirmButtonPressedAction, BlockKit.Mint);
+            AddButton("Confirm", info.txtConfirmButtonText, info.onConfirmButtonPressedAction, PuzzleLook.Mint);
         else
         {
             AddButton("Negative", info.txtNegativeButtonText, info.onNegativeButtonPressedAction, BlockKit.Plain);
-            AddButton("Positive", info.txtPositiveButtonText, info.onPositiveButtonPressedAction, BlockKit.Mint);
+            AddButton("Positive", info.txtPositiveButtonText, info.onPositiveButtonPressedAction, PuzzleLook.Mint);
         }
         Activate();
     }

@@ -7,12 +7,14 @@ public sealed class InfoPopupScreen : BlockScreen
 {
     readonly Label titleTxt = BlockKit.Title();
     readonly Label descTxt = BlockKit.Paragraph().Growing();
+    readonly SceneObject helpMark = Kit.IconDisc("help", 220, BlockKit.Blue);
+    readonly SceneObject errorMark = Kit.IconDisc("info", 160, BlockKit.Red);
     readonly SceneObject MainContentRect;
 
     public InfoPopupScreen()
     {
         var ok = BlockKit.Button("Ok", "mg2_txtOk", Deactivate);
-        Become(BlockKit.Dialog(nameof(InfoPopupScreen), titleTxt, Deactivate, descTxt, ok));
+        Become(BlockKit.Dialog(nameof(InfoPopupScreen), titleTxt, Deactivate, helpMark, errorMark, descTxt, ok));
         MainContentRect = Owner.Part<SceneObject>(BlockKit.FrameName);
     }
 
@@ -20,6 +22,7 @@ public sealed class InfoPopupScreen : BlockScreen
     {
         (titleTxt.Text, descTxt.Text) = (title, text);
         var big = modus == "big";
+        (helpMark.Active, errorMark.Active) = (big, !big);
         // A least height, so that a long translation is never cut off.
         (MainContentRect.Width, MainContentRect.MinHeight) = (800, big ? 1080 : 700);
         MainContentRect.Position = new(0, big ? 0 : -190);

@@ -63,6 +63,7 @@ public sealed class GamePlayUI : BlockScreen
         Become(
             new SceneObject("GamePlay_Tutorial").Holding(
                 new Column(gap: Space.L) { Justify = Align.Center }.Holding(texts, gamePlay.View),
+                gamePlay.Layer,
                 boardHighlightImage,
                 shapeDragHandImage,
                 BlockKit

@@ -16,10 +16,10 @@ public sealed class CurrencyDisplay : Row
         : base(nameof(CurrencyDisplay), Space.S)
     {
         (Anchor, Margin, Padding, Height) = (Anchor.TopRight, new(Top: 52, Right: Space.L), (Space.M, 0), 104);
-        (Radius, Fill, Opacity, Feedback) = (Corners.Round, BlockKit.Ink, 0, PressFeedback.Shrink);
+        (Radius, Fill, Opacity, Feedback) = (Corners.Round, PuzzleLook.Ink, 0, PressFeedback.Shrink);
         Border = (SKColors.White.WithOpacity(0.2f), 3);
         Tapped = InputManager.Gated(() => UIController.Instance.shopScreen.Activate());
-        this.Holding(Gem, txtGemsBalance, Kit.TintedIcon("plus", BlockKit.Mint, 44));
+        this.Holding(Gem, txtGemsBalance, Kit.TintedIcon("plus", PuzzleLook.Mint, 44));
         Script.Listen(CurrencyManager.OnCurrencyUpdated, CountTo);
     }
 

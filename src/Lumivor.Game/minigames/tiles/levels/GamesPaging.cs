@@ -1,3 +1,4 @@
+using Lumivor.Game.Minigames.Common;
 using static Lumivor.Game.Minigames.Tiles.TileKit;
 
 namespace Lumivor.Game.Minigames.Tiles.Levels;
@@ -5,7 +6,7 @@ namespace Lumivor.Game.Minigames.Tiles.Levels;
 /// <summary>The page number between its two arrows.</summary>
 public sealed class GamesPaging : Component
 {
-    readonly Label PageText = new Label(nameof(PageText), Text.Small) { Color = Muted }.Centered();
+    readonly Label PageText = new Label(nameof(PageText), Text.Small) { Color = PuzzleLook.Soft }.Centered();
     readonly SceneObject ButtonBWD = Arrow(nameof(ButtonBWD), "chevron-left", Anchor.Left);
     readonly SceneObject ButtonFWD = Arrow(nameof(ButtonFWD), "chevron-right", Anchor.Right);
 

@@ -1,3 +1,4 @@
+using Lumivor.Game.Minigames.Common;
 using Lumivor.Game.Minigames.Tiles.Play;
 using static Lumivor.Game.Minigames.Tiles.TileKit;
 
@@ -9,8 +10,8 @@ public sealed class LevelGridManager : LevelScreen
     const int FirstCategory = 1;
 
     readonly Label goal = new("Goal", Text.Action) { Color = Accent.Gold };
-    readonly Label fails = new("Fails", Text.Caption) { Color = Muted };
-    readonly Label skipDescription = new Label("Description", Text.Caption) { Color = Muted }.Centered();
+    readonly Label fails = new("Fails", Text.Caption) { Color = PuzzleLook.Soft };
+    readonly Label skipDescription = new Label("Description", Text.Caption) { Color = PuzzleLook.Soft }.Centered();
     readonly Column skipArea;
 
     LevelGridManager(TileGame game)
@@ -127,7 +128,7 @@ public sealed class LevelGridManager : LevelScreen
             Bright("Number", Text.Display, $"{level.index}"),
             locked
                 ? new Row("Lock", Space.XS) { Justify = Align.Center, Height = 72 }.Holding(
-                    Kit.TintedIcon("lock", Muted, 52),
+                    Kit.TintedIcon("lock", PuzzleLook.Soft, 52),
                     Bright("Needed", Text.Action, $"{level.stars_needed}"),
                     new Picture("Star", Art("star"), 44)
                 )

@@ -1,3 +1,4 @@
+using Lumivor.Game.Minigames.Common;
 using static Lumivor.Game.Minigames.Tiles.TileKit;
 
 namespace Lumivor.Game.Minigames.Tiles.Lives;
@@ -12,7 +13,7 @@ public static class LifeCounter
     /// <param name="key">The text around the time.</param>
     public static Label Countdown(TileGame game, TextStyle style, string key)
     {
-        var label = new Label("Countdown", style) { Color = Muted, MinWidth = 110 }.Centered();
+        var label = new Label("Countdown", style) { Color = PuzzleLook.Soft, MinWidth = 110 }.Centered();
         game.Timer.SetCallbacks(
             label.Script,
             (left, _) =>

@@ -25,8 +25,6 @@ public sealed class BonusSpin(TileGame game, TilePopup popup) : Component
     readonly Picture wheel = new("Wheel", Art("wheel"), 700);
     readonly SceneObject controls = new("Controls");
 
-    static OnceADay FreeSpin => new("Mg1FreeSpinDate");
-
     float SectorDegrees => 360f / sectors.Length;
 
     public static void Open(TileGame game)
@@ -62,7 +60,7 @@ public sealed class BonusSpin(TileGame game, TilePopup popup) : Component
     {
         controls.DestroyChildren();
         controls.Add(
-            FreeSpin.DaysSince > 0
+            Today > SettingsRow.mg1_freespin_date
                 ? Pill("Spin", Tr("mg1.spin.free"), () => Spin(0))
                 : PriceButton("Spin", Tr("mg1.spin.again"), Price, () => Spin(Price))
         );
@@ -93,13 +91,12 @@ public sealed class BonusSpin(TileGame game, TilePopup popup) : Component
 
     void Award(Sector sector, int price)
     {
-        if (game.Pay(price, sector.Grant))
-        {
-            FreeSpin.Mark();
+        if (game.Pay(price, sector.Grant + MarkFreeSpin))
             Notices.Reward(game, sector.Picture, sector.Amount, "mg1.spin.won");
-        }
         Offer();
     }
+
+    static void MarkFreeSpin() => RepositoryManager.settingsRepository.Update($"mg1_freespin_date = {Today}");
 
     sealed record Sector(string Picture, int Amount, Action Grant);
 }

@@ -13,13 +13,13 @@ public static class DailyReward
 
     static readonly int[] amounts = [2, 3, 4, 5, 6, 8, 15];
 
-    public static bool IsDue => Collected.DaysSince > 0;
+    public static bool IsDue => DaysSinceLast > 0;
 
-    static OnceADay Collected => new("Mg1DailyRewardDate");
+    /// <summary>Negative when the calendar was turned back.</summary>
+    static int DaysSinceLast => Today - SettingsRow.mg1_dailyreward_date;
 
     /// <summary>Today's place in the week, from 0. A missed day starts it anew.</summary>
-    static int Day =>
-        Collected.DaysSince > 1 ? 0 : Math.Max(0, Prefs.GetInt(DayKey) + (IsDue ? 1 : 0)) % amounts.Length;
+    static int Day => DaysSinceLast > 1 ? 0 : Math.Max(0, Prefs.GetInt(DayKey) + (IsDue ? 1 : 0)) % amounts.Length;
 
     public static void Open(TileGame game)
     {
@@ -27,17 +27,20 @@ public static class DailyReward
         var days = Enumerable.Range(0, amounts.Length).Select(Entry).ToArray();
         popup.Body.Holding(
             Note(Tr(IsDue ? "mg1.daily.text" : "mg1.daily.tomorrow")),
-            new Row("Days", Space.S) { Justify = Align.Center }.Holding(days[..4]),
-            new Row("Days", Space.S) { Justify = Align.Center }.Holding(days[4..]),
+            StreakDay.Week(days),
             IsDue ? Pill("Collect", Tr("mg1.collect"), Collect) : Pill("Okay", Tr("Okay"), popup.Destroy)
         );
 
         void Collect()
         {
             var day = Day;
-            AppController.current?.ChangeCurrency(amounts[day]);
+            Database.Transaction(() =>
+            {
+                AppController.current?.ChangeCurrency(amounts[day]);
+                RepositoryManager.settingsRepository.Update($"mg1_dailyreward_date = {Today}");
+            });
             Prefs.SetInt(DayKey, day);
-            Collected.Mark();
+
             onCollected.Raise();
             TileSounds.Play("Coins");
             game.Effects.Fly(
@@ -49,20 +52,13 @@ public static class DailyReward
         }
     }
 
-    static SceneObject Entry(int day)
-    {
-        var had = day < Day || (day == Day && !IsDue);
-        return new Column($"Day{day + 1}", Space.XS)
-        {
-            Width = 190,
-            Padding = Space.S,
-            Radius = Rounding.M,
-            Fill = day == Day ? Violet : Panel,
-            Border = (Accent.Gold, day == Day ? 5 : 0),
-        }.Holding(
-            Bright("Day", Text.Caption, Tr("mg1.daily.day", day + 1)),
-            had ? Kit.TintedIcon("check", Accent.Gold, 84) : new Picture("Coin", CoinPicture, 84),
-            Bright("Amount", Text.Title, $"{amounts[day]}")
+    static SceneObject Entry(int day) =>
+        new StreakDay(CoinPicture).Set(tile =>
+            tile.Show(
+                Tr("mg1.daily.day", day + 1),
+                amounts[day],
+                day - Day,
+                ticked: day < Day || (day == Day && !IsDue)
+            )
         );
-    }
 }

@@ -16,11 +16,14 @@ public sealed partial class PlayScreen : Component
     readonly BoostBar boosts;
     readonly SceneObject pause;
 
+    // Its own, because the game's layer lies over the popups.
+    readonly Effects effects = new();
+
     PlayScreen(TileGame game, Attempt attempt)
     {
         (this.game, Attempt) = (game, attempt);
         scoreboard = new(Round);
-        board = new(Round, game.Effects, OnTap) { Cleared = Collect };
+        board = new(Round, effects, OnTap) { Cleared = Collect };
         boosts = new(game, attempt.LevelId);
         pause = Kit.RoundButton("Pause", "pause", Kit.Clicking(ShowPause), Violet, 104).AsBackButton();
     }
@@ -43,6 +46,7 @@ public sealed partial class PlayScreen : Component
             screen.scoreboard.View,
             new SceneObject("Table") { screen.board }.Growing(),
             screen.boosts.Build(),
+            screen.effects,
         }.With(screen);
     }
 
@@ -80,7 +84,7 @@ public sealed partial class PlayScreen : Component
         var reward = Round.IsWon ? Attempt.RecordWin() : 0;
         (board.TakesTaps, pause.Interactable) = (false, !Round.IsOver);
         scoreboard.ShowMoves(Round.MovesLeft);
-        game.Effects.Float(
+        effects.Float(
             board.CenterOf(cell),
             $"+{move.Points}",
             move.Points >= 200 ? Text.Display : Text.Headline,
@@ -106,13 +110,13 @@ public sealed partial class PlayScreen : Component
     void Collect(TileKind kind, Vector2 point)
     {
         if (scoreboard.Count(kind) is { } target)
-            game.Effects.Fly(Art(kind), point, Effects.CenterOf(target), count: 1, size: 72);
+            effects.Fly(Art(kind), point, Effects.CenterOf(target), count: 1, size: 72);
     }
 
     async Task Celebrate(int reward)
     {
         TileSounds.Play("Won");
-        game.Effects.Confetti(Effects.CenterOf(board), Enum.GetValues<TileKind>()[..5].Select(TileView.ColorOf));
+        effects.Confetti(Effects.CenterOf(board), Enum.GetValues<TileKind>()[..5].Select(TileView.ColorOf));
         for (var cashed = 1; cashed <= Round.MovesLeft; cashed++)
         {
             scoreboard.ShowMoves(Round.MovesLeft - cashed);

@@ -1,3 +1,4 @@
+using Lumivor.Game.Minigames.Common;
 using static Lumivor.Game.Minigames.Tiles.TileKit;
 
 namespace Lumivor.Game.Minigames.Tiles.Popups;
@@ -9,18 +10,11 @@ public sealed class TilePopup : SceneObject
         : base(name)
     {
         (Fill, Padding) = (Accent.Scrim, Space.XL);
-        Body = new("Body", Space.M)
-        {
-            Anchor = Anchor.Middle,
-            Padding = new(56, 112, 56, 56),
-            Radius = Rounding.L,
-            Fill = Colors.Rgb(0x3A2C8F),
-            FillEnd = Colors.Rgb(0x221A5C),
-        };
+        Body = PuzzleLook.DialogFrame("Body", Space.M).Set(body => body.Padding = new(56, 112, 56, 56));
         Dismissed = Destroy;
         CloseButton = Kit.RoundButton("Close", "close", Kit.Clicking(() => Dismissed()), Accent.Danger, 96)
-            .AsBackButton();
-        (CloseButton.Floating, CloseButton.Anchor, CloseButton.Position) = (true, Anchor.TopRight, new(24, 24));
+            .AsBackButton()
+            .InCorner();
         var ribbon = new SceneObject("Ribbon")
         {
             Floating = true,
@@ -46,7 +40,7 @@ public sealed class TilePopup : SceneObject
     public static TilePopup Open(TileGame game, string name, string title)
     {
         var popup = game.Popups.Add(new TilePopup(name, title));
-        popup.Script.Tween(0.28f, v => popup.Body.Scale = new(0.8f + 0.2f * v), Ease.OutBack);
+        popup.Body.SpringOpen();
         return popup;
     }
 
