@@ -10,7 +10,7 @@ namespace Lumivor.Game.Minigames.Blocks;
 public sealed partial class UIController
 {
     const string TimeTipKey = "timeTip";
-    const float TipHeight = 72;
+    const float TipHeight = 54;
 
     static readonly Vector2 timeTipPosition = new(0, -300);
     static readonly Vector2 bombTipPosition = new(0, 520);
@@ -18,7 +18,7 @@ public sealed partial class UIController
     readonly Label tipView = new Label("TipView", Text.Caption with { Weight = 600 })
     {
         MinHeight = TipHeight,
-        Padding = (Space.M, Space.S),
+        Padding = (Space.M, 4),
         Radius = Rounding.M,
         Fill = Colors.Rgb(0xFFF4D6),
         Color = PuzzleLook.Ink,

@@ -11,7 +11,7 @@ public sealed class PurchaseOverlayBics : RestingOverlay
         return Kit.Dialog(
                 nameof(PurchaseOverlayBics),
                 new Row(gap: Space.M) { BicsValue.Build(), new Spacer(), Kit.CloseButton(overlay.Hide) },
-                Kit.Translated("buy.not_enough_bics.title", Text.Headline).Centered(),
+                Kit.Translated("shop.earn.title", Text.Headline).Centered(),
                 PurchaseItemAds.Build().Themed(ThemeType.Primary)
             )
             .With(overlay)

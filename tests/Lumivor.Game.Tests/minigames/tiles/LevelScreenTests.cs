@@ -37,7 +37,11 @@ public sealed class LevelScreenTests : IDisposable
         Set($"currency = 59");
         game.Open(map: true);
         game.Tap("/SkipRepair");
-        game.See("/PurchaseOverlayBics");
+        game.Tap("/Popup/No");
+        game.See("/PurchaseOverlayBics/Watch");
+        game.PressKey(Key.Escape);
+        game.Wait(1);
+        Assert.False(game.Sees("/PurchaseOverlayBics/Watch"));
         game.Open();
         game.Tap("/Skip");
         game.AwaitScene(SceneNames.ShopVariant2);
@@ -139,8 +143,12 @@ public sealed class LevelScreenTests : IDisposable
     [Fact]
     public void ALaterTasksReachedGoalIsExplainedOnce()
     {
+        FileManager.SaveTextureLocal(
+            Assert.IsType<Texture>(Resources.Texture("Images/Content/UserAvatar/Thumb/royal_gull"), exactMatch: false),
+            "minigame1_goalinfo"
+        );
         SetCategory($"active = 0, success_shown = 1");
-        SetCategory($"active = 1, goal = 2", id: 2);
+        SetCategory($"active = 1, goal = 2, cost_skip = 10", id: 2);
         game.Open();
         Assert.False(game.Sees("/ImagePopup/Close"));
 
