@@ -38,8 +38,8 @@ public sealed partial class AppController
     public static void ShowPopupApprate(string title, string desc, Action? confirm, Action? cancel, bool cancelBtn) =>
         popupApprateObject?.ShowPopup(title, desc, confirm, cancel, cancelBtn);
 
-    public static void ShowPopupImageGeneric(string filename, Action? cancel) =>
-        imagePopupObject?.Show(filename, SettingsRow.language, SettingsRow.current_day, cancel);
+    public static void ShowPopupImageGeneric(string filename, Action? cancel, Action? failed = null) =>
+        imagePopupObject?.Show(filename, SettingsRow.language, SettingsRow.current_day, cancel, failed);
 
     public static void ShowPopupImageGeneric(
         string filename,

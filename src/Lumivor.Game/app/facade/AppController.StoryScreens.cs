@@ -17,16 +17,19 @@ public sealed partial class AppController
     static TextSuggestPopup? textSuggestPopupObject => Layer<TextSuggestPopup>();
     static EpisodestartscreenContainer? episodeninfoscreen => Layer<EpisodestartscreenContainer>();
 
-    public static void ShowPopupImage(PreparedNode node, Action? cancel) =>
-        ShowPopupImageGeneric(node.filename ?? "", cancel);
+    public static void ShowPopupImage(PreparedNode node, Action? cancel, Action? failed = null) =>
+        ShowPopupImageGeneric(node.filename ?? "", cancel, failed);
 
-    /// <summary>Shows a story popup. However it is closed, the story goes on.</summary>
+    /// <summary>Shows a story popup, as text when its picture cannot be had. However it is closed, the story goes on.</summary>
     public void ShowPopupNode(PreparedNode node)
     {
         if (string.IsNullOrEmpty(node.filename))
-            ShowPopup(Translate.makeTranslation("nodepopup.headline"), node.text ?? "", Continue, Continue);
+            ShowText();
         else
-            ShowPopupImage(node, Continue);
+            ShowPopupImage(node, Continue, failed: ShowText);
+
+        void ShowText() =>
+            ShowPopup(Translate.makeTranslation("nodepopup.headline"), node.text ?? "", Continue, Continue);
 
         void Continue() =>
             NodesController.DispatchNextMessageAfterWait(

@@ -34,7 +34,9 @@ public sealed class ImagePopup : RestingOverlay
     }
 
     /// <summary>Shows a built-in picture, or else a media file, which is downloaded first when it is missing.</summary>
-    public void Show(string file_name, string? lang, int day, Action? cb) => Show(file_name, "", lang, day, cb, null);
+    /// <param name="failed">Called when the picture cannot be had.</param>
+    public void Show(string file_name, string? lang, int day, Action? cb, Action? failed = null) =>
+        Show(file_name, "", lang, day, cb, null, failed);
 
     /// <param name="file_name_confirmbutton">The built-in picture of the confirm button.</param>
     public void Show(
@@ -43,13 +45,14 @@ public sealed class ImagePopup : RestingOverlay
         string? lang,
         int day,
         Action? cb,
-        Action<bool>? cb_confirm
+        Action<bool>? cb_confirm,
+        Action? failed = null
     )
     {
         if (Resources.Texture(file_name) is { } builtIn)
             Open(builtIn);
         else
-            this.LoadMedia(MediaRef.Picture(file_name, day, lang), Open);
+            this.LoadMedia(MediaRef.Picture(file_name, day, lang), Open, failed);
 
         void Open(Texture picture)
         {
