@@ -48,10 +48,13 @@ public static class Http
                 silence.Token
             );
             using var body = new MemoryStream();
-            if (path is not null && response.IsSuccessStatusCode)
-                await AtomicFile.WriteAsync(path, file => Copy(response.Content, file, silence));
-            else
+            if (path is null || !response.IsSuccessStatusCode)
                 await Copy(response.Content, body, silence);
+            // A hotspot's login page comes with status 200, and once stored it would pass for the file.
+            else if (response.Content.Headers is { ContentLength: 0 } or { ContentType.MediaType: "text/html" })
+                return HttpReply.NoAnswer("The answer is not the file.");
+            else
+                await AtomicFile.WriteAsync(path, file => Copy(response.Content, file, silence));
 
             var status = (int)response.StatusCode;
             var error = response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}";
