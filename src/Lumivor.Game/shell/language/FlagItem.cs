@@ -15,14 +15,14 @@ public sealed class FlagItem : Component
 
     public void SetLanguage(string language)
     {
-        var next = ContentLanguage.Change(language);
         AppController.ShowLoading();
-        Run(() => WaitAndProcessing(next));
+        Run(() => WaitAndProcessing(language));
     }
 
-    async Task WaitAndProcessing(string scene)
+    async Task WaitAndProcessing(string language)
     {
         await Wait(1);
-        Scenes.Load(scene);
+        // Only now, or whatever this scene still shows would be in a language whose texts may be missing.
+        Scenes.Load(ContentLanguage.Change(language));
     }
 }
