@@ -81,7 +81,7 @@ public sealed partial class Minigame2Controller : Component
             reply =>
             {
                 answered?.Invoke();
-                if (reply is { IsStandIn: false } && TryRead(path, () => read(reply)))
+                if (reply is { IsStandIn: false, IsObject: true } && TryRead(path, () => read(reply)))
                     return;
                 failed?.Invoke();
                 GameEvents.DispatchMinigame2RequestError();
