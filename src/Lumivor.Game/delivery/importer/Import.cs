@@ -130,7 +130,9 @@ public static class Import
         }
         catch (Exception error) when (error is JsonReadException or SqliteException)
         {
-            Log.Error($"The import ends here. {error.Message}");
+            var failure = $"The import ends here. {error.Message}";
+            Log.Warning(failure);
+            textStatus?.Text = failure;
         }
     }
 

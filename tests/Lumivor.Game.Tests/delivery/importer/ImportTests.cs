@@ -55,13 +55,12 @@ public sealed class ImportTests : PhoneTest
             "/" + Import.URL_IMPORT_SAVE,
             """{"success":true,"variables":[{"id":1,"type":"","name":"a","value":""},{"id":"2"}]}"""
         );
-        game.ExpectError("\"variables[1].id\" should be a JSON integer");
 
         StartImport();
         game.Wait(1);
 
         Assert.Equal(7, Database.GetDbManager().Query<Variables>($"SELECT * FROM variables").Single().id);
-        game.See("Get Data from PAGE 1 and DAY 1..");
+        game.See("\"variables[1].id\" should be a JSON integer");
     }
 
     void StartImport()
