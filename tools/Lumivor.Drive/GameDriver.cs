@@ -24,6 +24,9 @@ public class GameDriver : HeadlessHost
         Launch();
     }
 
+    /// <summary>All runs of one build share the packs, which saves building them every time.</summary>
+    public static string PackFolder => Path.Combine(AppContext.BaseDirectory, "packs");
+
     /// <summary>What the next launch is told.</summary>
     public Deployment Deployment { get; set; }
 
@@ -35,8 +38,7 @@ public class GameDriver : HeadlessHost
         EmbeddedServer.Start(
             ServerOptions.InDataFolder(folder) with
             {
-                // All runs of one build share the packs, which saves building them every time.
-                PackFolder = Path.Combine(AppContext.BaseDirectory, "packs"),
+                PackFolder = PackFolder,
                 Time = new GameTime(),
                 ReportFault = Log.Error,
             }

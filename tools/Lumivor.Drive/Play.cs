@@ -31,7 +31,8 @@ public sealed partial class Play(GameDriver game, string? shotsFolder = null)
         return (string.Join(' ', words[..^count]), [.. words[^count..].Select(Number)]);
     }
 
-    void Run(string line, string folder)
+    /// <param name="folder">Where included files are looked for.</param>
+    public void Run(string line, string folder)
     {
         if (line is "" or ['#', ..])
             return;
@@ -63,6 +64,7 @@ public sealed partial class Play(GameDriver game, string? shotsFolder = null)
             "gone" => target => game.Until(() => !game.Sees(target), $"\"{target}\" to go"),
             "scene" => game.AwaitScene,
             "shot" => Shot,
+            "monkey" => Roam,
             "seed" => seed => Chance.Seed((int)Number(seed)),
             "blast" => how => game.PlayTiles(well: how != "badly"),
             "autopilot" => _ => new Autopilot(game).PlayToTheEnd(),
@@ -75,6 +77,16 @@ public sealed partial class Play(GameDriver game, string? shotsFolder = null)
     {
         game.Tap("/AnswerBar");
         game.Tap(option);
+    }
+
+    void Roam(string arguments)
+    {
+        var words = arguments.Split(' ');
+        var monkey = new Monkey(game, Chance.Source.Next());
+        monkey.Roam((int)Number(words[0]), words[1..]);
+        Console.WriteLine(
+            $"The monkey's moves: {string.Join(", ", monkey.Visits.Select(at => $"{at.Key} {at.Value}"))}"
+        );
     }
 
     void Hold(string arguments)
