@@ -114,6 +114,9 @@ public sealed class Monkey
             Type(Any(texts));
         else if (Scenes.ActiveName is SceneNames.TileBlast or SceneNames.BlockPuzzle && random.Next(8) == 0)
             Fidget();
+        // Or the screens that many ways lead to would take most of the time.
+        else if (Visits[SceneName] > 1.5 * Visits.Values.Average() && random.Next(4) == 0)
+            Press(Key.Escape);
         else
             Weighted(moves, move => move.Weight).Make();
         game.Wait(Any(pauses));
