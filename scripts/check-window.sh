@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Starts the built game in a real window on a virtual display, clicks in it, and checks that the picture changed.
+# Starts the built game in a real window on a virtual display, and plays with real mouse and key events
+# from the first start to an answered message.
 set -eo pipefail
 cd "$(dirname "$0")/.."
 [[ $1 == --on-display ]] || exec xvfb-run --auto-servernum --server-args '-screen 0 1280x1024x24' scripts/check-window.sh --on-display
@@ -17,43 +18,68 @@ fail() {
 
 no_errors() { ! grep -q "^Error" "$work/output" || fail "the game logged an error."; }
 
-# Repeats a command until it succeeds, for about a minute.
+# Repeats a command until it succeeds, for five minutes at most.
 eventually() {
-    local deadline=$((SECONDS + 60))
+    local deadline=$((SECONDS + 300))
     until "$@"; do
         no_errors
         ((SECONDS < deadline)) && kill -0 "$pid" 2>/dev/null || return 1
-        sleep 0.2
+        sleep 0.4
     done
 }
 
 find_window() { window=$(xdotool search --onlyvisible --name '^Lumivor$'); }
 
-picture() { xwd -silent -id "$window" | cksum; }
-
 # od folds repeated lines, so a window of one colour gives little more than the header.
 drawn() { (($(xwd -silent -id "$window" | od | wc -l) > 500)); }
 
-# Leaves the picture in $before once it has stopped changing, so that an animation is not taken for a click's effect.
-still() {
-    before=$(picture)
-    sleep 1
-    [[ $(picture) == "$before" ]]
+# Positions are percentages of the window.
+click() { xdotool mousemove --window "$window" $((WIDTH * $1 / 100)) $((HEIGHT * $2 / 100)) click 1; }
+
+last_logged() { sed -n "s/.* $1: //p" "$work/data/lumivor.log" | tail -n 1; }
+
+has_preference() { grep -qs "\"$1\"" "$work/data/prefs.json"; }
+
+saved() { sqlite3 -readonly -cmd '.timeout 5000' "$work/data/Savegame.sqllite" "$1" 2>/dev/null; }
+
+onboard() {
+    case $(last_logged Slide) in
+    1)
+        click 50 80
+        xdotool key ctrl+a type Robin
+        xdotool key Return
+        ;;
+    2) click 50 89 ;;
+    *)
+        # The choice, its button, and the dialog that follows the last slide.
+        click 72 67
+        click 50 89
+        click 50 55
+        ;;
+    esac
 }
 
-# Clicks down the middle of the window, so the check need not know where the first screen has its buttons.
-click_changes_picture() {
-    local percent
-    still || return 1
-    eval "$(xdotool getwindowgeometry --shell "$window")"
-    for ((percent = 20; percent < 100; percent += 3)); do
-        xdotool mousemove --window "$window" $((WIDTH / 2)) $((HEIGHT * percent / 100)) click 1
-        # Moving away keeps a mere hover from counting.
-        xdotool mousemove 0 0 sleep 0.4
-        [[ $(picture) == "$before" ]] || return 0
-    done
-    return 1
+# Does what the scene on screen asks for. A click that came too early or too late is made good by a later turn.
+take_turn() {
+    case $(last_logged Scene) in
+    DownloadDb) click 50 81 ;;
+    Backgroundload) click 50 90 ;;
+    GenderChoice) onboard ;;
+    Mail) if has_preference is_read_1; then click 7 4; else click 50 19; fi ;;
+    Homescreen) if has_preference ad_consent; then click 15 90; else click 30 66; fi ;;
+    Main) click 50 15 ;;
+    # The answer bar, and then the answer that opens in its place.
+    Chat) click 50 96 ;;
+    *) xdotool key Escape ;;
+    esac
 }
+
+answered() {
+    [[ $(last_logged Scene) == Chat ]] &&
+        [[ $(saved "SELECT count(*) FROM nodes WHERE type = 'decision' AND status = 'finished'") == [1-9]* ]]
+}
+
+play_to_an_answer() { answered || { take_turn && false; }; }
 
 refuses() {
     local expected=$1 output
@@ -68,7 +94,11 @@ pid=$!
 
 eventually find_window || fail "no window appeared."
 eventually drawn || fail "the window stayed blank."
-eventually click_changes_picture || fail "clicking changed nothing."
+eval "$(xdotool getwindowgeometry --shell "$window")"
+# There is no window manager to hand it the keyboard.
+xdotool windowfocus "$window"
+eventually play_to_an_answer || fail "the game got no further than the scene $(last_logged Scene)."
+[[ $(saved 'SELECT username FROM settings') == Robin ]] || fail "the typed name was not saved."
 refuses "already running" "${game[@]}" --data "$work/data" || fail "a second copy was not refused."
 refuses "no display" env -u DISPLAY "${game[@]}" --data "$work/other" || fail "a missing display was not reported."
 

@@ -59,6 +59,7 @@ public static class Scenes
             return;
         (ActiveName, var build) = builders[next];
         next = null;
+        Log.Info($"Scene: {ActiveName}");
         Scene.DestroyChildren();
         Log.Guard($"Scene {ActiveName}", () => Scene.AddTogether([.. build()]), "building");
     }

@@ -89,6 +89,7 @@ public sealed class SlideShow : Component
             .Then(() =>
             {
                 currentIndex = index;
+                Log.Info($"Slide: {index}");
                 DispatchAfterSlide(index);
                 CheckArrows();
             });
