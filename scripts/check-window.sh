@@ -61,12 +61,16 @@ onboard() {
 
 # Does what the scene on screen asks for. A click that came too early or too late is made good by a later turn.
 take_turn() {
+    if [[ $(last_logged 'Ad page') ]] && ! has_preference ad_consent; then
+        click 30 66
+        return
+    fi
     case $(last_logged Scene) in
     DownloadDb) click 50 81 ;;
     Backgroundload) click 50 90 ;;
     GenderChoice) onboard ;;
     Mail) if has_preference is_read_1; then click 7 4; else click 50 19; fi ;;
-    Homescreen) if has_preference ad_consent; then click 15 90; else click 30 66; fi ;;
+    Homescreen) click 15 90 ;;
     Main) click 50 15 ;;
     # The answer bar, and then the answer that opens in its place.
     Chat) click 50 96 ;;
@@ -74,6 +78,7 @@ take_turn() {
     esac
 }
 
+# The log is asked first, because a reader must not disturb the savegame while it is being set up.
 answered() {
     [[ $(last_logged Scene) == Chat ]] &&
         [[ $(saved "SELECT count(*) FROM nodes WHERE type = 'decision' AND status = 'finished'") == [1-9]* ]]

@@ -5,7 +5,7 @@ me: Die Linse war schon vor dem Chor weg. Wann hast du sie zuletzt gesehen? | Th
 @avatarchange sara avatar=sara_sleuth
 sara: Um zwölf, beim Putzen. Und 40 Kilo kriegt man nur über den Damm, bei Ebbe. | At noon, when I polished it. And 40 kilos only get out over the causeway, at low tide.
 @tutorial first_call
-sara: Ruf mal die Gezeitenansage an! Telefon-App auf dem Startbildschirm, Nummer 8433. | Ring the tide line! Phone app on your home screen, number 8433.
+sara: Ruf mal die Gezeitenansage an! Telefon-App auf dem Startbildschirm, Nummer 8433. Und dann erzähl! | Ring the tide line! Phone app on your home screen, number 8433. Then tell me!
 @anruf call_tides kind=ausgehend nummer=8433 avatar_anruf=avatar_tides
 / name_anruf: Gezeitenansage | Tide line
 me: Heute war der Damm von 12 bis 15 Uhr frei. Morgen von 13 bis 16 Uhr. | Today the causeway was clear from noon to 3. Tomorrow it's 1 to 4.

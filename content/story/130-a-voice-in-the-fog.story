@@ -12,7 +12,7 @@ me: Das Phantom hat angerufen! Ich soll nicht weitersuchen. Und mich warm anzieh
 sara: Laut Juno hat es sogar ein Dating-Profil. Du brauchst das Radar. Tipp drauf! | Juno says it even has a dating profile. You need the radar. Tap this!
 @installprogress icon=sara
 / headline: LoveRadar
-/ content: Saras Einladung wird eingerichtet … | Setting up Sara's invitation …
+/ content: Eine Einladung von Sara | An invitation from Sara
 / headlineSuccess: Du bist im Radar | You're on the radar
 / contentSuccess: Singles im Umkreis von 20 km: 3 | Singles within 20 km: 3
 @tutorial loveradar_messenger

@@ -14,7 +14,7 @@ phantom: Huch. Waren das alles ich? | Oops. Were all of those me?
 * @image gull_sleuth type=sticker side=right add_gallery=0
     phantom: Wie niedlich. Ich meine: Fürchte dich. | How sweet. I mean: be afraid.
 @opinionpoll poll_phantom behavior=2 countdown=6 value1=1
-/ question: Wie macht man diese Umfrage wieder weg | How do I get rid of this poll
+/ question: Wie geht diese Umfrage wieder weg. Drück du mal | How do I get rid of this poll. You press something
 / answer1: Hilfe | Help
 / answer2: Hier Antwort eingeben | Type answer here
 phantom: Am Sonntag bringe ich sie zurück. Gut Ding will Weile haben. | I'll bring her back on Sunday. Good things can't be hurried.

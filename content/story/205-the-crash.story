@@ -1,13 +1,13 @@
 @chapter chat=juno day=2 time_start=10:10:00
 
-juno: drohne liegt im hafen. ein foto hat überlebt, aber in tausend teilen | drone's in the harbour. one photo survived, in about a thousand pieces
-@installprogress icon=repairtool
-/ headline: Reparatur-Tool | Repair tool
-/ content: Junos Speicherkarte wird gelesen … | Reading Juno's memory card …
+juno: drohne liegt im hafen. ein foto hat überlebt, in tausend teilen. installier mal das hier | drone's in the harbour. one photo survived, in a thousand pieces. install this
+@installprogress icon=game
+/ headline: Kubrant
+/ content: Repariert kaputte Dateien | Repairs broken files
 / headlineSuccess: 1 beschädigtes Foto gefunden | Found 1 damaged photo
 / contentSuccess: Räume die kaputten Blöcke ab, um es zu retten. | Clear the broken blocks to rescue it.
 @tutorial minigame
-juno: die app ist auf deinem startbildschirm. drei sterne reichen. ich glaub an dich | the app's on your home screen. three stars will do. i believe in you
+juno: kubrant ist jetzt auf deinem startbildschirm. drei sterne reichen. ich glaub an dich | kubrant is on your home screen. three stars will do. i believe in you
 @minigame drone_photo goal=3 gallery_id=rooftops cost_skip=15
 juno: DU HAST ES!! heute früh, 9:41 | YOU GOT IT!! this morning, 9:41
 @image rooftops filename_preview_gallery=rooftops load_next_node=0

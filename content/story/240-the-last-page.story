@@ -22,10 +22,10 @@ sara: „%case_name%“: gelöst. Opas letzte Seite lasse ich, wie sie ist. | �
 * relationship=15: Bei Rätseln: mich fragen. | In case of mystery, ask me.
 * relationship=15: Platz 1 gehört diesmal Hinnerk. | First place goes to Hinnerk this time.
 * relationship=15: Gibt's noch was zu reparieren? | Anything left to repair?
-    sara: Das Band der Hafenkamera von heute Abend. Günther saß auf dem Rekorder. | Tonight's tape from the harbour camera. Günther sat on the recorder.
+    sara: Das Band der Hafenkamera von heute Abend. Günther saß auf dem Rekorder. Es liegt in Kubrant, acht Sterne reichen. | Tonight's tape from the harbour camera. Günther sat on the recorder. It's in Kubrant, eight stars will do.
     @minigame harbour_tape goal=8
     sara: Da sind wir alle drauf! Und Pahl tanzt :laugh: | We're all on it! And Pahl is dancing :laugh:
-    sara: Ich hätte noch den Scan von Opas Logbuch. Der ist aber richtig hinüber. | There's still the scan of Grandpa's log. That one's properly wrecked, though.
+    sara: Ich hätte noch den Scan von Opas Logbuch. Der braucht aber neun Sterne in Kubrant. | There's still the scan of Grandpa's log. That one needs nine stars in Kubrant, though.
     * variables="repairtool_version = 2": Her damit. | Send it over.
         @minigame logbook_scan goal=9
         sara: Vierzig Jahre Wetter, und jeden Morgen „G. hat gewinkt“. Danke. | Forty years of weather, and every morning “G. waved”. Thank you.

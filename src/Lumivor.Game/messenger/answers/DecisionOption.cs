@@ -38,6 +38,7 @@ public sealed class DecisionOption(int nodeid) : Component
         {
             { type: "linkchattype" } => Attachment("zip", "chat.answer.contact"),
             { type: "audioplayer" } => Attachment("mp3", "chat.answer.audio"),
+            { type: "image", fileType: "sticker" } => Attachment(node.preview, "chat.answer.sticker"),
             { type: "image" } => Attachment(node.preview, "chat.answer.picture"),
             { text_smiley: [_, ..] } => Kit.Label("Text", new(68), text: BubbleFrame.SpriteTag(node.text_smiley)),
             _ => Kit.Label("Text", Text.Body, text: node.text),

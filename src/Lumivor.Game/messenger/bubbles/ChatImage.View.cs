@@ -29,11 +29,11 @@ public sealed partial class ChatImage
 
     public static ChatMessage ChatInstallProgress(PreparedNode node)
     {
+        const string Installed = "chat.installed";
         var image = new ChatImage(node, () => InstallPopup.ShowFor(node)) { fileType = Link, iconPreview = Link };
-        return BubbleFrame.Left(
-            image.LinkView(Translate.makeTranslation(node.headline), "chat.install"),
-            BubbleFrame.MessageText(Side.Left, Translate.makeTranslation(node.text))
-        );
+        var view = image.LinkView(Translate.makeTranslation(node.headline), node.clicks > 0 ? Installed : "chat.install");
+        view.Tapped += () => view.Part<Label>("Description").Text = Translate.makeTranslation(Installed);
+        return BubbleFrame.Left(view, BubbleFrame.MessageText(Side.Left, Translate.makeTranslation(node.text)));
     }
 
     static ChatMessage Build(Side side, PreparedNode node)

@@ -7,6 +7,7 @@ static class AdPages
     public static SceneObject Present(SceneObject page)
     {
         Keyboard.Focus = null;
+        Log.Info($"Ad page: {page.Name}");
         page.KeepAcrossScenes();
         page.Fade(0.01f, 1, 0.2f);
         return page;
