@@ -1,7 +1,7 @@
 @chapter chat=juno day=2 time_start=10:10:00
 
 juno: drohne liegt im hafen. ein foto hat überlebt, in tausend teilen. installier mal das hier | drone's in the harbour. one photo survived, in a thousand pieces. install this
-@installprogress icon=game
+@installprogress icon=repairtool
 / headline: Kubrant
 / content: Repariert kaputte Dateien | Repairs broken files
 / headlineSuccess: 1 beschädigtes Foto gefunden | Found 1 damaged photo

@@ -31,7 +31,10 @@ public sealed partial class ChatImage
     {
         const string Installed = "chat.installed";
         var image = new ChatImage(node, () => InstallPopup.ShowFor(node)) { fileType = Link, iconPreview = Link };
-        var view = image.LinkView(Translate.makeTranslation(node.headline), node.clicks > 0 ? Installed : "chat.install");
+        var view = image.LinkView(
+            Translate.makeTranslation(node.headline),
+            node.clicks > 0 ? Installed : "chat.install"
+        );
         view.Tapped += () => view.Part<Label>("Description").Text = Translate.makeTranslation(Installed);
         return BubbleFrame.Left(view, BubbleFrame.MessageText(Side.Left, Translate.makeTranslation(node.text)));
     }
