@@ -2,7 +2,6 @@ using Lumivor.Server;
 using Lumivor.Server.Api;
 using Lumivor.Server.Areas;
 using Lumivor.Server.Packs;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 
 namespace Lumivor.Outage.Tests;
 
@@ -42,7 +41,7 @@ public sealed class BadReplyTests : OutageTest
 
     static Dictionary<string, object?> Holdings(Errand errand)
     {
-        var settings = settingsRepository.singleEntity;
+        var settings = SettingsRow;
         return new Dictionary<string, object?>
         {
             ["Bics"] = settings.currency,

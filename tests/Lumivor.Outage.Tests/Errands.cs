@@ -1,7 +1,6 @@
 using Lumivor.Game.Minigames.Blocks.Link;
 using Lumivor.Game.Minigames.Promotion;
 using Lumivor.Game.Profile.Savegames;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 
 namespace Lumivor.Outage.Tests;
 
@@ -71,7 +70,7 @@ static class Errands
         ["minigame2/dailyRewardPayout"] = new(Blocks, "tap Belohnung abholen", "gone /DailyRewardScreen")
         {
             Retreat = "tap /InfoPopupScreen/Ok; wait 0.4; tap /DailyRewardScreen/Close",
-            Holds = () => settingsRepository.singleEntity.currency_mg2 == 40,
+            Holds = () => SettingsRow.currency_mg2 == 40,
         },
         ["minigame2/startSession"] = InBlockPuzzle(new(Blocks, "tap Spielen", "see /Shape1")),
         ["minigame2/finishSession"] = InBlockPuzzle(
@@ -93,7 +92,7 @@ static class Errands
         {
             Setup = FirstLostLevel,
             Arrange = game => game.SkipCalendar(TimeSpan.FromHours(1)),
-            Holds = () => settingsRepository.singleEntity.lifes == 5,
+            Holds = () => SettingsRow.lifes == 5,
         },
         ["devices/lifeUsed"] = new($"skip 1; {Tiles}; tap /Level_1", $"tap /PlayMenu/Play; {GiveUp}")
         {

@@ -23,7 +23,7 @@ public sealed class FirstStartTests : OutageTest
         Game.Relaunch();
         new Autopilot(Game).PlayUntil(() => Scenes.ActiveName == SceneNames.Chat);
 
-        var settings = RepositoryManager.settingsRepository.singleEntity;
+        var settings = SettingsRow;
         Assert.Equal((100, 20, 5), (settings.currency, settings.currency_mg2, settings.lifes));
     }
 }

@@ -23,7 +23,7 @@ sealed class LinearStory : HeadlessHost
         Scenes.Register(SceneNames.Chat, () => PhoneScene.Build(new SceneObject("Page")));
         Scenes.Load(SceneNames.Chat);
         Step();
-        ChaptersController.DispatchNewChapter(RepositoryManager.chaptersRepository.FindBySort(1));
+        ChaptersController.DispatchNewChapter(chaptersRepository.FindBySort(1));
     }
 
     /// <summary>Runs the frames from one delivery to the next.</summary>

@@ -1,5 +1,4 @@
 using Lumivor.Game.Shell.Home;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 
 namespace Lumivor.Drive;
 

@@ -2,7 +2,6 @@ using Lumivor.Game.Minigames.Tiles.Levels;
 using Lumivor.Game.Minigames.Tiles.Play;
 using Lumivor.Game.Shell.Home;
 using Lumivor.Puzzles.Tiles;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 
 namespace Lumivor.Drive;
 

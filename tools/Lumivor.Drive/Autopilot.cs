@@ -1,5 +1,4 @@
 using Lumivor.Game.Shell.Home;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 using Pointer = Lumivor.Engine.Input.Pointer;
 
 namespace Lumivor.Drive;
@@ -20,8 +19,6 @@ public sealed partial class Autopilot(HeadlessHost game)
     public static bool IsAtTheEnd =>
         GlobalVariables.Get<bool>(GlobalVariables.EndscreenShowed)
         && SettingsRow.completed_episode >= settingsRepository.singleEntityTexts.day_max;
-
-    static Settings SettingsRow => settingsRepository.singleEntity;
 
     static bool IsStarting => Scenes.ActiveName is "" or SceneNames.DownloadDb or SceneNames.Backgroundload;
 

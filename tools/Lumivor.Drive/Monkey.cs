@@ -1,4 +1,3 @@
-using static Lumivor.Game.ContentDb.RepositoryManager;
 using Pointer = Lumivor.Engine.Input.Pointer;
 
 namespace Lumivor.Drive;

@@ -28,10 +28,9 @@ public sealed class PushNotificationService : Component
         CurrentToken = token;
         try
         {
-            var settings = RepositoryManager.settingsRepository;
-            if (token == settings.singleEntity.push_id)
+            if (token == SettingsRow.push_id)
                 return;
-            settings.Update($"push_id = {token}");
+            settingsRepository.Update($"push_id = {token}");
             if (SettingsController.current is not null)
                 SettingsController.RefreshSettingsFromServer();
         }

@@ -63,12 +63,7 @@ public sealed class SceneManaging : Component
 
     public void LoadMainProfileScene() => OpenMainTab(ProfileTab, ChatMode.Default);
 
-    public void LoadShop() =>
-        Open(
-            RepositoryManager.settingsRepository.singleEntity.shopvariant == 0
-                ? SceneNames.ShopVariant2
-                : SceneNames.Shop
-        );
+    public void LoadShop() => Open(SettingsRow.shopvariant == 0 ? SceneNames.ShopVariant2 : SceneNames.Shop);
 
     public void LoadVipList(string type)
     {

@@ -36,11 +36,13 @@ public sealed class Translate : Component
         if ((gender != UnknownGender && !force) || RepositoryManager.current is null)
             return;
         Log.Info("START SetGenderValue in Translate Utility");
-        var variables = RepositoryManager.variablesRepository;
-        var chosen = variables.FindByName("geschlecht")?.value;
+        var chosen = variablesRepository.FindByName("geschlecht")?.value;
         if (string.IsNullOrEmpty(chosen))
             gender = UnknownGender;
-        else if (chosen is "male" or "female" && variables.FindByName("popup_orientierung") is { } orientation)
+        else if (
+            chosen is "male" or "female"
+            && variablesRepository.FindByName("popup_orientierung") is { } orientation
+        )
             gender = orientation.value == "homo" ? chosen + "_gay" : chosen;
     }
 
@@ -51,8 +53,6 @@ public sealed class Translate : Component
         label.Text =
             RowsOf(key).FirstOrDefault()?.text?.Replace("%username%", TextsController.Username) ?? Missing(key);
     }
-
-    static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
 
     static List<Texts> RowsOf(string key)
     {

@@ -38,6 +38,9 @@ public sealed class RepositoryManager : Component
     public static UploadedImagesRepository uploadedImagesRepository { get => Built(field); private set; }
     // csharpier-ignore-end
 
+    /// <summary>The player's settings as they are now. Every write replaces the record, so do not keep it.</summary>
+    public static Settings SettingsRow => settingsRepository.singleEntity;
+
     /// <summary>The scene object with the manager. It outlives its scene; a later copy removes itself.</summary>
     public static SceneObject Build() => new SceneObject("RepositoryManager").With(new RepositoryManager());
 

@@ -20,8 +20,7 @@ public static class ChatPartner
 
     /// <summary>The partner whose name and face this one wears: its mirror, or else itself.</summary>
     public static Chat_types Shown(this Chat_types chat) =>
-        (chat.mirror_chattype_id == 0 ? null : RepositoryManager.chatTypesRepository.FindById(chat.mirror_chattype_id))
-        ?? chat;
+        (chat.mirror_chattype_id == 0 ? null : chatTypesRepository.FindById(chat.mirror_chattype_id)) ?? chat;
 
     /// <summary>The translated name of <see cref="Shown"/>.</summary>
     public static string ShownName(this Chat_types chat) => Translate.OrAsIs(chat.Shown().name);
@@ -43,9 +42,7 @@ public static class ChatPartner
     public static List<Chat_types> Listed(string ids) =>
         [
             .. ids.Split(',')
-                .Select(piece =>
-                    int.TryParse(piece, out var id) ? RepositoryManager.chatTypesRepository.FindById(id) : null
-                )
+                .Select(piece => int.TryParse(piece, out var id) ? chatTypesRepository.FindById(id) : null)
                 .OfType<Chat_types>()
                 .DistinctBy(chat => chat.id),
         ];
@@ -55,7 +52,7 @@ public static class ChatPartner
     {
         var variable = mode == ChatMode.LoveRadar ? "user_avatar_loveradar" : "user_avatar";
         var image = new Picture("Image", size: size) { Fit = PictureFit.Cover };
-        var avatar = RepositoryManager.variablesRepository.FindByName(variable)?.value ?? "";
+        var avatar = variablesRepository.FindByName(variable)?.value ?? "";
         Log.Info("AVATAR PATHJ " + avatar);
         AppController.PlayerAvatar(avatar, image);
         return Kit.IconDisc("person", size).Set(disc => disc.Clip = true).Holding(image);

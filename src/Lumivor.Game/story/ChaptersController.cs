@@ -8,9 +8,7 @@ public sealed class ChaptersController : Component
     public static readonly Signal<Chapters?> onEndBonusChapter = new();
 
     /// <summary>Read from the savegame, so it is also right after a relaunch or a rollback.</summary>
-    public static Chapters? currentChapter => Repository.CurrentChapter();
-
-    static ChaptersRepository Repository => RepositoryManager.chaptersRepository;
+    public static Chapters? currentChapter => chaptersRepository.CurrentChapter();
 
     public static void DispatchNewChapter(Chapters? chapter, bool doNotResetNodes = false) =>
         StoryStep.Commit(() => onNewChapter.Raise(chapter, doNotResetNodes));
@@ -34,10 +32,10 @@ public sealed class ChaptersController : Component
         }
 
         if (nextChapter.bonus_chat == 1 && currentChapter is { } interrupted && interrupted.id != nextChapter.id)
-            Repository.Update($"paused = 1", $"id = {interrupted.id}", dispatchUpdate: false);
-        Repository.Update($"is_active = 0", $"is_active = 1", dispatchUpdate: false);
-        Repository.Update($"is_active = 1", $"id = {nextChapter.id}");
-        RepositoryManager.settingsRepository.Update($"current_day = {nextChapter.day}");
+            chaptersRepository.Update($"paused = 1", $"id = {interrupted.id}", dispatchUpdate: false);
+        chaptersRepository.Update($"is_active = 0", $"is_active = 1", dispatchUpdate: false);
+        chaptersRepository.Update($"is_active = 1", $"id = {nextChapter.id}");
+        settingsRepository.Update($"current_day = {nextChapter.day}");
         ProcessChapterTimeStart(nextChapter.time_start);
 
         ChatTypesController.DispatchOnlineChange(nextChapter.chat_type_id, nextChapter.online_status);
@@ -49,7 +47,7 @@ public sealed class ChaptersController : Component
     public static void RemovePauseOfChapter(Chapters? chapter)
     {
         if (chapter is not null)
-            Repository.Update($"paused = 0", $"id = {chapter.id}");
+            chaptersRepository.Update($"paused = 0", $"id = {chapter.id}");
     }
 
     public static void ProcessChapterTimeStart(string? time_start)
@@ -59,10 +57,7 @@ public sealed class ChaptersController : Component
             return;
         try
         {
-            var clock = NodesRepository.ParseTime(
-                RepositoryManager.settingsRepository.singleEntity.node_time,
-                Time.LocalNow
-            );
+            var clock = NodesRepository.ParseTime(SettingsRow.node_time, Time.LocalNow);
             var time = NodesRepository.ParseTime(time_start, clock);
             Log.Info($"ProcessChapterTimeStart. dateTime: {time.Day}.{time.Month}.{time.Year}");
             NodesRepository.SetClock(time);

@@ -70,7 +70,7 @@ sealed partial class NodeDecoder
         if (Present("comment_node_id").IsBlank)
             return;
         node.comment_node_id = payload["comment_node_id"].Int();
-        if (RepositoryManager.nodesRepository.FindById(node.comment_node_id) is not [var quoted, ..])
+        if (nodesRepository.FindById(node.comment_node_id) is not [var quoted, ..])
         {
             node.comment_text = "ERR! Nicht existierende ID referenziert!";
             node.comment_chat_type = Chat(row.chat_type_id);

@@ -39,7 +39,7 @@ sealed partial class NodeDecoder(Nodes row)
 
     static string TextOf(Json key) => TextsController.replacePlaceholder(Translate.makeTranslation(key.Text("")));
 
-    static Chat_types? Chat(int id) => RepositoryManager.chatTypesRepository.FindById(id);
+    static Chat_types? Chat(int id) => chatTypesRepository.FindById(id);
 
     static Chat_types? SenderOf(Nodes row, Json payload) =>
         Chat(payload["chat_type_id"].Text() == "0" ? row.chat_type_id : payload["chat_type_id"].Short());

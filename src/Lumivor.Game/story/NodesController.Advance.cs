@@ -18,10 +18,13 @@ public sealed partial class NodesController
         if (IsHeld)
             return;
         // A screen may answer twice, or long after the story has moved on.
-        var open = nodes.SelectMany(row => Graph.FindById(row.id)).Where(row => row.status == "open").ToList();
+        var open = nodes
+            .SelectMany(row => nodesRepository.FindById(row.id))
+            .Where(row => row.status == "open")
+            .ToList();
         if (selectedNode == 0 && open.Count > 0)
             StoryStep.Attempt(() => HandOff(LoadMessage(open[0]), open));
-        else if (open.Find(row => row.id == selectedNode) is { } row && !Graph.IsScheduled(selectedNode))
+        else if (open.Find(row => row.id == selectedNode) is { } row && !nodesRepository.IsScheduled(selectedNode))
             StoryStep.Commit(() => Schedule(LoadMessage(row), row, dispatchNextMessage, multipleAnswer ? [] : open));
     }
 
@@ -35,7 +38,7 @@ public sealed partial class NodesController
         if (StopsAtEpisode(chapter) || StopsAtGate())
             return;
 
-        var open = Graph.FindLatestNodeByType(chapter.chat_type_id);
+        var open = nodesRepository.FindLatestNodeByType(chapter.chat_type_id);
         if (open.Count == 0)
         {
             LeaveChapter(chapter);
@@ -60,7 +63,7 @@ public sealed partial class NodesController
         if (chapter.bonus_chat == 1)
             return false;
         var completed = SettingsRow.completed_episode;
-        if (completed >= RepositoryManager.settingsRepository.singleEntityTexts.day_max)
+        if (completed >= settingsRepository.singleEntityTexts.day_max)
         {
             Log.Info("MAX DAYS ERREICHT!");
             AppController.ShowEndscreen();
@@ -101,16 +104,16 @@ public sealed partial class NodesController
         node.noNextMessage = !leads;
         if (leads)
         {
-            var newest = Graph.GetMaxSort() + 1;
-            Graph.SetStatus(row, "open", newest);
+            var newest = nodesRepository.GetMaxSort() + 1;
+            nodesRepository.SetStatus(row, "open", newest);
             (node.sort, node.date_start) = (newest, row.date_start);
             foreach (var other in alternatives.Where(other => other.id != node.id))
-                Graph.SetStatus(other, "notused", other.sort);
+                nodesRepository.SetStatus(other, "notused", other.sort);
         }
 
         if (ResolveGenderType(node.gendertype))
         {
-            Graph.MarkScheduled(node.id, leads);
+            nodesRepository.MarkScheduled(node.id, leads);
             Database.AfterCommit(() =>
             {
                 GlobalVariables.Set(GlobalVariables.ExecutedDelay, 0);

@@ -6,7 +6,7 @@ public sealed partial class NodesController
     {
         if (nextChapter is null)
             return;
-        var open = Graph.FindLatestNodeByType();
+        var open = nodesRepository.FindLatestNodeByType();
         if (doNotResetNodes && open.Count > 0)
         {
             SetNextMessage();
@@ -16,48 +16,53 @@ public sealed partial class NodesController
         if (nextChapter.bonus_chat != 1)
             SetStatuses(open, "closed");
         // Leaving out the closed ones spares the savegame a copy of the whole chapter.
-        Graph.Update($"status = 'closed'", $"chapter_id = {nextChapter.sort} AND status IS NOT 'closed'");
-        if (Graph.FindNodesByChapterId(nextChapter.sort).Find(IsChapterStart) is not { } start)
+        nodesRepository.Update($"status = 'closed'", $"chapter_id = {nextChapter.sort} AND status IS NOT 'closed'");
+        if (nodesRepository.FindNodesByChapterId(nextChapter.sort).Find(IsChapterStart) is not { } start)
         {
             Log.Error($"Content error: chapter {nextChapter.id} has no node whose \"is_chapterstart\" is 1");
             return;
         }
-        Graph.SetStatus(start, "open", sort: 0);
+        nodesRepository.SetStatus(start, "open", sort: 0);
         SetNextMessage();
     }
 
     public static void PauseNodesOldChapter(Chapters bonusChapter) =>
-        SetStatuses(Graph.FindLatestNodeByType().FindAll(node => node.chapter_id != bonusChapter.sort), "paused");
+        SetStatuses(
+            nodesRepository.FindLatestNodeByType().FindAll(node => node.chapter_id != bonusChapter.sort),
+            "paused"
+        );
 
     public static void StartNodesOldChapter(Chapters? pausedChapter)
     {
         if (pausedChapter is not null)
-            SetStatuses(Graph.FindLatestNodeByType("paused"), "open");
+            SetStatuses(nodesRepository.FindLatestNodeByType("paused"), "open");
     }
 
     static bool IsChapterStart(Nodes row) => NodeDecoder.PayloadOf(row)["is_chapterstart"].StrictInt() == 1;
 
-    static void SetStatuses(List<Nodes> nodes, string status) => nodes.ForEach(node => Graph.SetStatus(node, status));
+    static void SetStatuses(List<Nodes> nodes, string status) =>
+        nodes.ForEach(node => nodesRepository.SetStatus(node, status));
 
     /// <summary>The chapter has run out of open nodes.</summary>
     static void LeaveChapter(Chapters chapter)
     {
-        var chapters = RepositoryManager.chaptersRepository;
         if (chapter.bonus_chat == 1)
         {
             Log.Info("CASE 1");
-            ChaptersController.DispatchEndBonusChapter(chapters.All.FirstOrDefault(other => other.paused == 1));
+            ChaptersController.DispatchEndBonusChapter(
+                chaptersRepository.All.FirstOrDefault(other => other.paused == 1)
+            );
         }
         else
         {
             Log.Info("CASE 2");
-            ChaptersController.DispatchNewChapter(chapters.NextChapter());
+            ChaptersController.DispatchNewChapter(chaptersRepository.NextChapter());
         }
     }
 
     static void EndChapter(PreparedNode end, Nodes row)
     {
-        if (end.next_node_id > 0 && Graph.FindById(end.next_node_id) is [var target, ..])
+        if (end.next_node_id > 0 && nodesRepository.FindById(end.next_node_id) is [var target, ..])
         {
             Log.Info($"Chapterend to nextNode: sort:id:chapter_id - {target.sort}:{target.id}:{target.chapter_id}");
             RewindDecisionInit(LoadMessage(target), noPayment: true, jumpBackToList: false);
@@ -65,8 +70,8 @@ public sealed partial class NodesController
         }
         StoryStep.Commit(() =>
         {
-            Graph.SetStatus(row, "finished", row.sort);
-            if (RepositoryManager.chaptersRepository.FindById(end.next_chapter_id) is { } next)
+            nodesRepository.SetStatus(row, "finished", row.sort);
+            if (chaptersRepository.FindById(end.next_chapter_id) is { } next)
                 ChaptersController.DispatchNewChapter(next);
         });
     }

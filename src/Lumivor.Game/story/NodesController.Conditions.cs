@@ -17,15 +17,15 @@ public sealed partial class NodesController
         (openedNodes.FindLast(row => row.type == "condition" && Holds(row)) ?? openedNodes[^1]).id;
 
     public static bool ResolveConditionNodeId(int nodeId, string nodeIdType) =>
-        Graph.FindById(nodeId) is [var node, ..]
+        nodesRepository.FindById(nodeId) is [var node, ..]
         && nodeIdType == (node.status == "closed" ? "wasnotactive" : "wasactive");
 
     public static bool ResolveGenderType(string genderType)
     {
         if (genderType == "default")
             return true;
-        geschlecht = StoryVariables.FindByName("geschlecht");
-        orientierung = StoryVariables.FindByName("popup_orientierung");
+        geschlecht = variablesRepository.FindByName("geschlecht");
+        orientierung = variablesRepository.FindByName("popup_orientierung");
         if (geschlecht is null || orientierung is null)
             throw new ContentException(
                 $"The gender type \"{genderType}\" needs the variables \"geschlecht\" and \"popup_orientierung\""
@@ -80,7 +80,7 @@ public sealed partial class NodesController
         variable.id switch
         {
             ClockVariable => Time.LocalNow.ToString("HHmm", CultureInfo.InvariantCulture),
-            OwnAvatarVariable => StoryVariables.FindByName("user_avatar_loveradar")?.value?.Contains("useruploads")
+            OwnAvatarVariable => variablesRepository.FindByName("user_avatar_loveradar")?.value?.Contains("useruploads")
             == true
                 ? "1"
                 : "0",

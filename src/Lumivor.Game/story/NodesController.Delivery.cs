@@ -26,13 +26,13 @@ public sealed partial class NodesController
     public static void FinishScheduled()
     {
         // The leading one last, so that the nodes it opens follow all of them.
-        foreach (var mark in Graph.FindScheduled().OrderBy(mark => mark.leads))
+        foreach (var mark in nodesRepository.FindScheduled().OrderBy(mark => mark.leads))
             StoryStep.Attempt(() => FinishNode(LoadScheduled(mark), null));
     }
 
     static PreparedNode LoadScheduled(ScheduledNode mark)
     {
-        var node = LoadMessage(Graph.FindById(mark.id)[0]);
+        var node = LoadMessage(nodesRepository.FindById(mark.id)[0]);
         node.noNextMessage = mark.leads == 0;
         return node;
     }
@@ -41,7 +41,7 @@ public sealed partial class NodesController
     /// <returns>Whether any node is on its way.</returns>
     bool ResumeScheduled()
     {
-        var scheduled = Graph.FindScheduled();
+        var scheduled = nodesRepository.FindScheduled();
         owesAdvance = scheduled.Count > 0 && scheduled.TrueForAll(mark => mark.leads == 0);
         var waited = ExecutedDelay;
         foreach (var mark in scheduled.Where(mark => underway.GetValueOrDefault(mark.id) is not { IsRunning: true }))
@@ -108,7 +108,7 @@ public sealed partial class NodesController
     }
 
     /// <summary>A new chapter, a bonus chapter, a rewind or a restart has taken the node back during its wait.</summary>
-    static bool IsWithdrawn(PreparedNode node) => !Graph.IsScheduled(node.id);
+    static bool IsWithdrawn(PreparedNode node) => !nodesRepository.IsScheduled(node.id);
 
     void Deliver(PreparedNode node)
     {

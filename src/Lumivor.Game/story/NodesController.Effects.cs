@@ -68,16 +68,16 @@ public sealed partial class NodesController
                 SettingsController.DispatchEndEpisode(node.endscreen_ep);
                 break;
             case "removenode" when node.chaptersort != 0:
-                Graph.Update($"status = 'hidden'", $"chapter_id = {node.chaptersort}");
+                nodesRepository.Update($"status = 'hidden'", $"chapter_id = {node.chaptersort}");
                 break;
             case "changenodestatus":
                 foreach (var id in node.node_id_list.Split(',', StringSplitOptions.TrimEntries))
-                    Graph.Update($"status = {node.newstatus}", $"id = {id}");
+                    nodesRepository.Update($"status = {node.newstatus}", $"id = {id}");
                 break;
             case "minigame" when node.minigame_kind is "start" or "resetandstart":
-                RepositoryManager.gamecategoriesRepository.ResetCategory(node.gamecategory_id);
-                RepositoryManager.gamelevelsRepository.ResetByCategoryId(node.gamecategory_id);
-                RepositoryManager.gamecategoriesRepository.ActivateCategory(row);
+                gamecategoriesRepository.ResetCategory(node.gamecategory_id);
+                gamelevelsRepository.ResetByCategoryId(node.gamecategory_id);
+                gamecategoriesRepository.ActivateCategory(row);
                 break;
             case "bgsound":
                 Database.AfterCommit(() =>
@@ -102,7 +102,7 @@ public sealed partial class NodesController
         node.chat_type ?? throw new ContentException($"{node.Origin}: \"chat_type_id\" should name a chat");
 
     static int GroupOf(PreparedNode node) =>
-        RepositoryManager.chaptersRepository.FindBySort(node.chapter_id)?.chat_type_id
+        chaptersRepository.FindBySort(node.chapter_id)?.chat_type_id
         ?? throw new ContentException($"{node.Origin}: there is no chapter with the sort {node.chapter_id}");
 
     static void PayBics(PreparedNode node)
@@ -117,9 +117,7 @@ public sealed partial class NodesController
         var isCredit = node.bicstype == "aufladen";
         if (!ChangeBics(isCredit ? node.amount : -node.amount))
             return;
-        RepositoryManager.settingsRepository.Update(
-            $"bics_node_used = {string.Join(',', used.Append(node.identifier))}"
-        );
+        settingsRepository.Update($"bics_node_used = {string.Join(',', used.Append(node.identifier))}");
         ShowBicsPopup(isCredit ? "add" : "remove", node);
     }
 

@@ -22,7 +22,7 @@ public sealed partial class NodesController
             if (node is { load_next_node: 0, clicks: 0 })
                 SetWaitForNode(node.id);
             ChangeRelationship(node);
-            Graph.SetStatus(node.id, newStatus);
+            nodesRepository.SetStatus(node.id, newStatus);
             SaveVariable(node);
             if (node.addGallery == 1)
                 MediaController.DispatchNewMedia(node);
@@ -30,9 +30,9 @@ public sealed partial class NodesController
                 MediaController.DispatchRemoveMedia(node);
             if (node.noNextMessage)
                 return;
-            var sort = Graph.GetMaxSort() + 1;
+            var sort = nodesRepository.GetMaxSort() + 1;
             foreach (var child in node.children)
-                Graph.SetStatus(child, "open", sort);
+                nodesRepository.SetStatus(child, "open", sort);
         });
 
     /// <summary>Applies the node's variable changes. A faulty one is logged and skipped.</summary>
@@ -52,10 +52,7 @@ public sealed partial class NodesController
     {
         var chat = RelationshipTarget(node);
         if (node.beziehungsstatus != 0)
-            RepositoryManager.chatTypesRepository.Update(
-                $"relationship = (relationship + {node.beziehungsstatus})",
-                $"id = {chat.id}"
-            );
+            chatTypesRepository.Update($"relationship = (relationship + {node.beziehungsstatus})", $"id = {chat.id}");
     }
 
     static void ChangeVariable(Json change, string origin)
@@ -68,7 +65,7 @@ public sealed partial class NodesController
             "1" or "sub" => Add(-(long)operand.Int()),
             _ => operand.Text(),
         };
-        StoryVariables.Update($"value = {value}", $"id = {id}");
+        variablesRepository.Update($"value = {value}", $"id = {id}");
 
         string Add(long amount)
         {

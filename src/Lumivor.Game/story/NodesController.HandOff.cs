@@ -43,7 +43,7 @@ public sealed partial class NodesController
             case "anruf" when node.kind == "ausgehend":
                 var numbers =
                     open.Count == 1 ? node.number : string.Concat(open.Select(row => LoadMessage(row).number + ","));
-                RepositoryManager.settingsRepository.Update($"activationcode_call = {numbers}");
+                settingsRepository.Update($"activationcode_call = {numbers}");
                 break;
             case "anruf":
                 DispatchCall(node, false);
@@ -54,7 +54,7 @@ public sealed partial class NodesController
             case "video":
                 DispatchShowVideo(
                     node,
-                    () => DispatchNextMessageAfterWait(Graph.FindById(node.id), node.id, true, false)
+                    () => DispatchNextMessageAfterWait(nodesRepository.FindById(node.id), node.id, true, false)
                 );
                 break;
             case "input":
@@ -71,11 +71,11 @@ public sealed partial class NodesController
             AppController.ShowPopupEastereggMail(_ => GoOn());
             return;
         }
-        if (node.kind == "result_send" && StoryVariables.FindByName("usereggs") is { } eggs)
+        if (node.kind == "result_send" && variablesRepository.FindByName("usereggs") is { } eggs)
             StoryStep.Attempt(() => onEastereggResult.Raise(IntegerValue(eggs, node.Origin)));
         GoOn();
 
-        void GoOn() => DispatchNextMessageAfterWait(Graph.FindLatestNodeByType(), node.id, true, false);
+        void GoOn() => DispatchNextMessageAfterWait(nodesRepository.FindLatestNodeByType(), node.id, true, false);
     }
 
     static int IntegerValue(Variables variable, string origin) =>

@@ -82,7 +82,7 @@ public sealed partial class NodesController
 
     static List<int> ResetFrom(PreparedNode target)
     {
-        var (nodes, chapter) = Graph.ResetNodesFromSort(target.id, target.sort, target.chapter_id);
+        var (nodes, chapter) = nodesRepository.ResetNodesFromSort(target.id, target.sort, target.chapter_id);
         if (chapter is not null)
             ChaptersController.DispatchNewChapter(chapter, doNotResetNodes: true);
         ChatTypesController.DispatchRenderChatType();

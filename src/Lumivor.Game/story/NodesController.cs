@@ -16,13 +16,7 @@ public sealed partial class NodesController : Component
     public static Variables? defaultChatInstalled;
     public static Variables? orientierung;
 
-    static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
-
-    static NodesRepository Graph => RepositoryManager.nodesRepository;
-
-    static VariablesRepository StoryVariables => RepositoryManager.variablesRepository;
-
-    static bool MinigameIsActive => RepositoryManager.gamecategoriesRepository.GetActiveCategory() is not null;
+    static bool MinigameIsActive => gamecategoriesRepository.GetActiveCategory() is not null;
 
     /// <exception cref="FormatException">The content is faulty; the message says where.</exception>
     public static PreparedNode LoadMessage(Nodes node) => new NodeDecoder(node).Decode();
@@ -31,7 +25,7 @@ public sealed partial class NodesController : Component
     public static List<PreparedNode> GetMessages(int chatTypeId)
     {
         var messages = new List<PreparedNode>();
-        foreach (var row in Graph.FindNodesByChatTypeId(chatTypeId))
+        foreach (var row in nodesRepository.FindNodesByChatTypeId(chatTypeId))
             StoryStep.Attempt(() => messages.Insert(0, LoadMessage(row)));
         return messages;
     }
@@ -86,9 +80,9 @@ public sealed partial class NodesController : Component
 
     static void ReadPlayerVariables()
     {
-        geschlecht = StoryVariables.FindByName("geschlecht");
-        defaultChatInstalled = StoryVariables.FindByName("chat_default_installed");
-        orientierung = StoryVariables.FindByName("popup_orientierung");
+        geschlecht = variablesRepository.FindByName("geschlecht");
+        defaultChatInstalled = variablesRepository.FindByName("chat_default_installed");
+        orientierung = variablesRepository.FindByName("popup_orientierung");
         if (geschlecht is not null && defaultChatInstalled is not null && orientierung is not null)
             return;
         Log.Warning("Variables geschlecht, chat_default_installed or popup_orientierung not exist!");
@@ -99,15 +93,11 @@ public sealed partial class NodesController : Component
 
     // A screen that answers late must not revive a game that has moved to another device.
     static void SetWaitForNode(int id) =>
-        RepositoryManager.settingsRepository.Update(
-            $"wait_for_node = {id}",
-            $"wait_for_node IS NOT {Settings.HandedOver}"
-        );
+        settingsRepository.Update($"wait_for_node = {id}", $"wait_for_node IS NOT {Settings.HandedOver}");
 
     static Chat_types RequireChat(int id, string origin) =>
-        RepositoryManager.chatTypesRepository.FindById(id)
-        ?? throw new ContentException($"{origin}: there is no chat {id}");
+        chatTypesRepository.FindById(id) ?? throw new ContentException($"{origin}: there is no chat {id}");
 
     static Variables RequireVariable(int id, string origin) =>
-        StoryVariables.FindById(id) ?? throw new ContentException($"{origin}: there is no variable {id}");
+        variablesRepository.FindById(id) ?? throw new ContentException($"{origin}: there is no variable {id}");
 }

@@ -9,7 +9,7 @@ public static partial class TextsController
     const string Gibberish = "%§/&\"$%\" §/&/§&/ §$&§%&";
 
     /// <summary>The player's name for a label, where it must not pass for a tag.</summary>
-    public static string Username => Label.Escape(RepositoryManager.settingsRepository.singleEntity.username ?? "");
+    public static string Username => Label.Escape(SettingsRow.username ?? "");
 
     public static string replacePlaceholder(string text)
     {
@@ -20,7 +20,7 @@ public static partial class TextsController
     }
 
     static string ValueOf(Match placeholder) =>
-        RepositoryManager.variablesRepository.FindByName(placeholder.Groups[1].Value) is { } variable
+        variablesRepository.FindByName(placeholder.Groups[1].Value) is { } variable
             ? Label.Escape(variable.value ?? "")
             : placeholder.Value;
 

@@ -12,12 +12,10 @@ public abstract class PhoneTest : OnlineTest
         server.Serve("/devices/saveEvent", "{}");
     }
 
-    protected static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
-
     protected static AppController Facade =>
         AppController.current ?? throw new InvalidOperationException("No scene is open.");
 
-    protected static void ChangeSettings(Sql columns) => RepositoryManager.settingsRepository.Update(columns);
+    protected static void ChangeSettings(Sql columns) => settingsRepository.Update(columns);
 
     protected static T Shown<T>(string path)
         where T : SceneObject => Sight.Matching(path).OfType<T>().Single();

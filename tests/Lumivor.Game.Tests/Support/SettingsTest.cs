@@ -36,12 +36,12 @@ public abstract class SettingsTest : PhoneTest
         Scenes.Register(SceneNames.DownloadDb, () => []);
         Scenes.Register(SceneNames.Backgroundload, () => []);
         Open(SceneNames.Settings);
-        ChaptersController.DispatchNewChapter(RepositoryManager.chaptersRepository.FindBySort(1));
+        ChaptersController.DispatchNewChapter(chaptersRepository.FindBySort(1));
     }
 
-    protected static string? StatusOf(int node) => RepositoryManager.nodesRepository.FindById(node)[0].status;
+    protected static string? StatusOf(int node) => nodesRepository.FindById(node)[0].status;
 
-    protected static Chat_types Partner => RepositoryManager.chatTypesRepository.All.Single(chat => chat.id == 1);
+    protected static Chat_types Partner => chatTypesRepository.All.Single(chat => chat.id == 1);
 
     /// <summary>The savegame's story and balances, for telling whether anything was written.</summary>
     protected static string Progress()
@@ -51,10 +51,10 @@ public abstract class SettingsTest : PhoneTest
             (object[])
                 [
                     savegame.Query<Nodes>($"SELECT * FROM nodes"),
-                    RepositoryManager.nodesRepository.FindScheduled(),
-                    RepositoryManager.chaptersRepository.All,
-                    RepositoryManager.chatTypesRepository.All,
-                    RepositoryManager.variablesRepository.All,
+                    nodesRepository.FindScheduled(),
+                    chaptersRepository.All,
+                    chatTypesRepository.All,
+                    variablesRepository.All,
                     new
                     {
                         SettingsRow.currency,

@@ -11,9 +11,9 @@ public abstract class StoryScreenTest : PhoneTest
     protected static Nodes Next => Node(101, "decision");
 
     protected static bool WentOn => StatusOf(101) == "open";
-    protected static string? Chosen => RepositoryManager.variablesRepository.FindById(Choice)?.value;
+    protected static string? Chosen => variablesRepository.FindById(Choice)?.value;
 
-    protected static string? StatusOf(int node) => RepositoryManager.nodesRepository.FindById(node)[0].status;
+    protected static string? StatusOf(int node) => nodesRepository.FindById(node)[0].status;
 
     protected static Chat_types Character(int id, string name, int mirror = 0) =>
         new()
@@ -40,7 +40,7 @@ public abstract class StoryScreenTest : PhoneTest
         ChatMode.Enter(ChatMode.Default);
         GlobalVariables.Set(GlobalVariables.CurrentChatTypeId, 1);
         Open(SceneNames.Chat);
-        ChaptersController.DispatchNewChapter(RepositoryManager.chaptersRepository.FindBySort(1));
+        ChaptersController.DispatchNewChapter(chaptersRepository.FindBySort(1));
     }
 
     /// <summary>Serves a built-in file at a path of the media server.</summary>

@@ -51,7 +51,7 @@ public sealed class SceneManagingTests : IDisposable
     [InlineData(2, "Shop")]
     public void TheServerChoosesTheShop(int variant, string scene)
     {
-        RepositoryManager.settingsRepository.Update($"shopvariant = {variant}");
+        settingsRepository.Update($"shopvariant = {variant}");
         Assert.Equal(scene, Go("Shop"));
     }
 

@@ -38,7 +38,7 @@ public sealed class ServicesTests : IDisposable
         PushMessaging.Default.TokenReceived.Raise("it's new");
         game.Wait(0.1);
 
-        Assert.Equal("it's new", RepositoryManager.settingsRepository.singleEntity.push_id);
+        Assert.Equal("it's new", SettingsRow.push_id);
         Assert.Equal(
             [first, "it's new"],
             server.Requests.Select(request => Json.Parse(request.Body, request.Path)["data"].Unwrap()["push_id"].Text())

@@ -21,11 +21,11 @@ public class TranslateTests
     {
         using var game = Start("female", "hetero");
         Translate.makeTranslation("hello");
-        RepositoryManager.variablesRepository.Update($"value = 'male'", $"name = 'geschlecht'");
+        variablesRepository.Update($"value = 'male'", $"name = 'geschlecht'");
         Assert.Equal("for her", Translate.makeTranslation("hello"));
         Translate.SetGenderValue(force: true);
         Assert.Equal("last common", Translate.makeTranslation("hello"));
-        RepositoryManager.settingsRepository.Update($"language = 'de'");
+        settingsRepository.Update($"language = 'de'");
         Assert.Equal("deutsch", Translate.makeTranslation("hello"));
     }
 
@@ -46,7 +46,7 @@ public class TranslateTests
     public void ALabelTakesTheFirstRowAndTheUserNameAsTyped(string username, string shown)
     {
         using var game = Start("female", "hetero");
-        RepositoryManager.settingsRepository.Update($"username = {username}");
+        settingsRepository.Update($"username = {username}");
         Label[] labels = [new("Label", new TextStyle(40), "hello"), new("Label", new TextStyle(40), "no key")];
         game.Show([.. labels.Select(label => label.With(new Translate()))]);
         game.Step();
@@ -93,7 +93,7 @@ public class TranslateTests
                     value = orientation,
                 }
             );
-        RepositoryManager.settingsRepository.Update($"language = 'en'");
+        settingsRepository.Update($"language = 'en'");
         return game;
     }
 }

@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 
 namespace Lumivor.Game.Tests.ContentDb;
 
@@ -35,15 +34,12 @@ public sealed class DatabaseFileTests : IDisposable
 
         Damage(DatabaseFile.Content.FullPath, damage);
         game.Relaunch();
-        Assert.Equal(
-            (0, 9),
-            (settingsRepository.singleEntity.dbversion, settingsRepository.singleEntity.dbversion_lang)
-        );
+        Assert.Equal((0, 9), (SettingsRow.dbversion, SettingsRow.dbversion_lang));
         Assert.Empty(variablesRepository.All);
 
         Damage(DatabaseFile.Text.FullPath, damage);
         game.Relaunch();
-        Assert.Equal(0, settingsRepository.singleEntity.dbversion_lang);
+        Assert.Equal(0, SettingsRow.dbversion_lang);
     }
 
     [Fact]
@@ -87,7 +83,7 @@ public sealed class DatabaseFileTests : IDisposable
         variablesRepository.Update($"value = 'new'");
 
         Assert.Equal("new", variablesRepository.FindById(1)?.value);
-        Assert.True(settingsRepository.singleEntity is { currency: 12, writingspeed: "normal" });
+        Assert.True(SettingsRow is { currency: 12, writingspeed: "normal" });
     }
 
     [Fact]
@@ -115,7 +111,7 @@ public sealed class DatabaseFileTests : IDisposable
         File.Move(savegame.FullPath + ".old", content.FullPath, overwrite: true);
         savegame.AdoptSingleFileLayout();
         game.Relaunch();
-        Assert.Equal(12, settingsRepository.singleEntity.currency);
+        Assert.Equal(12, SettingsRow.currency);
     }
 
     static byte[] Damage(string path, string damage)

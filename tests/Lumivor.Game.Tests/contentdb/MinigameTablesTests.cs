@@ -1,5 +1,4 @@
 using Lumivor.Game.Tests.App;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 
 namespace Lumivor.Game.Tests.ContentDb;
 

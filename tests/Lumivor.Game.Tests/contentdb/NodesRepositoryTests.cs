@@ -1,5 +1,3 @@
-using static Lumivor.Game.ContentDb.RepositoryManager;
-
 namespace Lumivor.Game.Tests.ContentDb;
 
 public sealed class NodesRepositoryTests
@@ -68,7 +66,7 @@ public sealed class NodesRepositoryTests
         nodesRepository.SetStatus(1, "finished");
 
         Assert.Equal(stamp, nodesRepository.FindById(1)[0].date_start);
-        Assert.Equal(after, settingsRepository.singleEntity.node_time);
+        Assert.Equal(after, SettingsRow.node_time);
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using static Lumivor.Game.ContentDb.RepositoryManager;
-
 namespace Lumivor.Game.Tests.ContentDb;
 
 public sealed class RepositoryTests : IDisposable
@@ -124,12 +122,12 @@ public sealed class RepositoryTests : IDisposable
         {
             settingsRepository.Update($"currency = {10}");
             Assert.Throws<TimeoutException>(() => WriteAndFail(currency: 20));
-            Assert.Equal(10, settingsRepository.singleEntity.currency);
+            Assert.Equal(10, SettingsRow.currency);
         });
         Assert.Throws<TimeoutException>(() => WriteAndFail(currency: 30));
 
         Assert.Equal(1, commits);
-        Assert.Equal(10, settingsRepository.singleEntity.currency);
+        Assert.Equal(10, SettingsRow.currency);
         Assert.Equal(["calm", "3", "0"], Values);
         Assert.Empty(CopiedIds);
         Assert.False(Database.GetDbSavegameManager().IsInTransaction);
@@ -157,7 +155,7 @@ public sealed class RepositoryTests : IDisposable
             })
         );
 
-        Assert.Equal(0, settingsRepository.singleEntity.currency);
+        Assert.Equal(0, SettingsRow.currency);
     }
 
     [Fact]

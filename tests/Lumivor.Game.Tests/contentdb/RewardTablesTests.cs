@@ -1,5 +1,3 @@
-using static Lumivor.Game.ContentDb.RepositoryManager;
-
 namespace Lumivor.Game.Tests.ContentDb;
 
 public sealed class RewardTablesTests

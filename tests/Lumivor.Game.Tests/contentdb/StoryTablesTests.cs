@@ -1,5 +1,3 @@
-using static Lumivor.Game.ContentDb.RepositoryManager;
-
 namespace Lumivor.Game.Tests.ContentDb;
 
 public sealed class StoryTablesTests
@@ -9,14 +7,14 @@ public sealed class StoryTablesTests
     {
         using var game = new TestGame();
         settingsRepository.Update($"currency = {7}", dispatchUpdate: false);
-        var row = settingsRepository.singleEntity;
+        var row = SettingsRow;
         Assert.Equal(0, row.currency);
 
         row.username = "Zoë 🌙";
         settingsRepository.UpdateObject(row);
 
-        Assert.NotSame(row, settingsRepository.singleEntity);
-        Assert.Equivalent(row, settingsRepository.singleEntity);
+        Assert.NotSame(row, SettingsRow);
+        Assert.Equivalent(row, SettingsRow);
     }
 
     [Theory]

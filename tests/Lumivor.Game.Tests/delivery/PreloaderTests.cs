@@ -88,7 +88,7 @@ public sealed class PreloaderTests : OnlineTest
                     value = orientation,
                 }
             );
-        RepositoryManager.settingsRepository.Update($"username = {name}");
+        settingsRepository.Update($"username = {name}");
 
         Visit("de");
         game.Tap("/StartBtn");
@@ -129,7 +129,7 @@ public sealed class PreloaderTests : OnlineTest
 
     void Visit(string language, int day = 1)
     {
-        RepositoryManager.settingsRepository.Update($"language = {language}, current_day = {day}");
+        settingsRepository.Update($"language = {language}, current_day = {day}");
         Scenes.Load(SceneNames.Backgroundload);
         game.Step();
         game.Step();

@@ -96,7 +96,7 @@ public sealed class AnswerTests
         game.AwaitChoice();
         game.Wait(1);
 
-        Assert.Equal(typed, RepositoryManager.variablesRepository.FindById(Answer)?.value);
+        Assert.Equal(typed, variablesRepository.FindById(Answer)?.value);
         Assert.Equal((typed, false), (Bubble(100).messageText?.Text, Bubble(100).messageText?.Markup));
         Assert.Equal(Label.Escape(typed), Bubble(101).messageText?.Text);
         Assert.InRange(Bubble(100).Body?.CanvasBounds.Left ?? -1, 0, Screen.Width);

@@ -48,8 +48,7 @@ sealed class ChatGame : TestGame
 
     public static ChatMessage Bubble(int id) => List.GetAll<ChatMessage>().Single(each => each.node.id == id);
 
-    public static void Begin() =>
-        ChaptersController.DispatchNewChapter(RepositoryManager.chaptersRepository.FindBySort(1));
+    public static void Begin() => ChaptersController.DispatchNewChapter(chaptersRepository.FindBySort(1));
 
     public void Open(int chat)
     {

@@ -19,7 +19,7 @@ public sealed class ChatMessageListTests
             text = $"Message {id}",
             chapter_id = 1,
             chapter_chat_type_id = Sara,
-            chat_type = RepositoryManager.chatTypesRepository.FindById(sender),
+            chat_type = chatTypesRepository.FindById(sender),
         };
 
     static void Add(PreparedNode node, Action? then = null) => ChatMessageList.current?.AddMessage(node, then, true);

@@ -11,7 +11,7 @@ public sealed class ChatPartnerTests
         game.ServePicture("avatar_Ben.png", 20, 20);
         game.ServePicture("slow.png", 30, 30);
         game.Enter(SceneNames.Homescreen);
-        var masked = RepositoryManager.chatTypesRepository.All.Single(chat => chat.id == Masked);
+        var masked = chatTypesRepository.All.Single(chat => chat.id == Masked);
         var picture = Scenes.Add(new Picture().ShowAvatar(masked));
         game.Until(() => picture.Texture is not null, "the portrait");
 

@@ -212,12 +212,12 @@ public sealed class MediaBubbleTests
         );
         game.Tap("Tom");
         game.Tap("/Popup/Yes");
-        Assert.Equal((2, 0), (RepositoryManager.chaptersRepository.CurrentChapter()?.sort, SettingsRow.wait_for_node));
+        Assert.Equal((2, 0), (chaptersRepository.CurrentChapter()?.sort, SettingsRow.wait_for_node));
 
-        RepositoryManager.chaptersRepository.Update($"is_active = 0");
+        chaptersRepository.Update($"is_active = 0");
         game.Open(Sara);
         game.Tap("/Contact");
         game.See("already_added_contact_title");
-        Assert.Null(RepositoryManager.chaptersRepository.CurrentChapter());
+        Assert.Null(chaptersRepository.CurrentChapter());
     }
 }

@@ -44,7 +44,7 @@ sealed class PhoneGame : TestGame
             text = text,
             date_start = "9:41",
             chapter_chat_type_id = chat,
-            chat_type = RepositoryManager.chatTypesRepository.FindById(chat),
+            chat_type = chatTypesRepository.FindById(chat),
         };
 
     public void Enter(string scene, string mode = ChatMode.Default, int chat = 0)

@@ -7,8 +7,6 @@ public abstract class RewardsTest : OnlineTest
 {
     protected RewardsTest() => LumivorGame.RegisterScenes();
 
-    protected static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
-
     protected void Open(string scene)
     {
         Scenes.Load(scene);

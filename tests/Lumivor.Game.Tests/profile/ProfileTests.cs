@@ -1,7 +1,6 @@
 using Lumivor.Game.Profile.Sections;
 using Lumivor.Game.Tests.Story;
 using Lumivor.Headless;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 
 namespace Lumivor.Game.Tests.Profile;
 

@@ -1,4 +1,3 @@
-using static Lumivor.Game.ContentDb.RepositoryManager;
 using static Lumivor.Game.Tests.Story.Pack;
 using static Lumivor.Game.Tests.Story.StoryGame;
 

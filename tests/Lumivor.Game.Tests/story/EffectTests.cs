@@ -1,4 +1,3 @@
-using static Lumivor.Game.ContentDb.RepositoryManager;
 using static Lumivor.Game.Tests.Story.Pack;
 using static Lumivor.Game.Tests.Story.StoryGame;
 
@@ -164,7 +163,7 @@ public sealed class EffectTests
         Begin();
         game.Await(100);
 
-        Assert.True(RepositoryManager.gamecategoriesRepository.ResolveActiveCategory());
+        Assert.True(gamecategoriesRepository.ResolveActiveCategory());
         game.Await(101);
     }
 }

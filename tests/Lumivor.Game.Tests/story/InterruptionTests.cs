@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 using static Lumivor.Game.Tests.Story.Pack;
 using static Lumivor.Game.Tests.Story.StoryGame;
 

@@ -1,4 +1,3 @@
-using static Lumivor.Game.ContentDb.RepositoryManager;
 using static Lumivor.Game.Tests.Story.Pack;
 
 namespace Lumivor.Game.Tests.Story;
@@ -28,8 +27,6 @@ sealed class StoryGame : TestGame
     public List<int> Continued { get; } = [];
 
     public List<Nodes> Offered { get; private set; } = [];
-
-    public static Settings SettingsRow => settingsRepository.singleEntity;
 
     public static Nodes Row(int id) => nodesRepository.FindById(id)[0];
 

@@ -23,7 +23,7 @@ public sealed class TextsControllerTests
                 value = "%punkte%",
             }
         );
-        RepositoryManager.settingsRepository.Update($"username = 'Mia'");
+        settingsRepository.Update($"username = 'Mia'");
 
         Assert.Equal(expected, TextsController.replacePlaceholder(text));
     }

@@ -17,7 +17,7 @@ public sealed partial class AppController
                     );
             return false;
         }
-        RepositoryManager.settingsRepository.Update($"currency = {Sum(SettingsRow.currency, value)}");
+        settingsRepository.Update($"currency = {Sum(SettingsRow.currency, value)}");
         GameEvents.DispatchCurrencyChange();
         return true;
     }
@@ -36,7 +36,7 @@ public sealed partial class AppController
     {
         if (value < 0 && (long)SettingsRow.currency_mg2 + value < 0)
             return false;
-        RepositoryManager.settingsRepository.Update($"currency_mg2 = {Sum(SettingsRow.currency_mg2, value)}");
+        settingsRepository.Update($"currency_mg2 = {Sum(SettingsRow.currency_mg2, value)}");
         GameEvents.DispatchCurrencyChange();
         return true;
     }
@@ -44,7 +44,7 @@ public sealed partial class AppController
     /// <summary>Whoever spends a life checks first that there is one.</summary>
     public bool ChangeLifes(int value)
     {
-        RepositoryManager.settingsRepository.Update($"lifes = {Sum(SettingsRow.lifes, value)}");
+        settingsRepository.Update($"lifes = {Sum(SettingsRow.lifes, value)}");
         GameEvents.DispatchLifesChange();
         return true;
     }

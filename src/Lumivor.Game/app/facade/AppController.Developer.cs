@@ -19,5 +19,5 @@ public sealed partial class AppController
 
     public void OpenAdInspector() => AdmobAds.instance.OpenInspector();
 
-    public void unlocklevels() => RepositoryManager.gamecategoriesRepository.unlockAllCategories();
+    public void unlocklevels() => gamecategoriesRepository.unlockAllCategories();
 }

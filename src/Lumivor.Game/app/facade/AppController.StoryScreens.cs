@@ -32,12 +32,7 @@ public sealed partial class AppController
             ShowPopup(Translate.makeTranslation("nodepopup.headline"), node.text ?? "", Continue, Continue);
 
         void Continue() =>
-            NodesController.DispatchNextMessageAfterWait(
-                RepositoryManager.nodesRepository.FindById(node.id),
-                node.id,
-                true,
-                false
-            );
+            NodesController.DispatchNextMessageAfterWait(nodesRepository.FindById(node.id), node.id, true, false);
     }
 
     /// <summary>Once per launch, so that the player can go on using the phone.</summary>

@@ -47,8 +47,6 @@ public sealed partial class AppController : Component
 
     public float aspectratio { get; private set; } = 1;
 
-    static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
-
     static AppController? Live => current is { IsAlive: true } ? current : null;
 
     public static void DispatchAppStart() => onAppStart.Raise();

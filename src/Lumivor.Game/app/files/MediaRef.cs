@@ -17,8 +17,7 @@ public static class MediaRef
     const string DefaultLanguage = "de";
 
     /// <summary>The language folder of the current content language.</summary>
-    public static string Language =>
-        RepositoryManager.settingsRepository.singleEntity.language is [_, ..] language ? language : DefaultLanguage;
+    public static string Language => SettingsRow.language is [_, ..] language ? language : DefaultLanguage;
 
     public static MediaRef<Texture> Picture(string name, int? day = null, string? language = null) =>
         Story("picture", name, MediaKind.Image, day, language, Texture.FromFile);
@@ -79,12 +78,7 @@ public static class MediaRef
     )
     {
         language = string.IsNullOrEmpty(language) ? Language : language;
-        return At(
-            $"/backgroundloads/{folder}/{language}/ep{day ?? RepositoryManager.settingsRepository.singleEntity.current_day}",
-            name,
-            kind,
-            open
-        );
+        return At($"/backgroundloads/{folder}/{language}/ep{day ?? SettingsRow.current_day}", name, kind, open);
     }
 
     static MediaRef<T> At<T>(string folder, string name, string kind, Func<string, T> open)

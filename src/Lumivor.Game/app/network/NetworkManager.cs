@@ -23,9 +23,7 @@ public sealed partial class NetworkManager : Component
     )
     {
         var url = $"{baseUrl ?? Config.URL_CUR}/{path}";
-        var body = noUserData
-            ? payload
-            : PostData.Wrap(InfoData.From(RepositoryManager.settingsRepository.singleEntity), payload);
+        var body = noUserData ? payload : PostData.Wrap(InfoData.From(SettingsRow), payload);
         Log.Info("Request: " + url);
         var transfer = CreateRequest(url, RequestType.POST, body);
         owner ??= this;

@@ -24,7 +24,7 @@ public sealed partial class SettingsController
     /// <summary>The same id for every caller, so that requests sent before the registration name this device too.</summary>
     public static string GenerateAppId() => guid ??= Crypto.MD5(Guid.NewGuid().ToString());
 
-    public static void RefreshSettingsFromServer() => RefreshSettingsFromServer(Repository.singleEntity);
+    public static void RefreshSettingsFromServer() => RefreshSettingsFromServer(SettingsRow);
 
     /// <param name="ended">Runs once the request is over, with or without a usable reply.</param>
     public static void RefreshSettingsFromServer(Settings options, Action? ended = null)
@@ -35,7 +35,7 @@ public sealed partial class SettingsController
         {
             firstStart = true;
             options.app_id = GenerateAppId();
-            Repository.Update($"app_id = {options.app_id}");
+            settingsRepository.Update($"app_id = {options.app_id}");
         }
         var device = new DataSettingsData(
             Generel.os(),
@@ -53,7 +53,7 @@ public sealed partial class SettingsController
         void Store(Json? reply)
         {
             // A change of server in the meantime has dropped the id that this reply is for.
-            if (Repository.singleEntity.app_id == device.app_id)
+            if (SettingsRow.app_id == device.app_id)
                 FetchSettingsData(reply);
             ended?.Invoke();
         }
@@ -65,13 +65,13 @@ public sealed partial class SettingsController
         if (json is not { Count: > 0 } || Read(json) is not { } reply)
             return;
 
-        Repository.UpdateObject(reply.Row);
+        settingsRepository.UpdateObject(reply.Row);
         if (reply.CanTextSuggest is { } allowed)
         {
             Log.Info("FetchSettingsData. cantextsuggest !!!!!");
             Cantextsuggest = allowed;
         }
-        RepositoryManager.iapsLifesRepository.UpdateIaps(reply.LifePackages);
+        iapsLifesRepository.UpdateIaps(reply.LifePackages);
         if (json["promocodes"] is { IsArray: true, Count: > 0 } codes)
             AddPending(codes);
         GameEvents.DispatchSettingsFetched();
@@ -97,7 +97,7 @@ public sealed partial class SettingsController
     {
         try
         {
-            return SettingsReply.Read(json, Repository.singleEntity);
+            return SettingsReply.Read(json, SettingsRow);
         }
         catch (JsonReadException error)
         {

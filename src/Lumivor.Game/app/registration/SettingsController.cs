@@ -14,32 +14,29 @@ public sealed partial class SettingsController : Component
     /// <summary>Keeps a second instance from handling every event again.</summary>
     public bool noEvents { get; init; }
 
-    static SettingsRepository Repository => RepositoryManager.settingsRepository;
-
     public static void DispatchStartEpisode(int day) => onStartEpisode.Raise(day);
 
     public static void DispatchEndEpisode(int day) => onEndEpisode.Raise(day);
 
     public static void StartNewDay(int day)
     {
-        Repository.Update($"current_day = {day}");
+        settingsRepository.Update($"current_day = {day}");
         Report($"new_episode_{day}");
     }
 
     public static void CompletedEpisode(int day)
     {
-        Repository.Update($"completed_episode = {day}");
-        Report(day < Repository.singleEntityTexts.day_max ? $"end_of_episode_{day}" : "gameover_reached");
+        settingsRepository.Update($"completed_episode = {day}");
+        Report(day < settingsRepository.singleEntityTexts.day_max ? $"end_of_episode_{day}" : "gameover_reached");
     }
 
     /// <summary>Whether Bics are offered for watching ads. On a new day it also restarts the count of those watched.</summary>
     public static bool IsBicAdsActive()
     {
-        var row = Repository.singleEntity;
-        if (row.ad_bics < 1)
+        if (SettingsRow.ad_bics < 1)
             return false;
-        var (today, count) = AdWindow(row.ad_bics_latest, row.ad_bics_count);
-        Repository.Update($"ad_bics_latest = {today}, ad_bics_count = {count}");
+        var (today, count) = AdWindow(SettingsRow.ad_bics_latest, SettingsRow.ad_bics_count);
+        settingsRepository.Update($"ad_bics_latest = {today}, ad_bics_count = {count}");
         return true;
     }
 

@@ -12,7 +12,7 @@ public class ChangeImageByVariable : Component
 
     protected void ShowVersion()
     {
-        if (Owner is Picture picture && RepositoryManager.variablesRepository.FindByName(varname) is { } variable)
+        if (Owner is Picture picture && variablesRepository.FindByName(varname) is { } variable)
             picture.Texture = Resources.Texture(path + (variable.value == "2" ? filenameVersion2 : filenameVersion1));
     }
 }

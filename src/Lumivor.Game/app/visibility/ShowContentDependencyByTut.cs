@@ -6,5 +6,5 @@ public sealed class ShowContentDependencyByTut(string tutorialKind) : ShowConten
     protected override void OnStart() =>
         Owner.Active =
             (FitsMode || !(chatModusDefault || chatModusLoveRadar))
-            && RepositoryManager.tutorialsRepository.All.FirstOrDefault(row => row.kind == tutorialKind)?.status >= 1;
+            && tutorialsRepository.All.FirstOrDefault(row => row.kind == tutorialKind)?.status >= 1;
 }

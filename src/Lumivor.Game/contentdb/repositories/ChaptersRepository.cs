@@ -18,7 +18,7 @@ public sealed class ChaptersRepository : AbstractRepository<Chapters>
     {
         if (CurrentChapter() is not { } current)
             return null;
-        var lastDay = RepositoryManager.settingsRepository.singleEntityTexts.day_max;
+        var lastDay = settingsRepository.singleEntityTexts.day_max;
         return QueryMerged(
                 $"SELECT * FROM chapters WHERE sort > {current.sort} AND day <= {lastDay} ORDER BY sort LIMIT 1"
             )

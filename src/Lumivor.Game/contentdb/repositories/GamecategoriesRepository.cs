@@ -81,8 +81,8 @@ public sealed class GamecategoriesRepository : AbstractRepository<Gamecategories
         {
             Update($"active = 0", $"id = {category.id}");
             // A node that is still on its way has yet to open its children, so the story engine finishes it.
-            if (!RepositoryManager.nodesRepository.IsScheduled(category.node_id))
-                RepositoryManager.nodesRepository.Update($"status = 'finished'", $"id = {category.node_id}");
+            if (!nodesRepository.IsScheduled(category.node_id))
+                nodesRepository.Update($"status = 'finished'", $"id = {category.node_id}");
             MarkPicture(category, GalleryController.Unlocked);
         });
         // A paid skip has its own transaction around this one.
@@ -98,8 +98,8 @@ public sealed class GamecategoriesRepository : AbstractRepository<Gamecategories
     /// <summary>What the category's goal is compared with: a percentage or a number of stars.</summary>
     public static int Progress(Gamecategories category) =>
         category.type == "pct"
-            ? RepositoryManager.gamelevelsRepository.GetEarnedStarPctByCatId(category.id)
-            : RepositoryManager.gamelevelsRepository.CountEarnedStarsByCatId(category.id);
+            ? gamelevelsRepository.GetEarnedStarPctByCatId(category.id)
+            : gamelevelsRepository.CountEarnedStarsByCatId(category.id);
 
     // 0 is a category without a picture, and also the id of every picture that the story never names.
     static void MarkPicture(Gamecategories category, string status)

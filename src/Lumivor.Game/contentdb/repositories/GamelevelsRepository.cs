@@ -11,8 +11,6 @@ public sealed class GamelevelsRepository : AbstractRepository<Gamelevels>
 
     static Sql Unplayed => $"popup_shown = 0, stars_earned = 0, unlock_tries = 0";
 
-    static Settings Settings => RepositoryManager.settingsRepository.singleEntity;
-
     public Gamelevels? GetLevelById(int levelId) => FindById(levelId);
 
     public List<Gamelevels> GetLevelByCategoryId(int categoryId) =>
@@ -87,8 +85,8 @@ public sealed class GamelevelsRepository : AbstractRepository<Gamelevels>
                 level_id = level.id,
                 gamecategory_id = level.category_id,
                 level.difficulty,
-                turns_adview = adsForMovesCount * Settings.turns_adview,
-                turns_bought = turnsBoughtCount * Settings.turns_buy_amount,
+                turns_adview = adsForMovesCount * SettingsRow.turns_adview,
+                turns_bought = turnsBoughtCount * SettingsRow.turns_buy_amount,
                 amount = level.bonusturns,
                 level.unlock_tries,
                 level.stars_earned,
@@ -106,7 +104,7 @@ public sealed class GamelevelsRepository : AbstractRepository<Gamelevels>
 
     public int GetBicsReward(int levelId, bool preview) => FindById(levelId) is null ? 0 : 1;
 
-    public int GetNextBonusturn() => Settings.bonusturns_active == 1 ? Settings.bonusturns_amount : 0;
+    public int GetNextBonusturn() => SettingsRow.bonusturns_active == 1 ? SettingsRow.bonusturns_amount : 0;
 
     public void AddBonusturns(int levelId)
     {

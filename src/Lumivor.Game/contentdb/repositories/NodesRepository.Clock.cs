@@ -17,15 +17,13 @@ public sealed partial class NodesRepository
     }
 
     public static void SetClock(DateTime time) =>
-        RepositoryManager.settingsRepository.Update(
-            $"node_time = {time.ToString(ClockFormat, CultureInfo.InvariantCulture)}"
-        );
+        settingsRepository.Update($"node_time = {time.ToString(ClockFormat, CultureInfo.InvariantCulture)}");
 
     static DateTime ClockBase()
     {
         try
         {
-            return ParseTime(RepositoryManager.settingsRepository.singleEntity.node_time, Time.LocalNow);
+            return ParseTime(SettingsRow.node_time, Time.LocalNow);
         }
         catch (FormatException error)
         {
@@ -56,7 +54,7 @@ public sealed partial class NodesRepository
 
     static int SecondsPerNode()
     {
-        var text = RepositoryManager.variablesRepository.FindByName("seconds_per_node")?.value;
+        var text = variablesRepository.FindByName("seconds_per_node")?.value;
         if (string.IsNullOrEmpty(text))
             return Nodes.SECONDS_PER_NODE;
         if (int.TryParse(text, CultureInfo.InvariantCulture, out var seconds))

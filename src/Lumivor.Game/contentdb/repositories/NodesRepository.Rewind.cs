@@ -16,7 +16,7 @@ public sealed partial class NodesRepository
             Update($"status = 'closed', sort = 0", $"sort > {sort}");
             Update($"status = 'open', sort = {sort}", $"id = {id}");
 
-            var chapter = RepositoryManager.chaptersRepository.FindBySort(chapter_id);
+            var chapter = chaptersRepository.FindBySort(chapter_id);
             var chats = ResetClosedChapters(rewound.Select(node => node.chapter_id).Distinct());
             foreach (var chat in chats.Distinct())
                 HideChatWithoutChapter(chat);
@@ -26,16 +26,15 @@ public sealed partial class NodesRepository
     /// <returns>The chats of the chapters that were reset.</returns>
     List<int> ResetClosedChapters(IEnumerable<int> chapterSorts)
     {
-        var chapters = RepositoryManager.chaptersRepository;
         var chats = new List<int>();
         foreach (var sort in chapterSorts)
         {
-            if (chapters.FindBySort(sort) is not { } chapter)
+            if (chaptersRepository.FindBySort(sort) is not { } chapter)
                 continue;
             if (FindNodesByChapterId(sort).Exists(node => node.status != "closed"))
                 continue;
             Log.Info($"ResetNodesFromSort. Reset chapter {sort}");
-            chapters.Update($"is_active = is_active_default", $"sort = {sort}");
+            chaptersRepository.Update($"is_active = is_active_default", $"sort = {sort}");
             chats.Add(chapter.chat_type_id);
         }
         return chats;
@@ -43,10 +42,10 @@ public sealed partial class NodesRepository
 
     static void HideChatWithoutChapter(int chat)
     {
-        if (RepositoryManager.chaptersRepository.FindChaptersByChatType(chat).Count > 0)
+        if (chaptersRepository.FindChaptersByChatType(chat).Count > 0)
             return;
         Log.Info($"ResetNodesFromSort. Reset chat {chat}");
-        RepositoryManager.chatTypesRepository.Update(
+        chatTypesRepository.Update(
             $"""
             active = 0, is_available = 0,
             online_status = online_status_default, online_status_list = online_status_list_default

@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 
 namespace Lumivor.Game.Delivery.Importer;
 
@@ -24,7 +23,7 @@ public static class Import
     {
         if (Config.DEBUG == 0)
             return;
-        language_token ??= settingsRepository.singleEntity.language;
+        language_token ??= SettingsRow.language;
         textStatus = status ?? textStatus;
         ResetDb();
         GetData();

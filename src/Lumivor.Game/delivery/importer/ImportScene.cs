@@ -23,9 +23,9 @@ public sealed class ImportScene(Label text) : Component
         );
     }
 
-    public static void ResetUserData() => RepositoryManager.settingsRepository.Update($"app_id = '', currency = 20");
+    public static void ResetUserData() => settingsRepository.Update($"app_id = '', currency = 20");
 
-    public static void SetUsername(string text) => RepositoryManager.settingsRepository.Update($"username = {text}");
+    public static void SetUsername(string text) => settingsRepository.Update($"username = {text}");
 
     protected override void OnStart() => Import.StartImport(text);
 }

@@ -20,11 +20,8 @@ public sealed partial class DbDownloaderController : Component
     public required SceneObject databases { get; init; }
     public required SceneObject repomanager { get; init; }
 
-    static SettingsRepository SettingsRepository => RepositoryManager.settingsRepository;
-
     /// <summary>The languages on offer come with the reply to a registration, and nothing goes on without one.</summary>
-    static bool KnowsNoLanguage =>
-        SettingsRepository.singleEntity is { language: null or "", language_choices: null or "" };
+    static bool KnowsNoLanguage => SettingsRow is { language: null or "", language_choices: null or "" };
 
     public static void DispatchSelectedLanguage(string lang) => onSelectedLanguage.Raise(lang);
 
@@ -80,13 +77,13 @@ public sealed partial class DbDownloaderController : Component
         }
         repomanager.Active = true;
         // A manager from an earlier visit may still hold versions that opening a damaged pack has just reset.
-        SettingsRepository.SetEntities();
+        settingsRepository.SetEntities();
         return true;
     }
 
     void ShowLanguageContainer()
     {
-        var choices = SettingsRepository.singleEntity.language_choices;
+        var choices = SettingsRow.language_choices;
         if (string.IsNullOrEmpty(choices))
         {
             Log.Info("ShowLanguageContainer. Error splitting language_choices.");
@@ -121,9 +118,9 @@ public sealed partial class DbDownloaderController : Component
     {
         // Through the repository, or a late registration reply would write the cached versions back.
         if (contentUpdate)
-            SettingsRepository.Update($"dbversion = {versionContent}");
+            settingsRepository.Update($"dbversion = {versionContent}");
         if (langUpdate)
-            SettingsRepository.Update($"dbversion_lang = {versionLang}");
+            settingsRepository.Update($"dbversion_lang = {versionLang}");
 
         var hasStory = Database.GetDbManager().QueryInt($"SELECT 1 FROM nodes LIMIT 1") == 1;
         var language = ContentLanguage.IsInstalled(infoData?.lang) ? infoData?.lang : ContentLanguage.AnyInstalled();
@@ -131,14 +128,14 @@ public sealed partial class DbDownloaderController : Component
         {
             // The server may have no pack in the chosen language, so the next start asks again.
             if (language is null && !serverSilent)
-                SettingsRepository.Update($"language = ''");
+                settingsRepository.Update($"language = ''");
             StayOn(serverSilent ? NoConnectionNotice : (hasStory ? PackKind.Language : PackKind.Content).Notice);
             return;
         }
 
         // The variable's row comes with the first content pack, after the language was chosen. And when the pack of
         // a new language could not be had, the game goes on in the one that it has texts for.
-        RepositoryManager.variablesRepository.SetEntities();
+        variablesRepository.SetEntities();
         ContentLanguage.Store(language);
 
         await Wait(0.1f);

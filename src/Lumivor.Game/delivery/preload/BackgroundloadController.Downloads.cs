@@ -60,7 +60,7 @@ public sealed partial class BackgroundloadController
 
     async Task<bool> SaveEntryLoaded(Backgroundloads row)
     {
-        var repository = RepositoryManager.backgroundloadsRepository;
+        var repository = backgroundloadsRepository;
         await Work.Run(() =>
         {
             lock (dbLock)

@@ -35,8 +35,6 @@ public sealed partial class BackgroundloadController : Component
     /// <summary>Called as the way out begins, a second before the overlay starts to cover the screen.</summary>
     public Action? Leaving { get; init; }
 
-    static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
-
     bool HasIntro => lang is "en" or "fr";
 
     public void StartButton() =>
@@ -66,7 +64,7 @@ public sealed partial class BackgroundloadController : Component
         introVideoBtn.Active = HasIntro;
         audioSource.Clip = AudioClip.BuiltIn("sounds/" + bgsounds.GetValueOrDefault(day, bgsounds[0]));
         PlayMusic();
-        backgroundloadEntities = RepositoryManager.backgroundloadsRepository.FindAllBackgroundToLoad(lang, day);
+        backgroundloadEntities = backgroundloadsRepository.FindAllBackgroundToLoad(lang, day);
         StartDownload();
         StartBackgroundLoadingHandler();
     }
@@ -80,10 +78,12 @@ public sealed partial class BackgroundloadController : Component
 
     void StartBackgroundLoadingHandler()
     {
-        var tutorials = RepositoryManager.tutorialsRepository;
-        if (!HasIntro || tutorials.All.FirstOrDefault(row => row.kind == "video_firststart") is not { status: 0 } intro)
+        if (
+            !HasIntro
+            || tutorialsRepository.All.FirstOrDefault(row => row.kind == "video_firststart") is not { status: 0 } intro
+        )
             return;
-        tutorials.Update($"status = 2", $"id = {intro.id}");
+        tutorialsRepository.Update($"status = 2", $"id = {intro.id}");
         StartIntro();
     }
 

@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 
 namespace Lumivor.Game.Delivery.Schema;
 
@@ -24,7 +23,7 @@ public sealed partial class DbpatchController : Component
 
     async Task<bool> ApplyPatch()
     {
-        var version = settingsRepository.singleEntity.version;
+        var version = SettingsRow.version;
         if (version > 0)
         {
             Log.Info("NO UPDATE NEEDED");

@@ -36,8 +36,8 @@ public sealed class DecisionInput(TextField field, SceneObject confirm) : Compon
     void OnConfirmInput(PreparedNode question, string text)
     {
         Hide();
-        RepositoryManager.variablesRepository.Update($"value = {text}", $"id = {question.variable_id}");
-        var rows = RepositoryManager.nodesRepository.FindById(question.id);
+        variablesRepository.Update($"value = {text}", $"id = {question.variable_id}");
+        var rows = nodesRepository.FindById(question.id);
         NodesController.DispatchNextMessageAfterWait(rows, question.id, true, false);
         ScrollToPosition.current?.scrollTo("bottom");
     }

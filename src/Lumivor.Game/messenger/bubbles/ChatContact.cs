@@ -21,12 +21,11 @@ public sealed class ChatContact(PreparedNode node, Chat_types? chatType) : Compo
             LinkToChat();
     }
 
-    static Chapters? ChapterOf(PreparedNode node) =>
-        RepositoryManager.chaptersRepository.FindById(node.chapteractivate_id);
+    static Chapters? ChapterOf(PreparedNode node) => chaptersRepository.FindById(node.chapteractivate_id);
 
     static ChatMessage Build(Side side, PreparedNode node, int chatTypeId)
     {
-        var chatType = RepositoryManager.chatTypesRepository.FindById(chatTypeId);
+        var chatType = chatTypesRepository.FindById(chatTypeId);
         var contact = new ChatContact(node, chatType);
         var avatar_sended = Kit.Avatar("ContactAvatar", 128);
         if (chatType is not null)
@@ -54,7 +53,7 @@ public sealed class ChatContact(PreparedNode node, Chat_types? chatType) : Compo
             ChaptersController.DispatchNewChapter(
                 chapter ?? throw new ContentException($"{node.Origin}: there is no chapter {node.chapteractivate_id}")
             );
-            RepositoryManager.nodesRepository.SetClick(node.id, node.clicks = 1);
+            nodesRepository.SetClick(node.id, node.clicks = 1);
             AppController.Tell("added_contact_title", "added_contact_desc");
         });
     }

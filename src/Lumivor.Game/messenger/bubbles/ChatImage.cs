@@ -99,15 +99,16 @@ public sealed partial class ChatImage(PreparedNode node, Action? cb = null) : Co
     void Open()
     {
         var (name, type) = OpensAfterClickFile ? (imageNameAfterClick, fileTypeAfterClick) : (imageName, fileType);
-        var settings = RepositoryManager.settingsRepository.singleEntity;
         var own = OpensAfterClickFile ? null : node;
         if (type == MediaKind.Video)
             AppController.Layer<FullscreenVideo>()?.Show(name, null, node.hide_controls == 0, own, own?.custom_sound);
         else
-            AppController.Layer<ChatOverlay>()?.ShowOverlay(name, type, settings.language, settings.current_day, node);
+            AppController
+                .Layer<ChatOverlay>()
+                ?.ShowOverlay(name, type, SettingsRow.language, SettingsRow.current_day, node);
     }
 
-    void CountClick() => RepositoryManager.nodesRepository.SetClick(node.id, ++node.clicks);
+    void CountClick() => nodesRepository.SetClick(node.id, ++node.clicks);
 
     async Task WaitForClickFunc()
     {

@@ -96,7 +96,7 @@ public sealed class ChatMessage : Component
 
     public void RefreshAvatar(string avatar, int chattype_id) =>
         SetAvatar(
-            RepositoryManager.chatTypesRepository.FindById(chattype_id) is { } partner
+            chatTypesRepository.FindById(chattype_id) is { } partner
                 ? ChatTypesController.GetAvatarFilename(partner)
                 : avatar
         );

@@ -19,7 +19,7 @@ public sealed class ChatTextstatus(string icon, bool muteSound) : Component
 
     protected override void OnStart()
     {
-        if (muteSound || RepositoryManager.settingsRepository.singleEntity.sound == 0)
+        if (muteSound || SettingsRow.sound == 0)
             return;
         var clip = icon switch
         {

@@ -27,7 +27,7 @@ public static class TextBubbles
         var message = BubbleFrame.Right(text);
         if (node is not { type: "decision", beziehungsstatus: not 0 })
             return message;
-        var partner = RepositoryManager.chatTypesRepository.FindById(node.ChatOrOwn(node.beziehungsstatus_chattypeid));
+        var partner = chatTypesRepository.FindById(node.ChatOrOwn(node.beziehungsstatus_chattypeid));
         if (node.beziehungsstatus > 0)
             message.ShowGoodRelation(partner?.name ?? "");
         else
@@ -48,7 +48,7 @@ public static class TextBubbles
 
     static Label TypedAnswer(PreparedNode node) =>
         BubbleFrame
-            .MessageText(Side.Right, RepositoryManager.variablesRepository.FindById(node.variable_id)?.value ?? "")
+            .MessageText(Side.Right, variablesRepository.FindById(node.variable_id)?.value ?? "")
             .Set(label => label.Markup = false);
 
     static Row Quote(PreparedNode node)

@@ -23,8 +23,6 @@ public sealed partial class Call : RestingOverlay
     public bool isOpen { get; private set; }
     public bool callStarted { get; private set; }
 
-    static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
-
     public void Show(PreparedNode nodePrepared, bool startCallImmediately)
     {
         if (isOpen)
@@ -33,7 +31,7 @@ public sealed partial class Call : RestingOverlay
             return;
         }
         Open(nodePrepared, Translate.OrAsIs(nodePrepared.name_anruf), nodePrepared.fileType, startCallImmediately);
-        var caller = RepositoryManager.chatTypesRepository.FindByAvatar(nodePrepared.avatar_anruf);
+        var caller = chatTypesRepository.FindByAvatar(nodePrepared.avatar_anruf);
         SetAvatar(caller is null ? nodePrepared.avatar_anruf : ChatTypesController.GetAvatarFilename(caller));
         if (nodePrepared.fileType != MediaKind.Video)
             SetAudio(nodePrepared.filename);
@@ -187,8 +185,8 @@ public sealed partial class Call : RestingOverlay
     {
         Database.Transaction(() =>
         {
-            RepositoryManager.settingsRepository.Update($"activationcode_call = ''");
-            var open = RepositoryManager.nodesRepository.FindLatestNodeByType();
+            settingsRepository.Update($"activationcode_call = ''");
+            var open = nodesRepository.FindLatestNodeByType();
             NodesController.DispatchNextMessageAfterWait(open, finished.id, true, false);
         });
         // The phone app has no chat that would drive the story on.

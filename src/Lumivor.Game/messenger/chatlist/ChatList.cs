@@ -24,7 +24,7 @@ public sealed class ChatList(SceneObject emptyState) : Component
         if (blockReRender)
             return;
         ClearChatMsgs();
-        chatTypes = RepositoryManager.chatTypesRepository.FindByIsAvailable(ChatMode.Current);
+        chatTypes = chatTypesRepository.FindByIsAvailable(ChatMode.Current);
         foreach (var chatType in chatTypes)
             AddItem(chatType);
     }

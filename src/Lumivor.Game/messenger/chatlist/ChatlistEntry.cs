@@ -24,7 +24,7 @@ public sealed partial class ChatlistEntry(int chatTypeId) : Component
         if (!IsLiveChat)
             return;
         ToggleTick(false);
-        var latest = RepositoryManager.nodesRepository.FindNodesPreviewByChatType(chatTypeId, PreviewDepth);
+        var latest = nodesRepository.FindNodesPreviewByChatType(chatTypeId, PreviewDepth);
         text ??= latest.Count == 0 ? NoPreview : PreviewOf(latest);
         if (text.Length == 0)
             return;
@@ -64,7 +64,7 @@ public sealed partial class ChatlistEntry(int chatTypeId) : Component
 
     protected override void OnStart()
     {
-        if (chatTypeId == HandFilled || RepositoryManager.chatTypesRepository.FindById(chatTypeId) is not { } chat)
+        if (chatTypeId == HandFilled || chatTypesRepository.FindById(chatTypeId) is not { } chat)
             return;
         chattype = chat.Shown();
         if (chattype.deleted != 0)
@@ -78,9 +78,7 @@ public sealed partial class ChatlistEntry(int chatTypeId) : Component
         username.Text = chat.ShownName();
         avatar.ShowAvatar(chat);
         // While a number waits to be dialled, the news is on the phone and not in any chat.
-        badge.Active =
-            chattype.online_status_list == 1
-            && string.IsNullOrEmpty(RepositoryManager.settingsRepository.singleEntity.activationcode_call);
+        badge.Active = chattype.online_status_list == 1 && string.IsNullOrEmpty(SettingsRow.activationcode_call);
         SetPreviewText(null);
     }
 

@@ -24,8 +24,8 @@ public sealed partial class ChooseChapterPopup : RestingOverlay
         MoveIn(DialogSeconds);
 
         Chat_types CharacterOf(int chapterId) =>
-            RepositoryManager.chaptersRepository.FindById(chapterId) is { } chapter
-            && RepositoryManager.chatTypesRepository.FindById(chapter.chat_type_id) is { } character
+            chaptersRepository.FindById(chapterId) is { } chapter
+            && chatTypesRepository.FindById(chapter.chat_type_id) is { } character
                 ? character
                 : throw new ContentException($"{choice.Origin}: there is no chapter {chapterId} with a chat");
     }
@@ -87,11 +87,11 @@ public sealed partial class ChooseChapterPopup : RestingOverlay
         finish = true;
         StoryStep.Commit(() =>
         {
-            RepositoryManager.nodesRepository.SetStatus(node.id, "finished");
+            nodesRepository.SetStatus(node.id, "finished");
             ChaptersController.DispatchNewChapter(
-                RepositoryManager.chaptersRepository.All.FirstOrDefault(chapter => chapter.chapter_id == chapterId)
+                chaptersRepository.All.FirstOrDefault(chapter => chapter.chapter_id == chapterId)
             );
-            RepositoryManager.variablesRepository.Update($"value = {choice}", $"id = {node.variable_id}");
+            variablesRepository.Update($"value = {choice}", $"id = {node.variable_id}");
         });
     }
 }

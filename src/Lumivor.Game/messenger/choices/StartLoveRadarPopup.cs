@@ -20,11 +20,9 @@ public sealed class StartLoveRadarPopup : Component
     /// <summary>The popup for the radar's first character, or null when it is not due.</summary>
     public static SceneObject? BuildIfDue() =>
         ChatMode.Current == ChatMode.LoveRadar
-        && RepositoryManager.settingsRepository.singleEntity.wait_for_node == 0
-        && RepositoryManager.tutorialsRepository.All.Any(row => row is { kind: Tutorial, status: 1 })
-        && RepositoryManager
-            .chatTypesRepository.All.Where(chat => chat.chat_modus == ChatMode.LoveRadar)
-            .MinBy(chat => chat.id)
+        && SettingsRow.wait_for_node == 0
+        && tutorialsRepository.All.Any(row => row is { kind: Tutorial, status: 1 })
+        && chatTypesRepository.All.Where(chat => chat.chat_modus == ChatMode.LoveRadar).MinBy(chat => chat.id)
             is { } character
             ? Build(character)
             : null;

@@ -14,7 +14,7 @@ public sealed class MediaList(string kind, SceneObject tiles, SceneObject noEntr
     public void SetContent()
     {
         Clear();
-        var rows = RepositoryManager.mediaRepository.All.Where(row => row.kind == kind).ToList();
+        var rows = mediaRepository.All.Where(row => row.kind == kind).ToList();
         (noEntries.Active, Owner.Active) = (rows.Count == 0, rows.Count > 0);
         tiles.Holding(
             rows.Select(
@@ -32,7 +32,7 @@ public sealed class MediaList(string kind, SceneObject tiles, SceneObject noEntr
     {
         var name = row.title_identifier is [_, ..] title
             ? Translate.OrAsIs(title)
-            : RepositoryManager.chatTypesRepository.FindById(row.chat_type_id)?.name;
+            : chatTypesRepository.FindById(row.chat_type_id)?.name;
         return $"{name} No.{number}";
     }
 }

@@ -12,7 +12,7 @@ public sealed class ChatHeaderText(SceneObject onlineStatus, Label username, Pic
     {
         if (currentChatType?.id != chattype_id)
             return;
-        var changed = RepositoryManager.chatTypesRepository.FindById(chattype_id);
+        var changed = chatTypesRepository.FindById(chattype_id);
         SetAvatar(changed is null ? avatar : ChatTypesController.GetAvatarFilename(changed), MediaRef.Language);
     }
 
@@ -28,7 +28,7 @@ public sealed class ChatHeaderText(SceneObject onlineStatus, Label username, Pic
 
     protected override void OnStart()
     {
-        if (RepositoryManager.chatTypesRepository.FindById(ChatPartner.OpenChatId) is not { } chat)
+        if (chatTypesRepository.FindById(ChatPartner.OpenChatId) is not { } chat)
             return;
         currentChatType = chat.Shown();
         username.Text = chat.ShownName();

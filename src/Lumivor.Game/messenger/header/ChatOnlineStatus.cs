@@ -40,7 +40,7 @@ public sealed class ChatOnlineStatus(SceneObject onlineStatus, Label onlineText,
 
     void ReadChat()
     {
-        chattype = RepositoryManager.chatTypesRepository.FindById(ChatPartner.OpenChatId);
+        chattype = chatTypesRepository.FindById(ChatPartner.OpenChatId);
         SetContent(chattype?.online_status ?? 0);
     }
 

@@ -22,7 +22,7 @@ static class CharacterRow
         chat.id == Config.PLAYER_CHATTYPE_ID
             ? Build(
                 ChatPartner.PlayerPortrait(PortraitSize, ChatMode.LoveRadar),
-                Label.Escape(RepositoryManager.settingsRepository.singleEntity.username ?? ""),
+                Label.Escape(SettingsRow.username ?? ""),
                 subtitle
             )
             : Build(Kit.Avatar("Avatar", PortraitSize).ShowAvatar(chat), chat.ShownName(), subtitle);

@@ -31,10 +31,10 @@ public sealed class ListingChattypesList : Component
         IsResolved = true;
         Database.Transaction(() =>
         {
-            RepositoryManager.variablesRepository.Update($"value = {$"{chattypeId}"}", $"id = {variableId}");
+            variablesRepository.Update($"value = {$"{chattypeId}"}", $"id = {variableId}");
             if (nodeId <= 0)
                 return;
-            var open = RepositoryManager.nodesRepository.FindLatestNodeByType();
+            var open = nodesRepository.FindLatestNodeByType();
             NodesController.DispatchNextMessageAfterWait(open, nodeId, true, false);
         });
         Wait(CloseSeconds).Then(onClose.Raise);

@@ -46,8 +46,9 @@ public sealed class ChatOverlay : RestingOverlay
     /// <summary>Shows a file of the current day in the scene's overlay, for no node of the story.</summary>
     public static void Open(string file, string type = MediaKind.Image)
     {
-        var settings = RepositoryManager.settingsRepository.singleEntity;
-        AppController.Layer<ChatOverlay>()?.ShowOverlay(file, type, settings.language, settings.current_day, null);
+        AppController
+            .Layer<ChatOverlay>()
+            ?.ShowOverlay(file, type, SettingsRow.language, SettingsRow.current_day, null);
     }
 
     /// <param name="type">"video", "audio" or, for a picture, anything else.</param>

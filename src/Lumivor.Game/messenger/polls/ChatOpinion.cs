@@ -56,7 +56,7 @@ public sealed class ChatOpinion : Component
     // Not at the start: a live bubble grows to the size that it has when it joins the list.
     protected override void OnCreate()
     {
-        var stored = RepositoryManager.variablesRepository.FindById(node.variable_id)?.value;
+        var stored = variablesRepository.FindById(node.variable_id)?.value;
         if (stored is not (NoAnswer or "1" or "2" or "3" or "4"))
         {
             StartCountdown();
@@ -150,7 +150,7 @@ public sealed class ChatOpinion : Component
         AppController.current?.PlayGlobalSound("UmfrageClick");
         Database.Transaction(() =>
         {
-            RepositoryManager.variablesRepository.Update($"value = {value}", $"id = {node.variable_id}");
+            variablesRepository.Update($"value = {value}", $"id = {node.variable_id}");
             node.ReleaseStory();
         });
         if (optionItem is null && sumOfAnswers > 1)

@@ -15,8 +15,6 @@ public sealed class FullscreenVideo(SceneObject load) : RestingOverlay
 
     public bool isOpen { get; private set; }
 
-    static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
-
     public static SceneObject Build()
     {
         var load = Kit.Spinner(128).Inactive();
@@ -43,7 +41,7 @@ public sealed class FullscreenVideo(SceneObject load) : RestingOverlay
             return;
         }
         var username = SettingsRow.username?.ToLowerInvariant() ?? "";
-        var ownClip = RepositoryManager.usernamesoundsRepository.FindByUsername(username)?.filename;
+        var ownClip = usernamesoundsRepository.FindByUsername(username)?.filename;
         SetUsernameAudioVideo(ownClip, customSound, () => SetVideo(filename, controls: false));
     }
 

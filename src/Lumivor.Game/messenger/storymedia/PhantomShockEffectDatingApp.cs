@@ -25,7 +25,7 @@ public sealed class PhantomShockEffectDatingApp(ChatList chatlist) : Component
             return;
         chatlist.blockReRender = false;
         chatlist.RenderChatList();
-        RepositoryManager.settingsRepository.Update($"wait_for_node = 0");
+        settingsRepository.Update($"wait_for_node = 0");
     }
 
     protected override void OnCreate()

@@ -45,7 +45,7 @@ public sealed partial class Toast : Component
 
     public void ShowToastByAvatarChange(int chattype_id)
     {
-        if (RepositoryManager.chatTypesRepository.FindById(chattype_id) is not { } chat)
+        if (chatTypesRepository.FindById(chattype_id) is not { } chat)
             return;
         PlayMessageSound();
         LeadTo(chattype_id, chat.chat_modus);
@@ -122,7 +122,7 @@ public sealed partial class Toast : Component
 
     void PlayMessageSound()
     {
-        if (RepositoryManager.settingsRepository.singleEntity.sound != 1)
+        if (SettingsRow.sound != 1)
             return;
         messageSound.Clip ??= AudioClip.BuiltIn("Sounds/Ui/Default/Toast");
         messageSound.Play();

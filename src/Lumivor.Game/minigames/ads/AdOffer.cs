@@ -5,8 +5,6 @@ namespace Lumivor.Game.Minigames.Ads;
 /// <summary>A shop entry that pays for watching an ad, a few times a day. Its button is <see cref="OnStartPurchase"/>.</summary>
 public abstract class AdOffer(Label? title, Label availableAmount) : Component
 {
-    protected static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
-
     protected abstract int Reward { get; }
 
     protected abstract int DailyLimit { get; }

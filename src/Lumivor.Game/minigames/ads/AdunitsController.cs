@@ -10,14 +10,13 @@ public sealed class AdunitsController : Component
 
     public static void FetchAdunitsData(Json? reply)
     {
-        var units = RepositoryManager.adunitsRepository;
         foreach (var element in reply?["adunits"].ItemsOrEmpty() ?? [])
         {
             var (type, adunit) = (element["type"].Text(), element["adunit"].Text());
-            if (units.All.FirstOrDefault(row => row.type == type) is not { } known)
-                units.Insert(adunit, type);
+            if (adunitsRepository.All.FirstOrDefault(row => row.type == type) is not { } known)
+                adunitsRepository.Insert(adunit, type);
             else if (known.adunit != adunit)
-                units.UpdateAdunit(adunit, type);
+                adunitsRepository.UpdateAdunit(adunit, type);
         }
     }
 

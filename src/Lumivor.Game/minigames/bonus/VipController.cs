@@ -22,11 +22,9 @@ public sealed class VipController : Component
     /// <summary>Whether a catalogue has been stored since the game started.</summary>
     public static bool refreshSettingsState { get; private set; }
 
-    static VipRepository Repository => RepositoryManager.vipRepository;
-
     public static List<Vip> ItemsOf(string mode, bool onlyNew = false) =>
         modusMapping.TryGetValue(mode, out var types)
-            ? Repository.GetAlreadyWeekDataByType(int.MaxValue, types, onlyNew)
+            ? vipRepository.GetAlreadyWeekDataByType(int.MaxValue, types, onlyNew)
             : [];
 
     /// <param name="done">Called when a request has ended, well or badly.</param>
@@ -35,7 +33,7 @@ public sealed class VipController : Component
         if (refreshSettingsState)
             return;
         // Whoever has items from an earlier visit need not wait for a slow server.
-        if (Repository.All.Count == 0)
+        if (vipRepository.All.Count == 0)
             AppController.ShowLoading();
         DispatchFetchVipData(AppController.HideLoading + done);
     }
@@ -60,7 +58,7 @@ public sealed class VipController : Component
     }
 
     public static void RefreshEpisodeVipItems(int day) =>
-        Repository.Update($"is_used = 0, available = 1", $"depend_episode = 1");
+        vipRepository.Update($"is_used = 0, available = 1", $"depend_episode = 1");
 
     protected override void OnCreate()
     {
@@ -72,16 +70,16 @@ public sealed class VipController : Component
     {
         var (id, name, type) = (item["id"].Int(), item["name"].Text(), item["type"].Text());
         var (sort, week) = (item["sort"].Int(), item["week"].Int());
-        if (Repository.FindById(id) is { } known)
+        if (vipRepository.FindById(id) is { } known)
         {
             // The name is the only place where a claimed code is kept.
             if (known.is_used == 1)
                 name += VipName.Split(known).CodeSuffix;
-            Repository.Update($"name = {name}, type = {type}, sort = {sort}, week = {week}", $"id = {id}");
+            vipRepository.Update($"name = {name}, type = {type}, sort = {sort}, week = {week}", $"id = {id}");
             return;
         }
         var available = item["available_default"].Bool() ? 1 : 0;
-        Repository.Insert(
+        vipRepository.Insert(
             new Vip
             {
                 id = id,

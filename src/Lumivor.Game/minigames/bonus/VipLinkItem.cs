@@ -14,7 +14,7 @@ public sealed class VipLinkItem(Links data, VipRow row) : Component
     {
         row.itemText.Text = Translate.OrAsIs(LinksController.GetLinkDescription(data));
         row.ShowAction("vip-link");
-        if (RepositoryManager.chatTypesRepository.FindById(data.chat_type_id) is { } chat)
+        if (chatTypesRepository.FindById(data.chat_type_id) is { } chat)
             row.itemIcon.ShowAvatar(ChatTypesController.GetAvatarFilename(chat));
     }
 

@@ -5,7 +5,7 @@ public sealed class VipLinksList(SceneObject contentList) : Component
 {
     public void RenderList()
     {
-        var links = RepositoryManager.linksRepository.All.Where(link => link.show_in_vip == 1).ToList();
+        var links = linksRepository.All.Where(link => link.show_in_vip == 1).ToList();
         if (links.Count > 0)
             contentList.DestroyChildren();
         contentList.Holding(links.Select(VipLinkItem.Build));

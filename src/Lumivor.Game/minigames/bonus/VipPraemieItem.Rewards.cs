@@ -23,11 +23,11 @@ public sealed partial class VipPraemieItem
                 var (headline, text) = (payload["headline"].Text(), payload["text"].Text());
                 return () => Tell(headline, text);
             case "avatar":
-                Unlock(RepositoryManager.avatarRepository);
+                Unlock(avatarRepository);
                 return Announcement("avatar");
             // A catalogue's "theme" names the wallpaper that brings the theme along.
             case "wallpaper" or "theme":
-                Unlock(RepositoryManager.wallpaperRepository);
+                Unlock(wallpaperRepository);
                 return Announcement(data.type);
             case "gallery":
                 UnlockGalleryPictures(payload["gallery_ids"]);
@@ -69,7 +69,7 @@ public sealed partial class VipPraemieItem
         {
             if (!int.TryParse(word, out var id))
                 throw ids.Expected("a list of ids");
-            RepositoryManager.galleriesRepository.Update($"is_available = 1", $"id = {id}");
+            galleriesRepository.Update($"is_available = 1", $"id = {id}");
         }
     }
 
@@ -112,19 +112,16 @@ public sealed partial class VipPraemieItem
 
     void StartBonusChat()
     {
-        var settings = RepositoryManager.settingsRepository;
-        if (string.IsNullOrEmpty(settings.singleEntity.username))
+        if (string.IsNullOrEmpty(SettingsRow.username))
             AppController.Tell("Fehler", "chaptercode.waitforusername.text");
-        else if (settings.singleEntity.wait_for_node == Settings.HandedOver)
+        else if (SettingsRow.wait_for_node == Settings.HandedOver)
             Tell("vip_praemie_bonuschat.headline", "Bonus chats are not possible after transferring the scores.");
         else
             Use(() =>
             {
-                var id = payload[
-                    RepositoryManager.variablesRepository.IsDrawnToWomen() ? "male_chapter_id" : "female_chapter_id"
-                ];
-                var chapter = RepositoryManager.chaptersRepository.FindById(id.Int()) ?? throw id.Expected("a chapter");
-                settings.Update($"wait_for_node = 0");
+                var id = payload[variablesRepository.IsDrawnToWomen() ? "male_chapter_id" : "female_chapter_id"];
+                var chapter = chaptersRepository.FindById(id.Int()) ?? throw id.Expected("a chapter");
+                settingsRepository.Update($"wait_for_node = 0");
                 ChaptersController.DispatchStartBonusChapter(chapter);
                 return Announcement("bonuschat");
             });
@@ -150,7 +147,7 @@ public sealed partial class VipPraemieItem
         var label = game is [var first, .. var rest] ? char.ToUpperInvariant(first) + rest.ToLowerInvariant() : "";
         Use(() =>
         {
-            Repository.Update($"name = {VipName.Split(data).WithCode(code)}", $"id = {data.id}");
+            vipRepository.Update($"name = {VipName.Split(data).WithCode(code)}", $"id = {data.id}");
             return Announcement("bicsqx", label, amount, label, code);
         });
     }

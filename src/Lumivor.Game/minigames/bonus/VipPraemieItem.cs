@@ -6,9 +6,7 @@ public sealed partial class VipPraemieItem(Vip listed, VipRow row) : Component
     static readonly string[] multipleUse = ["image", "video", "link", "socialmedia", "friendsbook"];
 
     /// <summary>The row as it is stored now, so that a second tap sees what the first one wrote.</summary>
-    public Vip data => Repository.FindById(listed.id) ?? listed;
-
-    static VipRepository Repository => RepositoryManager.vipRepository;
+    public Vip data => vipRepository.FindById(listed.id) ?? listed;
 
     Json payload => field ??= Json.Parse(data.payload is [_, ..] text ? text : "{}", $"VIP item {data.id}");
 
@@ -52,7 +50,7 @@ public sealed partial class VipPraemieItem(Vip listed, VipRow row) : Component
     public bool IsUsed() => data.is_used == 1;
 
     public static void MarkAsUsed(Vip item) =>
-        Repository.Update($"is_used = 1, counter = {item.counter + 1}", $"id = {item.id}");
+        vipRepository.Update($"is_used = 1, counter = {item.counter + 1}", $"id = {item.id}");
 
     public void SetPreviewImage(string name) =>
         this.LoadMedia(MediaRef.VipPreview(name), preview => row.itemIcon.Texture = preview);

@@ -12,13 +12,13 @@ public static partial class PromocodesControlller
             return false;
 
         if (code == codes.FastMode)
-            RepositoryManager.variablesRepository.Update($"value = '1'", $"name = 'speedcode'");
+            variablesRepository.Update($"value = '1'", $"name = 'speedcode'");
         else if (code == codes.MailHint)
             TutorialsController.DispatchActivateTutorial(MailDetail.AddressHint);
         else if (code == codes.ResetTraits)
             ResetTraits();
         else if (code == codes.AllWallpapers)
-            RepositoryManager.wallpaperRepository.Update($"available = 1, showinlist = 1");
+            wallpaperRepository.Update($"available = 1, showinlist = 1");
         else if (codes.JumpToNodePrefix is [_, ..] prefix && code.StartsWith(prefix, StringComparison.Ordinal))
             JumpToNode(code[prefix.Length..]);
         else
@@ -28,7 +28,7 @@ public static partial class PromocodesControlller
 
     static void ResetTraits()
     {
-        RepositoryManager.chatTypesRepository.Update(
+        chatTypesRepository.Update(
             $"""
             charactertrait_1 = 50, charactertrait_2 = 50, charactertrait_3 = 50, charactertrait_4 = 50,
             charactertrait_5 = 50, charactertrait_6 = 50, charactertrait_7 = 50, charactertrait_8 = 50,
@@ -40,8 +40,7 @@ public static partial class PromocodesControlller
 
     static void JumpToNode(string number)
     {
-        var nodes = RepositoryManager.nodesRepository;
-        if (!int.TryParse(number, out var id) || nodes.FindById(id) is [])
+        if (!int.TryParse(number, out var id) || nodesRepository.FindById(id) is [])
         {
             TellNotFound();
             return;
@@ -49,8 +48,8 @@ public static partial class PromocodesControlller
 
         Database.Transaction(() =>
         {
-            nodes.FindLatestNodeByType().ForEach(open => nodes.SetStatus(open, "closed"));
-            nodes.SetStatus(id, "open");
+            nodesRepository.FindLatestNodeByType().ForEach(open => nodesRepository.SetStatus(open, "closed"));
+            nodesRepository.SetStatus(id, "open");
         });
         AppController.ShowPopup(
             "Dev",

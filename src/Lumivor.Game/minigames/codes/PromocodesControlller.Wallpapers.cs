@@ -7,7 +7,7 @@ public static partial class PromocodesControlller
     public static bool WallpaperCodes(string code)
     {
         // Wallpapers without a code have an empty one.
-        if (code.Length == 0 || RepositoryManager.wallpaperRepository.FindByCode(code) is not { } wallpaper)
+        if (code.Length == 0 || wallpaperRepository.FindByCode(code) is not { } wallpaper)
             return false;
         DownloadWallpaper(wallpaper);
         return true;

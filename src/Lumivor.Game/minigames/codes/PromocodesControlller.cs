@@ -9,8 +9,6 @@ public static partial class PromocodesControlller
     static bool checkChapterAndPromo;
     static string? tempCode;
 
-    static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
-
     /// <summary>Tries the code as a chapter code and, when the server knows none, as every other kind.</summary>
     public static void CheckChapterAndPromocode(string code)
     {
@@ -47,7 +45,7 @@ public static partial class PromocodesControlller
         }
         else if (string.IsNullOrEmpty(SettingsRow.username))
             AppController.Tell("Fehler", "chaptercode.waitforusername.text");
-        else if (RepositoryManager.chaptersRepository.FindById(reply["chapter_id"].Int()) is { } chapter)
+        else if (chaptersRepository.FindById(reply["chapter_id"].Int()) is { } chapter)
             SkipTo(chapter);
         else
             TellNotFound();
@@ -72,7 +70,7 @@ public static partial class PromocodesControlller
             {
                 LeaveCurrentPlace();
                 GlobalVariables.Set(GlobalVariables.EndscreenShowed, false);
-                RepositoryManager.settingsRepository.Update($"completed_episode = MIN(completed_episode, {day - 1})");
+                settingsRepository.Update($"completed_episode = MIN(completed_episode, {day - 1})");
             }
             ChaptersController.ProcessChapterTimeStart(chapter.time_start_skipcode);
             if (chapter.bonus_chat == 1)
@@ -87,11 +85,11 @@ public static partial class PromocodesControlller
     /// <summary>Drops what the story was waiting for, which would hold up its new place for good.</summary>
     static void LeaveCurrentPlace()
     {
-        RepositoryManager.nodesRepository.Update($"status = 'closed'", $"status = 'paused'");
-        RepositoryManager.specialeventRepository.Restart();
-        RepositoryManager.gamecategoriesRepository.Update($"active = 0", $"active = 1");
-        RepositoryManager.chaptersRepository.Update($"paused = 0", $"paused = 1");
-        RepositoryManager.settingsRepository.Update(
+        nodesRepository.Update($"status = 'closed'", $"status = 'paused'");
+        specialeventRepository.Restart();
+        gamecategoriesRepository.Update($"active = 0", $"active = 1");
+        chaptersRepository.Update($"paused = 0", $"paused = 1");
+        settingsRepository.Update(
             $"wait_for_node = 0, activationcode_call = ''",
             $"wait_for_node IS NOT {Settings.HandedOver}"
         );
@@ -99,7 +97,7 @@ public static partial class PromocodesControlller
 
     static void PreloadIfNeeded(int day)
     {
-        var missing = RepositoryManager.backgroundloadsRepository.FindAllBackgroundToLoad(SettingsRow.language, day);
+        var missing = backgroundloadsRepository.FindAllBackgroundToLoad(SettingsRow.language, day);
         if (day > 1 && missing.Count > 0)
             Scenes.Load(SceneNames.Backgroundload);
     }

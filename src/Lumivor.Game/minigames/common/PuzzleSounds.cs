@@ -17,8 +17,6 @@ public abstract class PuzzleSounds(string folder) : Component
         set;
     }
 
-    static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
-
     public static void Play(string name, float volume = 1)
     {
         if (SettingsRow.sound == 0)

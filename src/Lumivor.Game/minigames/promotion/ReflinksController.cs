@@ -49,19 +49,18 @@ public sealed class ReflinksController : Component
         // A single row in another language would pass for that language's pack, which would then never be fetched.
         texts.RemoveAll(text => text.language != MediaRef.Language && !ContentLanguage.IsInstalled(text.language));
         Database.RequireDbTextManager().Transaction(() => texts.ForEach(StoreText));
-        var apps = RepositoryManager.reflinksRepository;
-        if (apps.FindById(app.id) is null)
-            apps.Insert(app);
+        if (reflinksRepository.FindById(app.id) is null)
+            reflinksRepository.Insert(app);
         else
-            apps.Update(app);
+            reflinksRepository.Update(app);
     }
 
     static void StoreText(Texts text)
     {
         if (IsStored(text))
-            RepositoryManager.textsRepository.UpdateText(text);
+            textsRepository.UpdateText(text);
         else
-            RepositoryManager.textsRepository.InsertText(text);
+            textsRepository.InsertText(text);
         lastStored = text;
     }
 

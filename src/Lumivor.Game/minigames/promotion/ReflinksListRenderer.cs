@@ -29,7 +29,7 @@ public sealed class ReflinksListRenderer(SlideShow show) : Component
 
     protected override void OnCreate()
     {
-        items = RepositoryManager.reflinksRepository.All;
+        items = reflinksRepository.All;
         Log.Info($"Promoted apps: {items.Count}");
         if (items.Count == 0)
             return;

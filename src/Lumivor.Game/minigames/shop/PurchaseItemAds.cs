@@ -12,7 +12,7 @@ public sealed class PurchaseItemAds(Label? title, Label availableAmount) : AdOff
     protected override int WatchedToday
     {
         get => SettingsRow.ad_bics_count;
-        set => RepositoryManager.settingsRepository.Update($"ad_bics_count = {value}");
+        set => settingsRepository.Update($"ad_bics_count = {value}");
     }
 
     protected override string UnitKey => "Bic gratis";

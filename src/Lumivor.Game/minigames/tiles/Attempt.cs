@@ -17,7 +17,7 @@ public sealed class Attempt
         LevelId = levelId;
         Round = new(level, Chance.Range(0, int.MaxValue));
         Round.AddMoves(Row.bonusturns);
-        LevelRows.SetLastLevel(Row);
+        gamelevelsRepository.SetLastLevel(Row);
     }
 
     public enum LossReason
@@ -28,15 +28,13 @@ public sealed class Attempt
 
     public int LevelId { get; }
     public Round Round { get; }
-    public Gamelevels Row => LevelRows.FindById(LevelId) ?? new() { id = LevelId };
+    public Gamelevels Row => gamelevelsRepository.FindById(LevelId) ?? new() { id = LevelId };
     public int Stars => Math.Min(Round.Stars, Row.stars_max);
     public bool MayWatchAd => adsWatched < SettingsRow.turns_adview_limit;
 
-    static GamelevelsRepository LevelRows => RepositoryManager.gamelevelsRepository;
-
     /// <summary>The level's place in its category, from 1.</summary>
     public static int NumberOf(Gamelevels row) =>
-        LevelRows.GetLevelByCategoryId(row.category_id).FindIndex(each => each.id == row.id) + 1;
+        gamelevelsRepository.GetLevelByCategoryId(row.category_id).FindIndex(each => each.id == row.id) + 1;
 
     public void AddBoughtMoves()
     {
@@ -67,16 +65,16 @@ public sealed class Attempt
         Prefs.SetInt(WinKey, 1);
         return Database.Transaction(() =>
         {
-            var reward = Stars == 3 && Row.stars_earned <= 2 ? LevelRows.RewardLevelWin(LevelId, 1) : 0;
-            LevelRows.SaveEarnedStar(LevelId, Stars, adsWatched, purchases);
-            LevelRows.Update($"bonusturns = 0", $"id = {LevelId}");
+            var reward = Stars == 3 && Row.stars_earned <= 2 ? gamelevelsRepository.RewardLevelWin(LevelId, 1) : 0;
+            gamelevelsRepository.SaveEarnedStar(LevelId, Stars, adsWatched, purchases);
+            gamelevelsRepository.Update($"bonusturns = 0", $"id = {LevelId}");
             return reward;
         });
     }
 
     public void RecordLoss(LossReason reason)
     {
-        LevelRows.Update($"unlock_tries = {Row.unlock_tries + 1}, bonusturns = 0", $"id = {LevelId}");
+        gamelevelsRepository.Update($"unlock_tries = {Row.unlock_tries + 1}, bonusturns = 0", $"id = {LevelId}");
         GameStats.SaveEvent(
             "level_lost",
             new

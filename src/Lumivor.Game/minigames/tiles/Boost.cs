@@ -14,10 +14,10 @@ public sealed record Boost(BoostKind Kind, int StartCount, int PackAmount, int P
     public int Stock
     {
         get => Row?.amount ?? 0;
-        set => RepositoryManager.gameboostsRepository.Update($"amount = {value}", $"id = {Row?.id ?? 0}");
+        set => gameboostsRepository.Update($"amount = {value}", $"id = {Row?.id ?? 0}");
     }
 
-    public Gameboosts? Row => RepositoryManager.gameboostsRepository.FindByType(Kind.ToString());
+    public Gameboosts? Row => gameboostsRepository.FindByType(Kind.ToString());
 
     public static List<Boost> LoadAll()
     {

@@ -11,8 +11,6 @@ public static class TileKit
     public static readonly SKColor Panel = Colors.Rgb(0x140F38).WithOpacity(0.86f);
     public static readonly SKColor Violet = Colors.Rgb(0x6A45D9);
 
-    public static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
-
     /// <summary>The date in the form in which the savegame marks a daily gift as had.</summary>
     public static int Today => DateOnly.FromDateTime(Time.LocalNow).DayNumber;
 

@@ -53,7 +53,7 @@ public sealed class Charactertrait(int traitId, SceneObject arrow, Label leftTex
     {
         var chat =
             Scenes.ActiveName == SceneNames.Main
-                ? RepositoryManager.chatTypesRepository.FindById(Config.PLAYER_CHATTYPE_ID)
+                ? chatTypesRepository.FindById(Config.PLAYER_CHATTYPE_ID)
                 : Profile.Shown;
         if (chat is null or { is_groupchat: 1 })
         {

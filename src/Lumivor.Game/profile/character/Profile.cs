@@ -5,7 +5,7 @@ public sealed class Profile(Chat_types? chatType) : Component
 {
     /// <summary>The chat whose profile was last asked for.</summary>
     public static Chat_types? Shown =>
-        RepositoryManager.chatTypesRepository.FindById(GlobalVariables.Get<int>(GlobalVariables.ProfileChatTypeId));
+        chatTypesRepository.FindById(GlobalVariables.Get<int>(GlobalVariables.ProfileChatTypeId));
 
     static int GroupId
     {

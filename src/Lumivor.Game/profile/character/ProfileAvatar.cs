@@ -23,6 +23,6 @@ public sealed class ProfileAvatar(Chat_types? chatType = null) : Component
     Chat_types? Find()
     {
         Log.Info("ProfileAvatar. Find. " + chatTypeId);
-        return RepositoryManager.chatTypesRepository.FindById(chatTypeId);
+        return chatTypesRepository.FindById(chatTypeId);
     }
 }

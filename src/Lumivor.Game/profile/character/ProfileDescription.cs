@@ -30,7 +30,7 @@ public sealed class ProfileDescription(Chat_types chatType, Label descriptionFie
         Log.Info("SetDescription #1 " + key);
 
         // The reverse of the avatars' suffix, and packs rely on it.
-        var male = RepositoryManager.variablesRepository.IsDrawnToWomen();
+        var male = variablesRepository.IsDrawnToWomen();
         Log.Info(male ? "SetDescription #3. Male" : "SetDescription #4. Female");
         if (Translate.makeTranslation(key + (male ? "_m" : "_f"), keyReturnByFalse: false) is [_, ..] gendered)
             return gendered;

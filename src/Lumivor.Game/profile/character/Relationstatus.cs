@@ -8,7 +8,7 @@ public sealed class Relationstatus(int chattype_id = 0) : Component
 
     protected override void OnStart()
     {
-        var chat = chattype_id == 0 ? Profile.Shown : RepositoryManager.chatTypesRepository.FindById(chattype_id);
+        var chat = chattype_id == 0 ? Profile.Shown : chatTypesRepository.FindById(chattype_id);
         if (chat is { is_groupchat: not 1, relationship: var percent } && Owner is Label label)
             label.Text = $"{Translate.makeTranslation("Beziehungsstatus")}: {percent} % {Face(percent)}";
         else

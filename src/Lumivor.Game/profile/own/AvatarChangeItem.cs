@@ -8,7 +8,7 @@ public sealed class AvatarChangeItem(string filename, UserProfileTeaser parentTe
 {
     public const string Folder = "Images/Content/UserAvatar/Thumb/";
 
-    Avatar? avatarData => RepositoryManager.avatarRepository.FindByFilename(filename);
+    Avatar? avatarData => avatarRepository.FindByFilename(filename);
 
     public static SceneObject Build(string filename, UserProfileTeaser parentTeaser) =>
         new SceneObject("Avatar_" + filename) { Aspect = 1, Feedback = PressFeedback.Shrink }
@@ -44,7 +44,7 @@ public sealed class AvatarChangeItem(string filename, UserProfileTeaser parentTe
             grant: () =>
             {
                 parentTeaser.StoreAvatar(filename);
-                RepositoryManager.avatarRepository.Update($"available = 1", $"id = {row.id}");
+                avatarRepository.Update($"available = 1", $"id = {row.id}");
             },
             bought: () =>
             {

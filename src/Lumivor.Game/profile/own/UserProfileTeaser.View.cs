@@ -54,8 +54,8 @@ public sealed partial class UserProfileTeaser
         avatarChange.Holding(
             Kit.Translated("profile.avatar.choose", Text.Title).Centered(),
             new Grid("Avatars", ChooserColumns, Space.M).Holding(
-                RepositoryManager
-                    .avatarRepository.All.Select(row => row.filename)
+                avatarRepository
+                    .All.Select(row => row.filename)
                     .OfType<string>()
                     .Distinct()
                     .Select(filename => AvatarChangeItem.Build(filename, this))

@@ -1,5 +1,4 @@
 using Lumivor.Game.Shell.Onboarding;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 
 namespace Lumivor.Game.Profile.Own;
 
@@ -34,7 +33,7 @@ public sealed partial class UserProfileTeaser : Component
             }
         );
 
-    public void RefreshUsername() => usernameField.Text = settingsRepository.singleEntity.username ?? "";
+    public void RefreshUsername() => usernameField.Text = SettingsRow.username ?? "";
 
     public void ChangeUsername(string value)
     {

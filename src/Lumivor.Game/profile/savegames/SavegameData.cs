@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 
 namespace Lumivor.Game.Profile.Savegames;
 
@@ -51,7 +50,7 @@ sealed record SavegameData(
 
     static JsonNode SaveGameSettings(bool automatic)
     {
-        var section = JsonNode.Parse(JsonText.Write(settingsRepository.singleEntity)) ?? new JsonObject();
+        var section = JsonNode.Parse(JsonText.Write(SettingsRow)) ?? new JsonObject();
         section["automatic"] = automatic;
         return section;
     }

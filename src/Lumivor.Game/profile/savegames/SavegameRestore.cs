@@ -1,5 +1,4 @@
 using Lumivor.Game.Shell.Language;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 
 namespace Lumivor.Game.Profile.Savegames;
 
@@ -59,7 +58,7 @@ sealed class SavegameRestore
     // Special events do not travel, but the story may be waiting for the player to end one.
     static void ResumeAwaitedEvent()
     {
-        if (nodesRepository.FindById(settingsRepository.singleEntity.wait_for_node) is [{ type: "specialevent" } node])
+        if (nodesRepository.FindById(SettingsRow.wait_for_node) is [{ type: "specialevent" } node])
             specialeventRepository.Update(
                 $"status = 1",
                 $"name = {NodesController.LoadMessage(node).specialevent_name}"

@@ -31,7 +31,7 @@ public static class SavegameSection
 
         void HandOver()
         {
-            if (RepositoryManager.settingsRepository.singleEntity.wait_for_node == Settings.HandedOver)
+            if (SettingsRow.wait_for_node == Settings.HandedOver)
                 buttons.SaveGame();
             else
                 Confirming("savegame.offer.confirm", buttons.SaveGame)();

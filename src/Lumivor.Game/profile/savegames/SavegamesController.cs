@@ -59,7 +59,7 @@ public static class SavegamesController
     public static void ApplyGame(string savegame_token)
     {
         AppController.ShowLoading();
-        var language = RepositoryManager.settingsRepository.singleEntity.language;
+        var language = SettingsRow.language;
         NetworkManager.current.StartRequest(
             URL_APPLY,
             new DataSaveGameApply(savegame_token, language),
@@ -86,10 +86,7 @@ public static class SavegamesController
                 ? text.String()
                 : $"{reply["savegame_id"]}";
             var nextScene = new SavegameRestore(reply["savegame_data"]).Write();
-            GameStats.SaveEvent(
-                "savegame_applied",
-                new { savegame_id, RepositoryManager.settingsRepository.singleEntity.currency }
-            );
+            GameStats.SaveEvent("savegame_applied", new { savegame_id, SettingsRow.currency });
             NodesController.ForgetGame();
             Theme.SetThemeValues(force: true);
             Scenes.Load(nextScene);
@@ -104,7 +101,7 @@ public static class SavegamesController
     static void HandOver(string token)
     {
         Log.Info("savegame == reset ===");
-        RepositoryManager.settingsRepository.Update($"currency = 0, wait_for_node = {Settings.HandedOver}");
+        settingsRepository.Update($"currency = 0, wait_for_node = {Settings.HandedOver}");
         AppController.ShowPopup(
             Translate.makeTranslation("savegame.transfer.headline"),
             $"{Translate.makeTranslation("savegame.transfer.text")}: {token}"

@@ -33,7 +33,7 @@ public sealed class ProfilMemberItem(Chat_types? chattype, Picture imageObject) 
         Owner.Tapped = OnClick;
         if (chattype is not null)
             imageObject.ShowAvatar(ChatTypesController.GetAvatarFilename(chattype));
-        else if (RepositoryManager.variablesRepository.FindByName(ChatMode.AvatarVariable)?.value is { } currentAvatar)
+        else if (variablesRepository.FindByName(ChatMode.AvatarVariable)?.value is { } currentAvatar)
             AppController.PlayerAvatar(currentAvatar, imageObject);
     }
 }

@@ -1,5 +1,3 @@
-using static Lumivor.Game.ContentDb.RepositoryManager;
-
 namespace Lumivor.Game.Profile.Sections;
 
 public sealed partial class ProfileSectionList
@@ -62,10 +60,7 @@ public sealed partial class ProfileSectionList
     static List<Galleries> PicturesOf(Chat_types? chat) =>
         chat is null
             ? []
-            : galleriesRepository.GetAvailableEntriesByGalleryGroupId(
-                chat.gallery_group_id,
-                settingsRepository.singleEntity.language
-            );
+            : galleriesRepository.GetAvailableEntriesByGalleryGroupId(chat.gallery_group_id, SettingsRow.language);
 
     async Task<bool> Fetch(string? file, string language)
     {

@@ -1,5 +1,3 @@
-using static Lumivor.Game.ContentDb.RepositoryManager;
-
 namespace Lumivor.Game.Profile.Sections;
 
 /// <summary>One list of a profile: its links, notes, members or pictures.</summary>

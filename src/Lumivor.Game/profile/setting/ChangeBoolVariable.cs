@@ -13,13 +13,13 @@ public sealed class ChangeBoolVariable : ChoiceWidget
 
     public override void currentState()
     {
-        if (RepositoryManager.variablesRepository.FindByName(Variable) is { } variable)
+        if (variablesRepository.FindByName(Variable) is { } variable)
             ShowSwitch(variable.value == "1");
     }
 
     void Write(string value)
     {
-        RepositoryManager.variablesRepository.Update($"value = {value}", $"name = {Variable}");
+        variablesRepository.Update($"value = {value}", $"name = {Variable}");
         currentState();
     }
 }

@@ -11,14 +11,14 @@ public sealed class ChangeStringVariable(TextField inputField, string fieldname)
         if (variableData is not null)
         {
             variableData.value = val;
-            RepositoryManager.variablesRepository.Update(variableData);
+            variablesRepository.Update(variableData);
         }
         CurrentState();
     }
 
     public void CurrentState()
     {
-        variableData = RepositoryManager.variablesRepository.FindByName(fieldname);
+        variableData = variablesRepository.FindByName(fieldname);
         if (variableData is null)
             Log.Error($"There is no variable \"{fieldname}\".");
         else

@@ -40,13 +40,11 @@ public abstract class ChoiceWidget : Component
 
     /// <summary>The column's value as text; null when the settings row has no such column.</summary>
     protected static string? SettingsText(string column) =>
-        RecordMap<Settings>.Find(column) is { } found
-            ? found.TextOf(RepositoryManager.settingsRepository.singleEntity) ?? ""
-            : null;
+        RecordMap<Settings>.Find(column) is { } found ? found.TextOf(SettingsRow) ?? "" : null;
 
     protected void WriteSetting(string column, string value)
     {
-        RepositoryManager.settingsRepository.Update($"{Sql.Raw(column)} = {value}");
+        settingsRepository.Update($"{Sql.Raw(column)} = {value}");
         currentState();
     }
 }

@@ -5,9 +5,8 @@ public sealed class CurrentVersion : Component
 {
     protected override void OnStart()
     {
-        var row = RepositoryManager.settingsRepository.singleEntity;
         (Owner as Label)?.Text =
             $"{Translate.makeTranslation("Aktuelle Version")}: {Config.APP_VERSION}-{Config.ENV_CUR}"
-            + $" (Db {row.dbversion}-{row.dbversion_lang})\n\n{row.app_id}";
+            + $" (Db {SettingsRow.dbversion}-{SettingsRow.dbversion_lang})\n\n{SettingsRow.app_id}";
     }
 }

@@ -20,19 +20,19 @@ public sealed class RestartGame : Component
         Database.Open();
         Database.Transaction(() =>
         {
-            RepositoryManager.chaptersRepository.Restart();
-            RepositoryManager.chatTypesRepository.Restart();
-            RepositoryManager.galleriesRepository.Restart();
-            RepositoryManager.mediaRepository.Restart();
-            RepositoryManager.nodesRepository.Restart();
-            RepositoryManager.tutorialsRepository.Restart();
-            RepositoryManager.specialeventRepository.Restart();
-            RepositoryManager.variablesRepository.Restart();
-            RepositoryManager.gamecategoriesRepository.Restart();
-            RepositoryManager.gamelevelsRepository.Restart();
+            chaptersRepository.Restart();
+            chatTypesRepository.Restart();
+            galleriesRepository.Restart();
+            mediaRepository.Restart();
+            nodesRepository.Restart();
+            tutorialsRepository.Restart();
+            specialeventRepository.Restart();
+            variablesRepository.Restart();
+            gamecategoriesRepository.Restart();
+            gamelevelsRepository.Restart();
             ActivateData();
             if (alsoSet is not null)
-                RepositoryManager.settingsRepository.Update(alsoSet);
+                settingsRepository.Update(alsoSet);
         });
         NodesController.ForgetGame();
         await Scenes.Root.Script.Wait(1.5f);
@@ -40,7 +40,7 @@ public sealed class RestartGame : Component
     }
 
     public static void ActivateData() =>
-        RepositoryManager.settingsRepository.Update(
+        settingsRepository.Update(
             $"""
             username = '', wait_for_node = 0, completed_episode = 0, node_time = NULL, activationcode_call = '',
             language = NULL, dbversion_lang = 0

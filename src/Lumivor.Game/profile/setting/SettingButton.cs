@@ -26,11 +26,10 @@ public sealed class SettingButton(Action callback) : Component
     public static void OpenContactForm()
     {
         GameStats.SaveEvent("contact_clicked");
-        var row = RepositoryManager.settingsRepository.singleEntity;
         var query =
-            $"identifier=Lumivor&os={Generel.os()}&app_id={row.app_id}"
-            + $"&db_version={row.version}&app_version={Config.APP_VERSION}";
-        if (RepositoryManager.nodesRepository.FindLatestNodeByType() is [var node, ..])
+            $"identifier=Lumivor&os={Generel.os()}&app_id={SettingsRow.app_id}"
+            + $"&db_version={SettingsRow.version}&app_version={Config.APP_VERSION}";
+        if (nodesRepository.FindLatestNodeByType() is [var node, ..])
             query += $"&latest_node_id={node.id}&latest_node_chapter_id={node.chapter_id}&latest_node_sort={node.sort}";
 
         // A language pack may name a form of its own. The form expects the Base64 text unescaped.

@@ -46,7 +46,7 @@ public static class SettingsScene
 
     static SceneObject Flags()
     {
-        var languages = RepositoryManager.settingsRepository.singleEntity.language_choices ?? "";
+        var languages = SettingsRow.language_choices ?? "";
         return new Grid("Flags", 2)
         {
             Padding = Space.M,

@@ -21,7 +21,7 @@ public sealed class NumberpadButton(TextField input, AudioSource click) : Number
 
     void Respond()
     {
-        if (RepositoryManager.settingsRepository.singleEntity.sound == 1)
+        if (SettingsRow.sound == 1)
             Generel.PlaySound(click);
         StartPressAnimation();
         // The tap took the focus, and the keyboard should go on working.

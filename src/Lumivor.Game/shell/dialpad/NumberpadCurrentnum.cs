@@ -11,7 +11,7 @@ public sealed class NumberpadCurrentnum(Label label) : Component
 
     void Refresh()
     {
-        var numbers = RepositoryManager.settingsRepository.singleEntity.activationcode_call;
+        var numbers = SettingsRow.activationcode_call;
         Owner.Active = !string.IsNullOrEmpty(numbers);
         label.Text = $"{Translate.makeTranslation("Telefonnummer:")} {numbers}";
     }

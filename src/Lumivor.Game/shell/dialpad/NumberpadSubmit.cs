@@ -36,8 +36,8 @@ public sealed class NumberpadSubmit(TextField input) : Component
     }
 
     Nodes? StoryCall() =>
-        RepositoryManager.settingsRepository.singleEntity.activationcode_call?.Split(',').Contains(Typed) == true
+        SettingsRow.activationcode_call?.Split(',').Contains(Typed) == true
         && ChaptersController.currentChapter is { } chapter
-            ? RepositoryManager.nodesRepository.GetNodeByPhonenumber(Typed, chapter.sort)
+            ? nodesRepository.GetNodeByPhonenumber(Typed, chapter.sort)
             : null;
 }

@@ -27,7 +27,7 @@ public sealed class Endscreen : Component
 
     public void SetText()
     {
-        var day = RepositoryManager.settingsRepository.singleEntity.current_day;
+        var day = SettingsRow.current_day;
         TitleCard.Retell(title, $"endscreen.episode{day}.headline");
         TitleCard.Retell(text, $"endscreen.episode{day}.text");
     }

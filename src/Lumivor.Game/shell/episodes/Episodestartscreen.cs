@@ -72,7 +72,7 @@ public sealed class Episodestartscreen : Component
         Owner.Active = false;
         Database.Transaction(() =>
         {
-            RepositoryManager.tutorialsRepository.Update($"status = {currentDay}", $"kind = {InfoKind}");
+            tutorialsRepository.Update($"status = {currentDay}", $"kind = {InfoKind}");
             if (currentDay != 0)
                 SettingsController.DispatchStartEpisode(currentDay);
         });
@@ -84,9 +84,7 @@ public sealed class Episodestartscreen : Component
 
     static bool MediaIsMissing()
     {
-        var settings = RepositoryManager.settingsRepository.singleEntity;
-        return RepositoryManager
-                .backgroundloadsRepository.FindAllBackgroundToLoad(settings.language, settings.current_day)
-                .Count > 0;
+        return backgroundloadsRepository.FindAllBackgroundToLoad(SettingsRow.language, SettingsRow.current_day).Count
+            > 0;
     }
 }

@@ -8,7 +8,7 @@ public sealed class EpisodestartscreenContainer : Component
     /// <summary>The screen made last.</summary>
     public Episodestartscreen? screen { get; private set; }
 
-    static string VideoName => RepositoryManager.variablesRepository.FindByName(VideoVariable)?.value ?? "";
+    static string VideoName => variablesRepository.FindByName(VideoVariable)?.value ?? "";
 
     public static SceneObject Build() =>
         new SceneObject(nameof(EpisodestartscreenContainer)).With(new EpisodestartscreenContainer());
@@ -24,14 +24,11 @@ public sealed class EpisodestartscreenContainer : Component
     /// <summary>The screen to show unasked, which is before the first change of episode only.</summary>
     public Func<SceneObject>? GetCurrentInstance()
     {
-        var settings = RepositoryManager.settingsRepository;
-        var info = RepositoryManager.tutorialsRepository.All.FirstOrDefault(row =>
-            row.kind == Episodestartscreen.InfoKind
-        );
+        var info = tutorialsRepository.All.FirstOrDefault(row => row.kind == Episodestartscreen.InfoKind);
         var isDue =
             info?.status == 1
-            && settings.singleEntityTexts.day_max != 1
-            && settings.singleEntity.current_day == settings.singleEntity.completed_episode;
+            && settingsRepository.singleEntityTexts.day_max != 1
+            && SettingsRow.current_day == SettingsRow.completed_episode;
         return isDue ? episodeScreen : null;
     }
 
@@ -56,7 +53,7 @@ public sealed class EpisodestartscreenContainer : Component
 
     void ForgetVideo()
     {
-        RepositoryManager.variablesRepository.Update($"value = ''", $"name = {VideoVariable}");
+        variablesRepository.Update($"value = ''", $"name = {VideoVariable}");
         screen?.HideVideoButton();
     }
 

@@ -16,10 +16,7 @@ public sealed class BicsValue(Label bicsTextValue) : Component
             .Themed(ThemeType.Primary)
             .With(new BicsValue(number));
 
-    public void RefreshBicsValue() =>
-        bicsTextValue.Text = RepositoryManager.settingsRepository.singleEntity.currency.ToString(
-            CultureInfo.InvariantCulture
-        );
+    public void RefreshBicsValue() => bicsTextValue.Text = SettingsRow.currency.ToString(CultureInfo.InvariantCulture);
 
     protected override void OnCreate()
     {

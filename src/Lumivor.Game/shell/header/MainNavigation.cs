@@ -5,7 +5,7 @@ public sealed class MainNavigation(SceneObject chatActiveBadge) : Component
 {
     protected override void OnStart()
     {
-        if (RepositoryManager.settingsRepository.singleEntity.activationcode_call is [_, ..])
+        if (SettingsRow.activationcode_call is [_, ..])
             chatActiveBadge.Active = false;
     }
 }

@@ -13,8 +13,8 @@ public sealed class NavBadge(BadgeType type) : Component
         if (type != BadgeType.Chat)
             return;
         if (
-            RepositoryManager.gamecategoriesRepository.GetActiveCategory() is not null
-            || RepositoryManager.chatTypesRepository.GetActiveChatType()?.chat_modus != ChatMode.Current
+            gamecategoriesRepository.GetActiveCategory() is not null
+            || chatTypesRepository.GetActiveChatType()?.chat_modus != ChatMode.Current
         )
             Owner.Active = false;
     }

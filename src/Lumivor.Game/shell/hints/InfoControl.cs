@@ -23,5 +23,5 @@ public abstract class InfoControl(string name) : Component
         Owner.Tapped = Kit.Clicking(OnClick);
     }
 
-    string Read() => RepositoryManager.variablesRepository.FindByName(name)?.value ?? "";
+    string Read() => variablesRepository.FindByName(name)?.value ?? "";
 }

@@ -8,8 +8,7 @@ public sealed class InfoImage(string name, ChatOverlay? overlayObject = null) : 
 
     protected override void Open()
     {
-        var settings = RepositoryManager.settingsRepository.singleEntity;
         var overlay = overlayObject ?? AppController.Layer<ChatOverlay>();
-        overlay?.ShowOverlay(filename, MediaKind.Image, settings.language, settings.current_day, null);
+        overlay?.ShowOverlay(filename, MediaKind.Image, SettingsRow.language, SettingsRow.current_day, null);
     }
 }

@@ -39,15 +39,14 @@ public sealed class AppEntry(PhoneApp app, SceneObject badge) : Component
 
     bool StoryWaitsHere()
     {
-        if (RepositoryManager.gamecategoriesRepository.GetActiveCategory() is not null)
+        if (gamecategoriesRepository.GetActiveCategory() is not null)
             return SceneName == PhoneApp.Games;
-        var settings = RepositoryManager.settingsRepository.singleEntity;
-        var mode = RepositoryManager.chatTypesRepository.GetActiveChatType()?.chat_modus;
+        var mode = chatTypesRepository.GetActiveChatType()?.chat_modus;
         return SceneName switch
         {
             SceneNames.Main => mode == ChatMode.Default,
-            PhoneApp.LoveRadar => mode == ChatMode.LoveRadar || string.IsNullOrEmpty(settings.username),
-            SceneNames.Phone => !string.IsNullOrEmpty(settings.activationcode_call),
+            PhoneApp.LoveRadar => mode == ChatMode.LoveRadar || string.IsNullOrEmpty(SettingsRow.username),
+            SceneNames.Phone => !string.IsNullOrEmpty(SettingsRow.activationcode_call),
             _ => false,
         };
     }

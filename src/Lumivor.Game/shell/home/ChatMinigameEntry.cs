@@ -5,7 +5,8 @@ public sealed class ChatMinigameEntry : Component
 {
     protected override void OnStart()
     {
-        var categories = RepositoryManager.gamecategoriesRepository;
-        Owner.Active = categories.GetActiveCategory() is not null || categories.GetUnlockedCategories().Count > 0;
+        Owner.Active =
+            gamecategoriesRepository.GetActiveCategory() is not null
+            || gamecategoriesRepository.GetUnlockedCategories().Count > 0;
     }
 }

@@ -10,7 +10,7 @@ public sealed class Clock(Label time, Label date) : Component
     void Refresh()
     {
         var culture = CultureInfo.GetCultureInfo(
-            RepositoryManager.settingsRepository.singleEntity.language switch
+            SettingsRow.language switch
             {
                 "en" => "en-US",
                 "fr" => "fr-FR",

@@ -9,10 +9,7 @@ public sealed class ClockStory(Label time, Label date) : Component
     {
         try
         {
-            var now = NodesRepository.ParseTime(
-                RepositoryManager.settingsRepository.singleEntity.node_time,
-                Time.LocalNow
-            );
+            var now = NodesRepository.ParseTime(SettingsRow.node_time, Time.LocalNow);
             time.Text = now.ToString("H:mm", CultureInfo.InvariantCulture);
             date.Text = now.ToString("dddd\ndd. MMM", CultureInfo.InvariantCulture);
         }

@@ -68,7 +68,7 @@ public static class HomeScene
         var time = HomeLabel("Time", Text.Action);
         // Its names of days and months are always English.
         var date = HomeLabel("Date", Text.Small with { Size = 24 });
-        date.Active = RepositoryManager.settingsRepository.singleEntity.language == "en";
+        date.Active = SettingsRow.language == "en";
         return new Row("StoryClock", Space.S)
         {
             Height = 88,

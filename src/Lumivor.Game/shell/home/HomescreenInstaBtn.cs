@@ -15,7 +15,7 @@ public sealed class HomescreenInstaBtn : Component
 
     public void OnShowPopup()
     {
-        var suffix = RepositoryManager.settingsRepository.singleEntity.language switch
+        var suffix = SettingsRow.language switch
         {
             "de" => "",
             "fr" => "_fr",

@@ -3,6 +3,5 @@ namespace Lumivor.Game.Shell.Home;
 /// <summary>Shows its object while the server wants the logo on the home screen.</summary>
 public sealed class HomescreenLogo : Component
 {
-    protected override void OnStart() =>
-        Owner.Active = RepositoryManager.settingsRepository.singleEntity.homescreenlogo == 1;
+    protected override void OnStart() => Owner.Active = SettingsRow.homescreenlogo == 1;
 }

@@ -10,7 +10,7 @@ public static class ContentLanguage
             Store(language);
             if (IsInstalled(language))
                 return SceneNames.Backgroundload;
-            RepositoryManager.settingsRepository.Update($"dbversion_lang = 0");
+            settingsRepository.Update($"dbversion_lang = 0");
             return SceneNames.DownloadDb;
         });
 
@@ -18,12 +18,11 @@ public static class ContentLanguage
     public static void Store(string language) =>
         Database.Transaction(() =>
         {
-            var settings = RepositoryManager.settingsRepository;
             // A medium has one file name in all languages, so another language may have overwritten what was loaded.
-            if (settings.singleEntity.language != language)
-                RepositoryManager.backgroundloadsRepository.Delete($"lang = {language}");
-            settings.Update($"language = {language}");
-            RepositoryManager.variablesRepository.Update($"value = {language}", $"name = 'language'");
+            if (SettingsRow.language != language)
+                backgroundloadsRepository.Delete($"lang = {language}");
+            settingsRepository.Update($"language = {language}");
+            variablesRepository.Update($"value = {language}", $"name = 'language'");
         });
 
     public static bool IsInstalled(string? language) =>

@@ -8,7 +8,7 @@ public sealed class FlagItem : Component
     {
         var item = new FlagItem();
         var button = LanguageBtnItem.Face("Flag_" + language, language).With(item);
-        if (language == RepositoryManager.settingsRepository.singleEntity.language)
+        if (language == SettingsRow.language)
             button.Border = (Theme.ColorOf(ThemeType.TextHighlight), 4);
         return button.OnTap(Kit.Clicking(() => item.SetLanguage(language)));
     }

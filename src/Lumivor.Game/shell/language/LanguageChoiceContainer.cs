@@ -15,7 +15,7 @@ public sealed class LanguageChoiceContainer(SceneObject contentContainer) : Comp
 
     public void SetupChoices()
     {
-        var choices = RepositoryManager.settingsRepository.singleEntity.language_choices;
+        var choices = SettingsRow.language_choices;
         Log.Info("SetupChoices");
         Log.Info(choices ?? "");
         CleanupCurrentChoices();

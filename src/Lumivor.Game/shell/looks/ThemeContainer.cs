@@ -5,8 +5,7 @@ public static class ThemeContainer
 {
     const int price = 25;
 
-    public static SceneObject[] Build() =>
-        LookShop.Build("shop.themes.title", [.. RepositoryManager.themesRepository.All.Select(Item)]);
+    public static SceneObject[] Build() => LookShop.Build("shop.themes.title", [.. themesRepository.All.Select(Item)]);
 
     static ThemeItem Item(Themes theme) =>
         new(theme.filename ?? "")

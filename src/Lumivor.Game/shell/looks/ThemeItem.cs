@@ -13,13 +13,13 @@ public sealed class ThemeItem(string filename) : LookItem
             AppController.Ask("buy_theme_headline", "buy_theme_text", BuyTheme);
     }
 
-    public void BuyTheme() => Buy(() => RepositoryManager.themesRepository.Update($"available = 1", $"id = {id}"));
+    public void BuyTheme() => Buy(() => themesRepository.Update($"available = 1", $"id = {id}"));
 
     protected override void Choose() => SetTheme();
 
     async Task Activate()
     {
-        RepositoryManager.themesRepository.SetActive(id);
+        themesRepository.SetActive(id);
         await WaitUntil(() => !Database.GetDbManager().IsInTransaction);
         Theme.SetThemeValues(force: true);
         await NextFrame();

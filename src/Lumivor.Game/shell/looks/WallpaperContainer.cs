@@ -9,7 +9,7 @@ public sealed class WallpaperContainer : Component
     public static SceneObject[] Build() =>
         LookShop.Build(
             "shop.wallpapers.title",
-            [.. RepositoryManager.wallpaperRepository.All.Where(row => row.showinlist != 0).Select(Item)],
+            [.. wallpaperRepository.All.Where(row => row.showinlist != 0).Select(Item)],
             new WallpaperContainer()
         );
 

@@ -31,11 +31,10 @@ public sealed class WallpaperItem(Wallpaper wallpaper) : LookItem
 
     void Grant()
     {
-        RepositoryManager.wallpaperRepository.Update($"available = 1", $"id = {id}");
-        var variables = RepositoryManager.variablesRepository;
-        var unlocked = variables.FindByName(UnlockedVariable)?.value ?? "";
+        wallpaperRepository.Update($"available = 1", $"id = {id}");
+        var unlocked = variablesRepository.FindByName(UnlockedVariable)?.value ?? "";
         if (!unlocked.Split(',').Contains($"{id}"))
-            variables.Update($"value = {unlocked + id + ","}", $"name = {UnlockedVariable}");
+            variablesRepository.Update($"value = {unlocked + id + ","}", $"name = {UnlockedVariable}");
     }
 
     async Task Activate()

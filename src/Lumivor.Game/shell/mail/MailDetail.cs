@@ -14,7 +14,7 @@ public sealed class MailDetail(string playerPrefReadKey, SceneObject toggleConte
     public static void HoldStoryUntilRead() =>
         NodesController.stopManuelly |=
             Prefs.GetInt(FirstMailKey) == 0
-            && RepositoryManager.nodesRepository.FindAllUsedNodes().TrueForAll(node => node.status == "open");
+            && nodesRepository.FindAllUsedNodes().TrueForAll(node => node.status == "open");
 
     public void Show()
     {

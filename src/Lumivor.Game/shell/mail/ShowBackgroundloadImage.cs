@@ -17,8 +17,6 @@ public sealed class ShowBackgroundloadImage(Picture image, SceneObject? waitForC
     /// <summary>The preference that tells whether this is the first visit; empty for none.</summary>
     public string readPlayerPrefsName { get; init; } = "";
 
-    static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
-
     bool IsFirstVisit => readPlayerPrefsName != "" && isRead == 0;
 
     public void OnClick()

@@ -44,8 +44,6 @@ public sealed class GenderChoice(SlideShow slider, SceneObject loadoverlay) : Co
         : drawnTo == gender ? "homo"
         : "hetero";
 
-    static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
-
     public void DispatchFinishGenderChoice() => onFinishGenderChoice.Raise();
 
     /// <returns>Whether the name was accepted; otherwise the previous one stays.</returns>
@@ -55,7 +53,7 @@ public sealed class GenderChoice(SlideShow slider, SceneObject loadoverlay) : Co
         if (value.Length == 0)
             return false;
         var lower = value.ToLowerInvariant();
-        var taken = RepositoryManager.chatTypesRepository.All.Any(chat => chat.name == Capitalized(lower));
+        var taken = chatTypesRepository.All.Any(chat => chat.name == Capitalized(lower));
         if (taken && !exemptNames.Contains(lower))
         {
             AppController.Tell("Dein Name ist bereits vergeben", "Benutzername nicht verfügbar");
@@ -112,13 +110,12 @@ public sealed class GenderChoice(SlideShow slider, SceneObject loadoverlay) : Co
         // A player who counts as onboarded must also have a chapter.
         Database.Transaction(() =>
         {
-            RepositoryManager.settingsRepository.Update($"username = {name}");
+            settingsRepository.Update($"username = {name}");
             SetVariable(GenderVariable, gender);
             SetVariable(OrientationVariable, orientation);
             SetVariable("language", SettingsRow.language);
-            var chapters = RepositoryManager.chaptersRepository;
             ChaptersController.DispatchNewChapter(
-                chapters.StartChapter() ?? chapters.FindById(Config.CHAPTER_START_MALE)
+                chaptersRepository.StartChapter() ?? chaptersRepository.FindById(Config.CHAPTER_START_MALE)
             );
         });
         Translate.SetGenderValue(force: true);
@@ -145,11 +142,10 @@ public sealed class GenderChoice(SlideShow slider, SceneObject loadoverlay) : Co
             NodesController.stopManuelly = true;
     }
 
-    static bool IsAnswered(string variable) =>
-        RepositoryManager.variablesRepository.FindByName(variable) is null or { value: [_, ..] };
+    static bool IsAnswered(string variable) => variablesRepository.FindByName(variable) is null or { value: [_, ..] };
 
     static void SetVariable(string variable, string? value) =>
-        RepositoryManager.variablesRepository.Update($"value = {value}", $"name = {variable}");
+        variablesRepository.Update($"value = {value}", $"name = {variable}");
 
     static string Capitalized(string text) => char.ToUpperInvariant(text[0]) + text[1..];
 }

@@ -18,8 +18,6 @@ public sealed class BgSoundPlayer(AudioSource source) : Component
 
     public static BgSoundPlayer? current { get; private set; }
 
-    static SettingsRepository Settings => RepositoryManager.settingsRepository;
-
     public static SceneObject Build()
     {
         var source = new AudioSource();
@@ -57,15 +55,15 @@ public sealed class BgSoundPlayer(AudioSource source) : Component
         if (name is [_, ..])
         {
             if (!noloop || soundstop)
-                Settings.Update($"bgsound = {(noloop ? "" : name)}");
+                settingsRepository.Update($"bgsound = {(noloop ? "" : name)}");
             SetAudio(name, noloop);
         }
         else if (soundstop)
         {
-            Settings.Update($"bgsound = ''");
+            settingsRepository.Update($"bgsound = ''");
             End();
         }
-        else if (Settings.singleEntity.bgsound is [_, ..] stored)
+        else if (SettingsRow.bgsound is [_, ..] stored)
             SetAudio(stored, noloop);
     }
 
@@ -79,7 +77,7 @@ public sealed class BgSoundPlayer(AudioSource source) : Component
             clip =>
             {
                 // A slow download must not bring back a track that the story has left behind.
-                if (request == requests && Settings.singleEntity.music != 0)
+                if (request == requests && SettingsRow.music != 0)
                     StopThen(() => Play(clip, loop: !noloop));
             }
         );
@@ -89,7 +87,7 @@ public sealed class BgSoundPlayer(AudioSource source) : Component
     {
         (source.Clip, source.Loop, source.Volume) = (clip, loop, 0);
         source.Play();
-        Fade(up: RepositoryManager.gamecategoriesRepository.GetActiveCategory() is null);
+        Fade(up: gamecategoriesRepository.GetActiveCategory() is null);
     }
 
     void End()

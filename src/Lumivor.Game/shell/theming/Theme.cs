@@ -32,9 +32,7 @@ public sealed class Theme(ThemeType themeType, ComponentTypes componentType) : C
         ThemesRepository.onThemeActivated.Add(OnThemeActivated);
         try
         {
-            var theme =
-                RepositoryManager.themesRepository.FindActive()
-                ?? throw new InvalidDataException("No theme is active.");
+            var theme = themesRepository.FindActive() ?? throw new InvalidDataException("No theme is active.");
             themeValues = Palettes.Read(theme);
             ThemeConf = new() { [ChatMode.Default] = themeValues, [ChatMode.LoveRadar] = Palettes.LoveRadar };
         }

@@ -18,12 +18,11 @@ public static class WallpaperChange
     public static void Activate(Wallpaper wallpaper) =>
         Database.Transaction(() =>
         {
-            var (wallpapers, themes) = (RepositoryManager.wallpaperRepository, RepositoryManager.themesRepository);
-            wallpapers.Update($"is_active = 0", $"id IS NOT {wallpaper.id}", dispatchUpdate: false);
-            wallpapers.Update($"is_active = 1, available = 1", $"id = {wallpaper.id}");
-            if (themes.FindById(wallpaper.theme_id) is { } theme)
-                themes.SetActive(theme.id);
-            RepositoryManager.variablesRepository.Update($"value = {wallpaper.id}", $"name = 'wallpaper_active'");
+            wallpaperRepository.Update($"is_active = 0", $"id IS NOT {wallpaper.id}", dispatchUpdate: false);
+            wallpaperRepository.Update($"is_active = 1, available = 1", $"id = {wallpaper.id}");
+            if (themesRepository.FindById(wallpaper.theme_id) is { } theme)
+                themesRepository.SetActive(theme.id);
+            variablesRepository.Update($"value = {wallpaper.id}", $"name = 'wallpaper_active'");
         });
 
     /// <summary>The dialog that leads to the home screen, where the wallpaper shows.</summary>

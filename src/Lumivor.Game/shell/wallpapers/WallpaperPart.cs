@@ -8,7 +8,7 @@ public abstract class WallpaperPart : Component
     /// <summary>The name of the plain wallpaper, and the folder of its icons.</summary>
     public const string Default = "default";
 
-    protected static Wallpaper? Active => RepositoryManager.wallpaperRepository.FindActive();
+    protected static Wallpaper? Active => wallpaperRepository.FindActive();
 
     /// <summary>Shows the built-in picture, or else the file in the data folder. Nothing is downloaded.</summary>
     protected void Show(string resource, MediaRef<Texture> file)

@@ -6,8 +6,6 @@ public sealed partial class ChatTypesController : Component
     const int KeepStatus = -1;
     const int TraitCount = 8;
 
-    static ChatTypesRepository Chats => RepositoryManager.chatTypesRepository;
-
     public static string GetAvatarFilename(Chat_types chatType) => $"avatar_{chatType.avatar}{GenderSuffix(chatType)}";
 
     /// <summary>"_f" or "_m" for a character who takes the gender that the player is drawn to; else "".</summary>
@@ -15,10 +13,12 @@ public sealed partial class ChatTypesController : Component
     {
         if (chatType?.avatar_gendered != 1)
             return "";
-        var variables = RepositoryManager.variablesRepository;
-        if (variables.FindByName("geschlecht") is null || variables.FindByName("popup_orientierung") is null)
+        if (
+            variablesRepository.FindByName("geschlecht") is null
+            || variablesRepository.FindByName("popup_orientierung") is null
+        )
             return "";
-        return variables.IsDrawnToWomen() ? "_f" : "_m";
+        return variablesRepository.IsDrawnToWomen() ? "_f" : "_m";
     }
 
     /// <summary>Moves a chat to the top of the list; the others keep their order.</summary>
@@ -84,7 +84,7 @@ public sealed partial class ChatTypesController : Component
 
     static List<string>? Members(int groupId)
     {
-        if (Chats.FindById(groupId) is { } group)
+        if (chatTypesRepository.FindById(groupId) is { } group)
             return [.. (group.groupchat_title ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries)];
         Log.Error($"Content error: there is no group chat {groupId}.");
         return null;
@@ -93,12 +93,12 @@ public sealed partial class ChatTypesController : Component
     static void SetMembers(int groupId, List<string> members) =>
         Set(groupId, $"groupchat_title = {string.Join(',', members)}");
 
-    static void Set(int id, Sql values) => Chats.Update(values, $"id = {id}");
+    static void Set(int id, Sql values) => chatTypesRepository.Update(values, $"id = {id}");
 
     static void SingleOut(int id, Sql chosen, Sql others) =>
         Database.Transaction(() =>
         {
-            Chats.Update(others, $"id <> {id}", dispatchUpdate: false);
+            chatTypesRepository.Update(others, $"id <> {id}", dispatchUpdate: false);
             Set(id, chosen);
         });
 }

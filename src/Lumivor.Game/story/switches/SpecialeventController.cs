@@ -14,8 +14,6 @@ public sealed class SpecialeventController : Component
     /// <summary>The events that were active when the scene started.</summary>
     public IReadOnlyList<Specialevent> eventList { get; private set; } = [];
 
-    static SpecialeventRepository Rows => RepositoryManager.specialeventRepository;
-
     public static void DispatchActivateEvent(string name) => onActivateEvent.Raise(name);
 
     public static void DispatchDeactivateEvent(string name) => onDeactivateEvent.Raise(name);
@@ -27,13 +25,13 @@ public sealed class SpecialeventController : Component
     public static void ActivateEvent(string name)
     {
         Log.Info("ActivateEvent ActivateEvent ActivateEvent ");
-        Rows.Update($"status = {Active}", $"name = {name}");
+        specialeventRepository.Update($"status = {Active}", $"name = {name}");
         DispatchStartEvent(name);
     }
 
     public static void EndEvent(string name)
     {
-        Rows.Update($"status = {Inactive}", $"name = {name}");
+        specialeventRepository.Update($"status = {Inactive}", $"name = {name}");
         DispatchEndEvent(name);
     }
 
@@ -45,7 +43,7 @@ public sealed class SpecialeventController : Component
 
     protected override void OnStart()
     {
-        eventList = [.. Rows.All.Where(row => row.status == Active)];
+        eventList = [.. specialeventRepository.All.Where(row => row.status == Active)];
         foreach (var specialEvent in eventList)
             DispatchStartEvent(specialEvent.name ?? "");
     }

@@ -14,8 +14,6 @@ public sealed class TutorialsController : Component
     /// <summary>The tutorials that were active when the scene started.</summary>
     public IReadOnlyList<Tutorials> tutorialList { get; private set; } = [];
 
-    static TutorialsRepository Rows => RepositoryManager.tutorialsRepository;
-
     public static void DispatchActivateTutorial(string kind) => onActivateTutorial.Raise(kind);
 
     public static void DispatchDeactivateTutorial(string kind) => onDeactivateTutorial.Raise(kind);
@@ -24,7 +22,8 @@ public sealed class TutorialsController : Component
 
     public static void DispatchEndTutorial(string kind) => onEndTutorial.Raise(kind);
 
-    public static bool IsActive(string kind) => Rows.All.Any(row => row.kind == kind && row.status == Active);
+    public static bool IsActive(string kind) =>
+        tutorialsRepository.All.Any(row => row.kind == kind && row.status == Active);
 
     /// <summary>Ends a hint that is showing, and leaves one that is still to come as it is.</summary>
     public static void DeactivateIfActive(string kind)
@@ -35,14 +34,14 @@ public sealed class TutorialsController : Component
 
     public static void ActivateTutorial(string kind)
     {
-        Rows.Update($"status = {Active}", $"kind = {kind}");
+        tutorialsRepository.Update($"status = {Active}", $"kind = {kind}");
         DispatchStartTutorial(kind);
     }
 
     public static void EndTutorial(string kind)
     {
         Log.Info("Endtutorial " + kind);
-        Rows.Update($"status = {Done}", $"kind = {kind}");
+        tutorialsRepository.Update($"status = {Done}", $"kind = {kind}");
         DispatchEndTutorial(kind);
     }
 
@@ -54,7 +53,7 @@ public sealed class TutorialsController : Component
 
     protected override void OnStart()
     {
-        tutorialList = [.. Rows.All.Where(row => row.status == Active)];
+        tutorialList = [.. tutorialsRepository.All.Where(row => row.status == Active)];
         foreach (var tutorial in tutorialList)
             DispatchStartTutorial(tutorial.kind ?? "");
     }

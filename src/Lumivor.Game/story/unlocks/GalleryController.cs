@@ -32,10 +32,7 @@ public sealed class GalleryController : Component
 
     static void Set(int galleryId, Sql values)
     {
-        var language = RepositoryManager.settingsRepository.singleEntity.language;
-        RepositoryManager.galleriesRepository.Update(
-            values,
-            $"gallery_id = {galleryId} AND IFNULL(lang, '') IN ('', {language})"
-        );
+        var language = SettingsRow.language;
+        galleriesRepository.Update(values, $"gallery_id = {galleryId} AND IFNULL(lang, '') IN ('', {language})");
     }
 }

@@ -9,10 +9,9 @@ public sealed class LinksController : Component
 
     public static void AddNewLink(PreparedNode node)
     {
-        var links = RepositoryManager.linksRepository;
-        if (links.FindById(node.id) is not null)
+        if (linksRepository.FindById(node.id) is not null)
             return;
-        links.Insert(
+        linksRepository.Insert(
             new Links
             {
                 id = node.id,
@@ -33,5 +32,5 @@ public sealed class LinksController : Component
     protected override void OnCreate() => Listen(onNewLink, AddNewLink);
 
     static string Suffix(Links link) =>
-        ChatTypesController.GenderSuffix(RepositoryManager.chatTypesRepository.FindById(link.chat_type_id));
+        ChatTypesController.GenderSuffix(chatTypesRepository.FindById(link.chat_type_id));
 }

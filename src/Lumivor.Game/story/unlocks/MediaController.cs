@@ -8,17 +8,15 @@ public sealed class MediaController : Component
     public static readonly Signal<PreparedNode> onNewMedia = new();
     public static readonly Signal<PreparedNode> onRemoveMedia = new();
 
-    static MediaRepository Entries => RepositoryManager.mediaRepository;
-
     public static void DispatchNewMedia(PreparedNode node) => onNewMedia.Raise(node);
 
     public static void DispatchRemoveMedia(PreparedNode node) => onRemoveMedia.Raise(node);
 
     public static void AddNewMedia(PreparedNode node)
     {
-        if (Entries.FindById(node.id) is not null)
+        if (mediaRepository.FindById(node.id) is not null)
             return;
-        Entries.Insert(
+        mediaRepository.Insert(
             new Media
             {
                 id = node.id,
@@ -26,7 +24,7 @@ public sealed class MediaController : Component
                 kind = node.fileType == "default" ? MediaKind.Audio : node.fileType,
                 filename_preview = node.filename_preview_gallery ?? node.filename_preview,
                 chat_type_id = node.chat_type?.id ?? node.chapter_chat_type_id,
-                sort = Entries.GetMaxSort() + 1,
+                sort = mediaRepository.GetMaxSort() + 1,
                 title_identifier = node.type == "anruf" ? node.name_anruf : null,
             }
         );
@@ -35,9 +33,9 @@ public sealed class MediaController : Component
     public static void RemoveMediaEntry(PreparedNode node)
     {
         if (node.filename == EveryFile)
-            Entries.Delete();
+            mediaRepository.Delete();
         else if (node.filename != "")
-            Entries.Delete($"filename = {node.filename}");
+            mediaRepository.Delete($"filename = {node.filename}");
     }
 
     protected override void OnCreate()

@@ -13,8 +13,6 @@ public static class UploadedImagesController
     public static readonly Signal<string> onAddGallery = new();
     public static readonly Signal<string> onAddAvatar = new();
 
-    static UploadedImagesRepository Images => RepositoryManager.uploadedImagesRepository;
-
     public static void DispatchAddGallery(string filename) => onAddGallery.Raise(filename);
 
     public static void DispatchAddAvatar(string filename) => onAddAvatar.Raise(filename);
@@ -44,7 +42,7 @@ public static class UploadedImagesController
     {
         Database.Transaction(() =>
         {
-            Images.Update($"active = 0", $"type = {AvatarType}", dispatchUpdate: false);
+            uploadedImagesRepository.Update($"active = 0", $"type = {AvatarType}", dispatchUpdate: false);
             Insert(AvatarType, filename);
         });
         WhenContentIsIdle(() => DispatchAddAvatar(filename));
@@ -57,13 +55,13 @@ public static class UploadedImagesController
     }
 
     static void Insert(string type, string filename) =>
-        Images.Insert(
+        uploadedImagesRepository.Insert(
             new Uploaded_images
             {
-                id = Images.LatestId() + 1,
+                id = uploadedImagesRepository.LatestId() + 1,
                 type = type,
                 filename = filename,
-                sort = Images.GetMaxSort() + SortStep,
+                sort = uploadedImagesRepository.GetMaxSort() + SortStep,
                 active = 1,
             }
         );

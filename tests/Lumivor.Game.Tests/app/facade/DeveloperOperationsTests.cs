@@ -15,7 +15,7 @@ public sealed class DeveloperOperationsTests : OnlineTest
 
         Assert.Empty(Directory.GetFiles(game.DataFolder, "S*.sqllite*"));
         game.Relaunch();
-        Assert.Equal(0, RepositoryManager.settingsRepository.singleEntity.currency);
-        Assert.Empty(RepositoryManager.nodesRepository.All);
+        Assert.Equal(0, SettingsRow.currency);
+        Assert.Empty(nodesRepository.All);
     }
 }

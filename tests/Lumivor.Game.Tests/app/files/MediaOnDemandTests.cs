@@ -9,7 +9,7 @@ public class MediaOnDemandTests : OnlineTest
 
     public MediaOnDemandTests()
     {
-        RepositoryManager.settingsRepository.Update($"language = '', current_day = 3");
+        settingsRepository.Update($"language = '', current_day = 3");
         screen = Scenes.Add(new SceneObject()).Script;
     }
 
@@ -64,7 +64,7 @@ public class MediaOnDemandTests : OnlineTest
     [Fact]
     public void KnowsTheServersLayout()
     {
-        RepositoryManager.settingsRepository.Update($"language = 'en'");
+        settingsRepository.Update($"language = 'en'");
         Check(MediaRef.Picture("a.jpg", 2, "fr"), "a.jpg", "/backgroundloads/picture/fr/ep2/a.jpg");
         Check(MediaRef.Avatar("a"), "a.png", "/backgroundloads/picture/en/ep1/a.png");
         Check(MediaRef.ThemePreview("a"), "a.png", "/backgroundloads/picture/en/ep3/a.png");

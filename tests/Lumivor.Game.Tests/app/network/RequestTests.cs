@@ -7,9 +7,7 @@ public class RequestTests : OnlineTest
     [Fact]
     public void PostsTheEnvelopeByteForByte()
     {
-        RepositoryManager.settingsRepository.Update(
-            $"app_id = 'abc', abtest_id = 3, appupdate_id = 4, language = 'de'"
-        );
+        settingsRepository.Update($"app_id = 'abc', abtest_id = 3, appupdate_id = 4, language = 'de'");
         NetworkManager.current.StartRequest("/admin/rename", new Rename("Jä\"n", 2));
         game.Step();
         NetworkManager.current.StartRequest("bare", new DataParent(), noUserData: true);

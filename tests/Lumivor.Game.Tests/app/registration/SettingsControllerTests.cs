@@ -26,28 +26,33 @@ public sealed class SettingsControllerTests : OnlineTest
     public SettingsControllerTests() =>
         game.Show(new SceneObject().With(new SettingsController(), new SettingsController { noEvents = true }));
 
-    static Settings Row => RepositoryManager.settingsRepository.singleEntity;
-
     [Fact]
     public void TheDeviceRegistersUnderOneIdAndGetsItsStartingBalancesOnce()
     {
         server.Serve("/devices/saveInfo", FullReply);
 
         AppController.DispatchFetchDataFromServer();
-        Assert.Matches("^[0-9a-f]{32}$", Row.app_id);
+        Assert.Matches("^[0-9a-f]{32}$", SettingsRow.app_id);
         game.Until(() => refreshSettingsState, "the reply");
         Assert.Equal(
             (50, 5, 3, 3, 30000, 0),
-            (Row.currency, Row.currency_mg2, Row.lifes, Row.lifes_max, Row.ads_time_between, Row.homescreenlogo)
+            (
+                SettingsRow.currency,
+                SettingsRow.currency_mg2,
+                SettingsRow.lifes,
+                SettingsRow.lifes_max,
+                SettingsRow.ads_time_between,
+                SettingsRow.homescreenlogo
+            )
         );
 
-        RepositoryManager.settingsRepository.Update($"currency = 7, abtest_id = 4");
+        settingsRepository.Update($"currency = 7, abtest_id = 4");
         new PushNotificationService().OnProcessToken("token");
         game.Wait(0.1);
 
-        Assert.Equal((7, 4), (Row.currency, Row.abtest_id));
+        Assert.Equal((7, 4), (SettingsRow.currency, SettingsRow.abtest_id));
         Assert.Equal(
-            [(Row.app_id, true), (Row.app_id, false)],
+            [(SettingsRow.app_id, true), (SettingsRow.app_id, false)],
             Sent().Select(data => (data["app_id"].TextOrNull(), data["firstStart"].Bool()))
         );
         Assert.Equal("token", Sent().Last()["push_id"].String());
@@ -63,10 +68,10 @@ public sealed class SettingsControllerTests : OnlineTest
         RefreshSettingsFromServer();
         NetworkManager.current.Owner.Destroy();
         if (idIsDropped)
-            RepositoryManager.settingsRepository.Update($"app_id = ''");
+            settingsRepository.Update($"app_id = ''");
         game.Wait(1);
 
-        Assert.Equal(bics, Row.currency);
+        Assert.Equal(bics, SettingsRow.currency);
     }
 
     [Theory]
@@ -78,12 +83,12 @@ public sealed class SettingsControllerTests : OnlineTest
     [InlineData("iaps_lifes", "{}")]
     public void OneFaultyMemberRejectsTheWholeReply(string key, string? value)
     {
-        var before = JsonText.Write(Row);
+        var before = JsonText.Write(SettingsRow);
         GameEvents.onSettingsFetched.Add(() => Assert.Fail("The reply was announced."));
 
         Fetch((key, value), ("cantextsuggest", "1"), ("promocodes", """[{"kind": "bics", "amount": 1}]"""));
 
-        Assert.Equal(before, JsonText.Write(Row));
+        Assert.Equal(before, JsonText.Write(SettingsRow));
         Assert.False(Cantextsuggest || refreshSettingsState);
         Assert.Empty(promocodesPending);
     }
@@ -102,9 +107,9 @@ public sealed class SettingsControllerTests : OnlineTest
         unlockPendingPromocodes((kind, amount) => granted.Add((kind, amount)));
         unlockPendingPromocodes((kind, amount) => granted.Add((kind, amount)));
 
-        Assert.Equal(2, Row.shopvariant);
+        Assert.Equal(2, SettingsRow.shopvariant);
         Assert.True(Cantextsuggest);
-        Assert.Single(RepositoryManager.iapsLifesRepository.All);
+        Assert.Single(iapsLifesRepository.All);
         Assert.Equal([("bics", 20)], granted);
     }
 
@@ -118,7 +123,7 @@ public sealed class SettingsControllerTests : OnlineTest
         DispatchEndEpisode(day);
         game.Step();
 
-        Assert.Equal(day, Row.completed_episode);
+        Assert.Equal(day, SettingsRow.completed_episode);
         Assert.Equal(kind, Assert.Single(Sent())["kind"].String());
     }
 
@@ -131,13 +136,11 @@ public sealed class SettingsControllerTests : OnlineTest
     [InlineData(5, "", 4, "2030-05-17")]
     public void TheAdCountRestartsOnANewDay(int reward, string latest, int count, string stored)
     {
-        RepositoryManager.settingsRepository.Update(
-            $"ad_bics = {reward}, ad_bics_latest = {latest}, ad_bics_count = 4"
-        );
+        settingsRepository.Update($"ad_bics = {reward}, ad_bics_latest = {latest}, ad_bics_count = 4");
 
         Assert.Equal(reward > 0, IsBicAdsActive());
 
-        Assert.Equal((count, stored), (Row.ad_bics_count, Row.ad_bics_latest));
+        Assert.Equal((count, stored), (SettingsRow.ad_bics_count, SettingsRow.ad_bics_latest));
     }
 
     /// <summary>Delivers the full reply with some members replaced or, for null, left out.</summary>

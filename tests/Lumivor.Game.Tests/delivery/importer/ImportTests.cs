@@ -1,6 +1,5 @@
 using Lumivor.Drive;
 using Lumivor.Game.Delivery.Importer;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 
 namespace Lumivor.Game.Tests.Delivery.Importer;
 

@@ -49,7 +49,7 @@ public sealed class ChatListTests
             Pack.Text(101, "Older"),
             Pack.Text(102, text)
         );
-        RepositoryManager.nodesRepository.Update($"status = 'finished', sort = id, date_start = id");
+        nodesRepository.Update($"status = 'finished', sort = id, date_start = id");
 
         game.Enter(SceneNames.Main);
 
@@ -81,7 +81,7 @@ public sealed class ChatListTests
         Assert.All(badges, badge => Assert.True(game.Sees(badge)));
         Assert.False(game.Sees($"/Chatlist_Entry_{Ben}/Chatlist_Entry_Badge"));
 
-        RepositoryManager.settingsRepository.Update($"activationcode_call = '123'");
+        settingsRepository.Update($"activationcode_call = '123'");
         game.Enter(SceneNames.Main);
 
         Assert.DoesNotContain(badges, game.Sees);

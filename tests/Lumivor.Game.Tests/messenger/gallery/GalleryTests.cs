@@ -6,7 +6,7 @@ public sealed class GalleryTests : PhoneTest
     {
         game.AddRows(new Chat_types { id = 1, name = "X" });
         foreach (var (index, (kind, title)) in media.Index())
-            RepositoryManager.mediaRepository.Insert(
+            mediaRepository.Insert(
                 new Media
                 {
                     id = index + 1,

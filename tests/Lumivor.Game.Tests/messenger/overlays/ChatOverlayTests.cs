@@ -11,7 +11,7 @@ public sealed class ChatOverlayTests
     {
         using var game = new PhoneGame();
         game.Enter(SceneNames.Homescreen);
-        RepositoryManager.settingsRepository.Update($"wait_for_node = 150");
+        settingsRepository.Update($"wait_for_node = 150");
         var (released, continued) = (0, 0);
         NodesController.onEndWaitForNode.Add(_ => released++);
         NodesController.onNextMessage.Add(() => continued++);

@@ -6,7 +6,7 @@ namespace Lumivor.Game.Tests.Messenger.Polls;
 
 public sealed class PollTests
 {
-    static string? Stored => RepositoryManager.variablesRepository.FindById(Answer)?.value;
+    static string? Stored => variablesRepository.FindById(Answer)?.value;
 
     static List<OpinionItem> Options => [.. Bubble(100).Owner.GetAll<OpinionItem>().Where(each => each.Owner.Active)];
 
@@ -25,7 +25,7 @@ public sealed class PollTests
             Option(101),
             .. Enumerable.Range(1, 3).Select(AnswerText),
         ]);
-        RepositoryManager.variablesRepository.Update($"value = {stored}", $"id = {Answer}");
+        variablesRepository.Update($"value = {stored}", $"id = {Answer}");
         Begin();
         game.See("/ChatMsg_100");
         return game;

@@ -136,7 +136,7 @@ public sealed class StoryMediaTests : StoryScreenTest
 
         game.Wait(0.5);
         Assert.False(game.Sees("66:66"));
-        Assert.Equal((0, 0), (SettingsRow.wait_for_node, RepositoryManager.specialeventRepository.All[0].status));
+        Assert.Equal((0, 0), (SettingsRow.wait_for_node, specialeventRepository.All[0].status));
     }
 
     void ServeFilm() => ServeMedia("/backgroundloads/video/de/ep1/film.mp4", "Videos/flimmervideo/static.mp4");

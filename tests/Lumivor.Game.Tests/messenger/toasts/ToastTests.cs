@@ -21,7 +21,7 @@ public sealed class ToastTests
     )
     {
         using var game = new PhoneGame();
-        RepositoryManager.settingsRepository.Update($"sound = 1");
+        settingsRepository.Update($"sound = 1");
         game.Enter(scene, chat: Ada);
         var toast = Scenes.Root.Part<SceneObject>(nameof(Toast));
 

@@ -9,8 +9,7 @@ public sealed class AdTests : RewardsTest
 
     readonly List<bool> results = [];
 
-    public AdTests() =>
-        RepositoryManager.settingsRepository.Update($"currency = 0, ad_bics = 10, ad_bics_limit = 2, shopvariant = 1");
+    public AdTests() => settingsRepository.Update($"currency = 0, ad_bics = 10, ad_bics_limit = 2, shopvariant = 1");
 
     static AdmobAds Ads => AdmobAds.Instance;
 
@@ -123,7 +122,7 @@ public sealed class AdTests : RewardsTest
         game.Wait(1);
         Assert.False(game.Sees("/PurchaseOverlayBics"));
 
-        RepositoryManager.settingsRepository.Update($"ad_bics = 0");
+        settingsRepository.Update($"ad_bics = 0");
         AppController.ShowPurchaseOverlayBics();
         game.See("/PurchaseOverlayBics");
         Assert.False(game.Sees("/PurchaseItemAds"));
@@ -144,7 +143,7 @@ public sealed class AdTests : RewardsTest
         GameEvents.DispatchSettingsFetched();
         game.Wait(0.1);
 
-        Assert.Equal([("a", "new")], RepositoryManager.adunitsRepository.All.Select(row => (row.type, row.adunit)));
+        Assert.Equal([("a", "new")], adunitsRepository.All.Select(row => (row.type, row.adunit)));
     }
 
     void OpenShop(string shop = SceneNames.Shop)

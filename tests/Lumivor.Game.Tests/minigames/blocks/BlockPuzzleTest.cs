@@ -14,7 +14,7 @@ public abstract class BlockPuzzleTest : OnlineTest
         Scenes.Register(SceneNames.Homescreen, () => PhoneScene.Build(Kit.Page()));
         Prefs.SetInt("tutorialShown", 1);
         Prefs.SetInt(HouseAds.ConsentKey, 0);
-        RepositoryManager.settingsRepository.Update($"currency_mg2 = 100");
+        settingsRepository.Update($"currency_mg2 = 100");
         Serve("startSession", """{"data":{"session_token":"abc"}}""");
         Serve("finishSession", """{"data":{}}""");
     }
@@ -39,7 +39,6 @@ public abstract class BlockPuzzleTest : OnlineTest
         );
 
     protected static UIController Ui => UIController.Instance;
-    protected static Settings SettingsRow => RepositoryManager.settingsRepository.singleEntity;
 
     protected static JsonObject Parse(string json) => Assert.IsType<JsonObject>(JsonNode.Parse(json));
 

@@ -59,10 +59,7 @@ public sealed class HomeScreenTests : BlockPuzzleTest
         Tap("/SubmitBtn");
 
         Assert.Equal("levelup", (string?)LastPayload("receiveRewards")["kind"]);
-        Assert.Equal(
-            (115, 1),
-            (SettingsRow.currency_mg2, RepositoryManager.wallpaperRepository.FindById(7)?.available)
-        );
+        Assert.Equal((115, 1), (SettingsRow.currency_mg2, wallpaperRepository.FindById(7)?.available));
         game.See("115");
     }
 
@@ -90,7 +87,7 @@ public sealed class HomeScreenTests : BlockPuzzleTest
     [InlineData(2, 2, false, 2)]
     public void TheDailyRewardIsOfferedOnceForEachDayOfTheStreak(int collected, int streak, bool offered, int stored)
     {
-        RepositoryManager.settingsRepository.Update($"mg2_dailyreward_day = {collected}");
+        settingsRepository.Update($"mg2_dailyreward_day = {collected}");
         Info["daily_streak"] = streak;
 
         OpenWithDailyRewards();
@@ -137,7 +134,7 @@ public sealed class HomeScreenTests : BlockPuzzleTest
     [Fact]
     public void TheMusicIsSilentUnderAnAd()
     {
-        RepositoryManager.settingsRepository.Update($"music = 1");
+        settingsRepository.Update($"music = 1");
         AdmobAds.Instance.Initialize();
         Open();
         var music = Scenes.Root.GetAll<AudioSource>().Single(source => source.Clip?.Name == "Music");

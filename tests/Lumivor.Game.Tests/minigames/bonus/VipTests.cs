@@ -8,11 +8,11 @@ public sealed class VipTests : RewardsTest
     const string Item = "/VipItem_1";
     const string Loading = "/" + AppController.LoadScreenName;
 
-    public VipTests() => RepositoryManager.settingsRepository.Update($"currency = 0, currency_mg2 = 0");
+    public VipTests() => settingsRepository.Update($"currency = 0, currency_mg2 = 0");
 
     static VipPraemieItem Listed => Assert.Single(Scenes.Root.GetAll<VipPraemieItem>());
 
-    static Vip Stored => Assert.Single(RepositoryManager.vipRepository.All);
+    static Vip Stored => Assert.Single(vipRepository.All);
 
     [Theory]
     [InlineData("")]
@@ -93,9 +93,9 @@ public sealed class VipTests : RewardsTest
         Assert.Equal(
             (unlocked == "avatar", unlocked == "wallpaper", unlocked == "gallery", unlocked != ""),
             (
-                RepositoryManager.avatarRepository.FindById(7) is { available: 1, showinlist: 1 },
-                RepositoryManager.wallpaperRepository.FindById(7) is { available: 1, showinlist: 1 },
-                RepositoryManager.galleriesRepository.FindById(7) is { is_available: 1 },
+                avatarRepository.FindById(7) is { available: 1, showinlist: 1 },
+                wallpaperRepository.FindById(7) is { available: 1, showinlist: 1 },
+                galleriesRepository.FindById(7) is { is_available: 1 },
                 Stored.is_used == 1
             )
         );
@@ -164,7 +164,7 @@ public sealed class VipTests : RewardsTest
             new SettingsTexts { day_max = 2 },
             .. Enumerable.Range(1, 3).SelectMany(ChapterWithStart),
         ]);
-        RepositoryManager.settingsRepository.Update($"username = {name}, wait_for_node = {wait}, current_day = 1");
+        settingsRepository.Update($"username = {name}, wait_for_node = {wait}, current_day = 1");
         NodesController.stopManuelly = true;
         OpenList("bonuschat", """{ "male_chapter_id": 2, "female_chapter_id": "3" }""");
 
@@ -205,7 +205,7 @@ public sealed class VipTests : RewardsTest
             available = 1,
         };
         adjust?.Invoke(item);
-        RepositoryManager.vipRepository.Insert(item);
+        vipRepository.Insert(item);
         var mode = VipController.modusMapping.First(entry => entry.Value.Contains($"'{type}'")).Key;
         GlobalVariables.Set(GlobalVariables.VipModus, mode);
         Open(SceneNames.VipList);

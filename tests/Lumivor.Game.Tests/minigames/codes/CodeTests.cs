@@ -1,5 +1,4 @@
 using Lumivor.Game.Minigames.Codes;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 
 namespace Lumivor.Game.Tests.Minigames.Codes;
 

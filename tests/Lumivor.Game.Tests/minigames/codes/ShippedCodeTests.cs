@@ -1,5 +1,4 @@
 using Lumivor.Game.Minigames.Codes;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 
 namespace Lumivor.Game.Tests.Minigames.Codes;
 
@@ -23,7 +22,7 @@ public sealed class ShippedCodeTests
     public void APendingRewardOutlastsAStartThatEndsOnTheTitleScreen()
     {
         using var game = new ShippedGame("en");
-        var before = settingsRepository.singleEntity.currency;
+        var before = SettingsRow.currency;
         game.Include("code.play", "lantern");
         game.See("You receive 10 Bics.");
 
@@ -35,6 +34,6 @@ public sealed class ShippedCodeTests
         Scenes.Load(SceneNames.Homescreen);
         game.Wait(1);
 
-        Assert.Equal(before + 50, settingsRepository.singleEntity.currency);
+        Assert.Equal(before + 50, SettingsRow.currency);
     }
 }

@@ -5,7 +5,7 @@ namespace Lumivor.Game.Tests.Minigames.Promotion;
 
 public sealed class PromotedAppsTests : RewardsTest
 {
-    public PromotedAppsTests() => RepositoryManager.settingsRepository.Update($"language = 'en'");
+    public PromotedAppsTests() => settingsRepository.Update($"language = 'en'");
 
     [Fact]
     public void AppsAreStoredUpToABrokenOneAndShowInTheNextShop()
@@ -18,7 +18,7 @@ public sealed class PromotedAppsTests : RewardsTest
         Reply(ReflinksController.URL_UPDATE, new { reflinks = new[] { App(1, "New"), new { id = "x" }, App(3, "") } });
         ReflinksController.RefreshFromServer();
         game.Wait(0.1);
-        Assert.Equal([1, 2], RepositoryManager.reflinksRepository.All.Select(app => app.id));
+        Assert.Equal([1, 2], reflinksRepository.All.Select(app => app.id));
 
         server.Serve(new Uri(Config.GET_BACKGROUNDLODAS_URL + "/apps/icon2.png").AbsolutePath, Png(7, 7));
         Open(SceneNames.Shop);

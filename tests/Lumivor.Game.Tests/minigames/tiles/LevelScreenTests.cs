@@ -18,16 +18,16 @@ public sealed class LevelScreenTests : IDisposable
     [InlineData(true, "/SkipRepair")]
     public void APaidSkipFinishesTheTaskAndShowsTheRepairOnce(bool map, string button)
     {
-        RepositoryManager.gamelevelsRepository.Update($"stars_earned = 1", $"id = 1");
+        gamelevelsRepository.Update($"stars_earned = 1", $"id = 1");
         game.Open(map);
         game.Tap(button);
         game.Tap("/ButtonFWD");
         game.Tap("/RepairedPopup/Close");
         game.Wait(1);
 
-        Assert.Equal((50, 0, 1), (Saved.currency, Category().active, Category().success_shown));
-        Assert.Equal("finished", RepositoryManager.nodesRepository.FindById(150)[0].status);
-        Assert.Equal(GalleryController.Unlocked, RepositoryManager.galleriesRepository.FindById(9)?.hack_unlocked);
+        Assert.Equal((50, 0, 1), (SettingsRow.currency, Category().active, Category().success_shown));
+        Assert.Equal("finished", nodesRepository.FindById(150)[0].status);
+        Assert.Equal(GalleryController.Unlocked, galleriesRepository.FindById(9)?.hack_unlocked);
         Assert.Null(Scenes.Find("RepairedPopup"));
     }
 
@@ -45,7 +45,7 @@ public sealed class LevelScreenTests : IDisposable
         game.Open();
         game.Tap("/Skip");
         game.AwaitScene(SceneNames.ShopVariant2);
-        Assert.Equal((59, 1), (Saved.currency, Category().active));
+        Assert.Equal((59, 1), (SettingsRow.currency, Category().active));
     }
 
     [Theory]
@@ -54,7 +54,7 @@ public sealed class LevelScreenTests : IDisposable
     [InlineData(4, 3, "mg1_goal_max", "mg1_fails_plural")]
     public void TheGridTellsWhatIsMissing(int stars, int fails, string goalText, string failsText)
     {
-        RepositoryManager.gamelevelsRepository.Update($"stars_earned = {stars}, unlock_tries = {fails}", $"id = 1");
+        gamelevelsRepository.Update($"stars_earned = {stars}, unlock_tries = {fails}", $"id = 1");
         game.Open();
         Assert.Equal((goalText, failsText), (Part<Label>("Goal").Text, Part<Label>("Fails").Text));
         Assert.Equal(stars == 4, Part<Row>("Finish").Active);
@@ -90,7 +90,7 @@ public sealed class LevelScreenTests : IDisposable
     public void TheMapsBarShowsTheShareOfTheGoal(string type, int goal, float fill)
     {
         SetCategory($"type = {type}, goal = {goal}");
-        RepositoryManager.gamelevelsRepository.Update($"stars_earned = 3", $"id = 1");
+        gamelevelsRepository.Update($"stars_earned = 3", $"id = 1");
         game.Open(map: true);
         Assert.Equal(fill, Part<ProgressBar>("CategoryProgressBar").Value);
     }
@@ -112,7 +112,7 @@ public sealed class LevelScreenTests : IDisposable
             );
         else
             game.Tap("/ExtraRewardButton");
-        Assert.Equal((bics, bics > 100), (Saved.currency, Part<Label>("CategoryFinished").Active));
+        Assert.Equal((bics, bics > 100), (SettingsRow.currency, Part<Label>("CategoryFinished").Active));
     }
 
     [Theory]
@@ -127,7 +127,7 @@ public sealed class LevelScreenTests : IDisposable
         game.Tap(answer);
         Assert.Equal(
             (livesAfter, maximum, maximum - 5),
-            (Saved.lifes, Saved.lifes_max, game.Hardware.OpenedLinks.Count)
+            (SettingsRow.lifes, SettingsRow.lifes_max, game.Hardware.OpenedLinks.Count)
         );
         game.Open(map);
         Assert.False(game.Sees("rateus.popup.title"));
@@ -165,7 +165,7 @@ public sealed class LevelScreenTests : IDisposable
     [InlineData(true)]
     public void WithoutCategoriesThereIsOnlyANote(bool map)
     {
-        RepositoryManager.gamecategoriesRepository.Restart();
+        gamecategoriesRepository.Restart();
         game.Open(map);
         Assert.Equal((true, false), (game.Sees("mg1.levels.empty"), game.Sees("/Pagination")));
     }

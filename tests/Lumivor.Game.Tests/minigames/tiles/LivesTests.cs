@@ -28,11 +28,11 @@ public sealed class LivesTests : IDisposable
         Set($"lifes = 2");
         game.Serve(AskPath, """{"new_life":2,"life_cd":3}""");
         game.Open();
-        Assert.Equal((4, TimeSpan.FromSeconds(3)), (Saved.lifes, Manager.Timer.Remaining));
+        Assert.Equal((4, TimeSpan.FromSeconds(3)), (SettingsRow.lifes, Manager.Timer.Remaining));
 
         game.Serve(AskPath, """{"new_life":1}""");
         game.Wait(40);
-        Assert.Equal((5, null, 2), (Saved.lifes, Manager.Timer.Remaining, game.Sent(AskPath).Count));
+        Assert.Equal((5, null, 2), (SettingsRow.lifes, Manager.Timer.Remaining, game.Sent(AskPath).Count));
     }
 
     [Theory]
@@ -45,11 +45,11 @@ public sealed class LivesTests : IDisposable
         Set($"lifes = 0, currency = 0");
         game.Serve(AskPath, reply);
         game.Open();
-        Assert.Equal(0, Saved.lifes);
+        Assert.Equal(0, SettingsRow.lifes);
 
         game.Serve(AskPath, """{"new_life":1,"life_cd":600}""");
         game.Wait(31);
-        Assert.Equal(1, Saved.lifes);
+        Assert.Equal(1, SettingsRow.lifes);
     }
 
     [Theory]
@@ -63,6 +63,6 @@ public sealed class LivesTests : IDisposable
         game.StartLevel();
         game.Tap("/LifeShop/Buy");
         game.See(then);
-        Assert.Equal((lives, lives > 0 ? 0 : bics), (Saved.lifes, Saved.currency));
+        Assert.Equal((lives, lives > 0 ? 0 : bics), (SettingsRow.lifes, SettingsRow.currency));
     }
 }

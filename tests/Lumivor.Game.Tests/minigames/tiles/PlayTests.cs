@@ -26,7 +26,7 @@ public sealed class PlayTests : IDisposable
         game.See("/OutOfMoves/Buy");
         Assert.False(game.Sees("/OutOfMoves/Watch"));
         game.Tap("/OutOfMoves/Buy");
-        Assert.Equal((5, 80), (Current.Round.MovesLeft, Saved.currency));
+        Assert.Equal((5, 80), (Current.Round.MovesLeft, SettingsRow.currency));
         GiveUp();
         var lost = game.Event("level_lost");
         Assert.Equal(("GaveUp", 3, 5), (lost["reason"].Text(), lost["turns_adview"].Int(), lost["turns_bought"].Int()));
@@ -38,7 +38,7 @@ public sealed class PlayTests : IDisposable
         game.Tap("/Lost/Retry");
         Assert.Equal(
             (Current.Round.Level.Moves, 2, 2),
-            (Current.Round.MovesLeft, Current.Row.unlock_tries, Saved.lifes)
+            (Current.Round.MovesLeft, Current.Row.unlock_tries, SettingsRow.lifes)
         );
     }
 
@@ -53,7 +53,7 @@ public sealed class PlayTests : IDisposable
         var attempt = new Attempt(1, new Level(1, 2, [1, 2, 3], new() { [TileKind.Red] = 2 }, ["rr"]));
         attempt.Round.Tap(default);
         attempt.RecordWin();
-        Assert.Equal((after, bics), (attempt.Row.stars_earned, Saved.currency));
+        Assert.Equal((after, bics), (attempt.Row.stars_earned, SettingsRow.currency));
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class PlayTests : IDisposable
         game.Tap("/Boosts/Hammer");
         hammer.Stock = 2;
         game.Tap("/BoostShop/Buy");
-        Assert.Equal((2 + hammer.PackAmount, 100 - hammer.PackPrice), (hammer.Stock, Saved.currency));
+        Assert.Equal((2 + hammer.PackAmount, 100 - hammer.PackPrice), (hammer.Stock, SettingsRow.currency));
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public sealed class PlayTests : IDisposable
     {
         game.Open();
         Assert.Throws<IOException>(() => Manager.Pay(20, () => throw new IOException()));
-        Assert.Equal(100, Saved.currency);
+        Assert.Equal(100, SettingsRow.currency);
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class PlayTests : IDisposable
         game.Open();
         game.Tap("/Level_1");
         game.See("mg1.level.broken");
-        Assert.Equal(5, Saved.lifes);
+        Assert.Equal(5, SettingsRow.lifes);
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public sealed class PlayTests : IDisposable
         game.Tap("/Notification/Okay");
         game.Ads.CanShow = true;
         game.Tap("/CoinShop/Watch");
-        Assert.Equal((110, false), (Saved.currency, game.Sees("/CoinShop")));
+        Assert.Equal((110, false), (SettingsRow.currency, game.Sees("/CoinShop")));
     }
 
     [Fact]
@@ -118,7 +118,7 @@ public sealed class PlayTests : IDisposable
             game.SkipCalendar(TimeSpan.FromDays(days));
             game.Tap("/MainMenu/DailyReward");
             game.Tap("/Collect");
-            Assert.Equal((bics, false), (Saved.currency, DailyReward.IsDue));
+            Assert.Equal((bics, false), (SettingsRow.currency, DailyReward.IsDue));
         }
     }
 
@@ -159,7 +159,7 @@ public sealed class PlayTests : IDisposable
 
         Assert.Equal(before, Wealth());
 
-        static int Wealth() => Saved.currency + Saved.lifes + Manager.Boosts.Sum(boost => boost.Stock);
+        static int Wealth() => SettingsRow.currency + SettingsRow.lifes + Manager.Boosts.Sum(boost => boost.Stock);
     }
 
     [Fact]

@@ -76,20 +76,17 @@ sealed class TilesGame : TestGame
     public ScriptedServer Server { get; } = new();
     public InstantAds Ads { get; } = new();
 
-    public static Settings Saved => RepositoryManager.settingsRepository.singleEntity;
     public static TileGame Manager => Scenes.Root.GetAll<TileGame>().Single();
     public static Attempt Current => Scenes.Root.GetAll<PlayScreen>().Single().Attempt;
 
-    public static void Set(Sql values) => RepositoryManager.settingsRepository.Update(values);
+    public static void Set(Sql values) => settingsRepository.Update(values);
 
     public static void SetLevels(Sql values, int category = 1) =>
-        RepositoryManager.gamelevelsRepository.Update(values, $"category_id = {category}");
+        gamelevelsRepository.Update(values, $"category_id = {category}");
 
-    public static void SetCategory(Sql values, int id = 1) =>
-        RepositoryManager.gamecategoriesRepository.Update(values, $"id = {id}");
+    public static void SetCategory(Sql values, int id = 1) => gamecategoriesRepository.Update(values, $"id = {id}");
 
-    public static Gamecategories Category(int id = 1) =>
-        RepositoryManager.gamecategoriesRepository.All.Single(row => row.id == id);
+    public static Gamecategories Category(int id = 1) => gamecategoriesRepository.All.Single(row => row.id == id);
 
     public void Open(bool map = false)
     {

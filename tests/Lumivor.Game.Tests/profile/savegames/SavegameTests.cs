@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Lumivor.Game.Profile.Savegames;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 
 namespace Lumivor.Game.Tests.Profile.Savegames;
 

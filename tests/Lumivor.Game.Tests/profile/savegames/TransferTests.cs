@@ -1,7 +1,6 @@
 using Lumivor.Drive;
 using Lumivor.Headless;
 using Lumivor.Server;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 
 namespace Lumivor.Game.Tests.Profile.Savegames;
 
@@ -82,7 +81,7 @@ public sealed class TransferTests : IDisposable
         game.Tap("/AnswerBar");
         game.Tap("What do the police say?");
         game.See("I promised him");
-        var settings = settingsRepository.singleEntity;
+        var settings = SettingsRow;
         return JsonText.Write(
             new
             {

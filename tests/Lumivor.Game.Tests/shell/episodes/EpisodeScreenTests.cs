@@ -1,6 +1,5 @@
 using Lumivor.Game.Shell.Episodes;
 using Lumivor.Game.Tests.App;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 
 namespace Lumivor.Game.Tests.Shell.Episodes;
 
@@ -48,7 +47,7 @@ public sealed class EpisodeScreenTests : OnlineTest
         game.Tap("/Start");
         game.Wait(0.5);
 
-        Assert.Equal((day, day), (settingsRepository.singleEntity.current_day, tutorialsRepository.All[0].status));
+        Assert.Equal((day, day), (SettingsRow.current_day, tutorialsRepository.All[0].status));
         Assert.Single(server.Requests, request => request.Body.Contains($"new_episode_{day}"));
         Assert.Equal(preloads, Scenes.ActiveName == SceneNames.Backgroundload);
         Assert.Equal((preloads ? 0 : 1, 0), (advances, ScreensShown));

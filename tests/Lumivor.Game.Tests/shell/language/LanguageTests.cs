@@ -11,7 +11,7 @@ public sealed class LanguageTests
         using var game = new GameDriver();
         game.Tap("Deutsch");
         game.See("Spielen");
-        Assert.Equal("de", RepositoryManager.variablesRepository.FindByName("language")?.value);
+        Assert.Equal("de", variablesRepository.FindByName("language")?.value);
 
         TapFlag("de");
         game.Until(() => Scenes.Find("Flag_de") is null, "the scene to change");
@@ -21,7 +21,7 @@ public sealed class LanguageTests
         game.AwaitScene(SceneNames.DownloadDb);
         game.AwaitScene(SceneNames.Backgroundload);
         Assert.Equal("Play", Translate.makeTranslation("start.play"));
-        Assert.Equal("en", RepositoryManager.variablesRepository.FindByName("language")?.value);
+        Assert.Equal("en", variablesRepository.FindByName("language")?.value);
 
         void TapFlag(string language)
         {
@@ -41,7 +41,7 @@ public sealed class LanguageTests
                 lang = "de",
             }
         );
-        var media = RepositoryManager.backgroundloadsRepository;
+        var media = backgroundloadsRepository;
         ContentLanguage.Change("de");
         media.Update($"status = 'loaded'");
 
@@ -57,10 +57,10 @@ public sealed class LanguageTests
     public void NewSettingsReplaceTheButtons()
     {
         using var game = new TestGame();
-        RepositoryManager.settingsRepository.Update($"language_choices = 'de,en'");
+        settingsRepository.Update($"language_choices = 'de,en'");
         game.Show(LanguageChoiceContainer.Build().As(out var list));
 
-        RepositoryManager.settingsRepository.Update($"language_choices = 'ru,de,'");
+        settingsRepository.Update($"language_choices = 'ru,de,'");
         GameEvents.DispatchSettingsFetched();
 
         Assert.Equal(["Русский", "Deutsch", "Language"], list.Descendants().OfType<Label>().Select(each => each.Text));

@@ -1,7 +1,6 @@
 using Lumivor.Game.Shell.Looks;
 using Lumivor.Game.Tests.Story;
 using Lumivor.Headless;
-using static Lumivor.Game.ContentDb.RepositoryManager;
 
 namespace Lumivor.Game.Tests.Shell.Looks;
 

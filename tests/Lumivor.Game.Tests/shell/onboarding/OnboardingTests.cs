@@ -84,7 +84,7 @@ public sealed class OnboardingTests : PhoneTest
         Choice.SetName("Robin");
         Choice.FinishGenderChoice();
 
-        Assert.Equal([gender, orientation, "de"], RepositoryManager.variablesRepository.All.Select(row => row.value));
+        Assert.Equal([gender, orientation, "de"], variablesRepository.All.Select(row => row.value));
     }
 
     [Fact]

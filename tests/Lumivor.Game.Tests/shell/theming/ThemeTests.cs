@@ -11,7 +11,7 @@ public sealed class ThemeTests : PhoneTest
             Row(2, ("Primary", "#222222")),
             Row(3, ("Primary", "#333333"), ("AppOpenerVip", null))
         );
-        RepositoryManager.themesRepository.SetActive(1);
+        themesRepository.SetActive(1);
     }
 
     [Theory]
@@ -52,7 +52,7 @@ public sealed class ThemeTests : PhoneTest
     {
         var before = new SceneObject().Themed(ThemeType.Primary);
         OpenPage(before);
-        RepositoryManager.themesRepository.SetActive(id);
+        themesRepository.SetActive(id);
         var after = Scenes.Add(new SceneObject().Themed(ThemeType.Primary));
 
         Assert.Equal((Colors.Rgb(0x111111), Colors.Parse(color)), (before.Fill, after.Fill));

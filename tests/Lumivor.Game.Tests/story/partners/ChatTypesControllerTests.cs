@@ -1,4 +1,3 @@
-using static Lumivor.Game.ContentDb.RepositoryManager;
 using static Lumivor.Game.Story.Partners.ChatTypesController;
 
 namespace Lumivor.Game.Tests.Story.Partners;

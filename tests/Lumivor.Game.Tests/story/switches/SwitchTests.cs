@@ -1,5 +1,3 @@
-using static Lumivor.Game.ContentDb.RepositoryManager;
-
 namespace Lumivor.Game.Tests.Story.Switches;
 
 public sealed class SwitchTests : IDisposable

@@ -92,7 +92,7 @@ public sealed class DailyRewards : BlockScreen
     {
         Database.Transaction(() =>
         {
-            RepositoryManager.settingsRepository.Update($"mg2_dailyreward_day = {CurrentDay}");
+            settingsRepository.Update($"mg2_dailyreward_day = {CurrentDay}");
             CurrencyManager.Instance.AddGems(reward);
         });
         (loading.Active, txtPaid.Text) = (false, "+" + BlockKit.Number(reward));

@@ -53,16 +53,15 @@ public sealed partial class HomeScreen : BlockScreen
             || Minigame2Controller.minigame2Player is not { } player
         )
             return;
-        var settings = RepositoryManager.settingsRepository;
         var next = player.daily_streak + 1;
         if (Minigame2Controller.dailyRewards.Count < next)
             return;
-        if (next < settings.singleEntity.mg2_dailyreward_day)
+        if (next < SettingsRow.mg2_dailyreward_day)
         {
             Log.Info("CheckDailyReward. Resetting...");
-            settings.Update($"mg2_dailyreward_day = {player.daily_streak}");
+            settingsRepository.Update($"mg2_dailyreward_day = {player.daily_streak}");
         }
-        if (settings.singleEntity.mg2_dailyreward_day < next)
+        if (SettingsRow.mg2_dailyreward_day < next)
             Ui.ShowDailyRewardsPopup();
     }
 

@@ -43,9 +43,8 @@ public sealed partial class Minigame2Controller
     {
         if (minigame2Settings is not { ad_diamonds: > 0 })
             return false;
-        var row = RepositoryManager.settingsRepository.singleEntity;
-        var (today, count) = SettingsController.AdWindow(row.ad_diamonds_latest, row.ad_diamonds_count);
-        RepositoryManager.settingsRepository.Update($"ad_diamonds_latest = {today}, ad_diamonds_count = {count}");
+        var (today, count) = SettingsController.AdWindow(SettingsRow.ad_diamonds_latest, SettingsRow.ad_diamonds_count);
+        settingsRepository.Update($"ad_diamonds_latest = {today}, ad_diamonds_count = {count}");
         return true;
     }
 
@@ -73,10 +72,10 @@ public sealed partial class Minigame2Controller
                 AppController.current?.ChangeLifes(reward.quantity);
                 break;
             case "wallpaper":
-                RepositoryManager.wallpaperRepository.Update($"available = 1, showinlist = 1", $"id = {RowId()}");
+                wallpaperRepository.Update($"available = 1, showinlist = 1", $"id = {RowId()}");
                 break;
             case "avatar":
-                RepositoryManager.avatarRepository.Update($"available = 1, showinlist = 1", $"id = {RowId()}");
+                avatarRepository.Update($"available = 1, showinlist = 1", $"id = {RowId()}");
                 break;
         }
 

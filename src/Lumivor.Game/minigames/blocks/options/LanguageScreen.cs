@@ -21,9 +21,7 @@ public sealed class LanguageScreen : BlockScreen
 
     protected override void OnShown()
     {
-        var offered = RepositoryManager.settingsRepository.singleEntity.language_choices is [_, ..] list
-            ? list
-            : MediaRef.Language;
+        var offered = SettingsRow.language_choices is [_, ..] list ? list : MediaRef.Language;
         choices.DestroyChildren();
         choices.Holding(offered.Split(',').Select(FlagItem.Build));
     }

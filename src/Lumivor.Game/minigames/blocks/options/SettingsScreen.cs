@@ -16,8 +16,6 @@ public sealed class SettingsScreen : BlockScreen
             )
         );
 
-    static SettingsRepository Repository => RepositoryManager.settingsRepository;
-
     /// <summary>They are the phone's own two switches.</summary>
     public static SceneObject Switches() =>
         BlockKit
@@ -26,15 +24,15 @@ public sealed class SettingsScreen : BlockScreen
                 SwitchRow.Build(
                     "Sound",
                     "volume",
-                    () => Repository.singleEntity.sound != 0,
-                    on => Repository.Update($"sound = {(on ? 1 : 0)}")
+                    () => SettingsRow.sound != 0,
+                    on => settingsRepository.Update($"sound = {(on ? 1 : 0)}")
                 ),
-                SwitchRow.Build("Music", "music", () => Repository.singleEntity.music != 0, SetMusic)
+                SwitchRow.Build("Music", "music", () => SettingsRow.music != 0, SetMusic)
             );
 
     static void SetMusic(bool on)
     {
-        Repository.Update($"music = {(on ? 1 : 0)}");
+        settingsRepository.Update($"music = {(on ? 1 : 0)}");
         BlockSounds.PlayMusic();
         // The switch is the story's too, whose music is only turned down here.
         if (on)

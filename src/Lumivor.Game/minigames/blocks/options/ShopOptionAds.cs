@@ -14,7 +14,7 @@ public sealed class ShopOptionAds(Label title, Label availableAmount) : AdOffer(
     protected override int WatchedToday
     {
         get => SettingsRow.ad_diamonds_count;
-        set => RepositoryManager.settingsRepository.Update($"ad_diamonds_count = {value}");
+        set => settingsRepository.Update($"ad_diamonds_count = {value}");
     }
 
     protected override string UnitKey => "Diamanten";

@@ -9,7 +9,7 @@ public sealed class CurrencyManager : Component
 
     public static CurrencyManager Instance => SceneService<CurrencyManager>.Current;
 
-    public int GetCurrentGemsBalance() => RepositoryManager.settingsRepository.singleEntity.currency_mg2;
+    public int GetCurrentGemsBalance() => SettingsRow.currency_mg2;
 
     public void AddGems(int amount)
     {
@@ -33,7 +33,7 @@ public sealed class CurrencyManager : Component
 
     static void SaveCurrencyBalance(int balance)
     {
-        RepositoryManager.settingsRepository.Update($"currency_mg2 = {balance}");
+        settingsRepository.Update($"currency_mg2 = {balance}");
         OnCurrencyUpdated.Raise(balance);
     }
 }

@@ -52,7 +52,10 @@ public sealed class GamesLevelList : LevelScreen
         if (active)
         {
             SetProgressBar(category);
-            SkipRepair.Part<Label>("buttonText").Text = Tr("mg1.map.skip", LevelRows.GetCatSkipCosts(category));
+            SkipRepair.Part<Label>("buttonText").Text = Tr(
+                "mg1.map.skip",
+                gamelevelsRepository.GetCatSkipCosts(category)
+            );
             GoalText.SetText(Tr(category.type == "pct" ? "mg1.map.goal_percent" : "mg1.map.goal_stars", category.goal));
         }
         SetExtraReward(category);
@@ -64,8 +67,8 @@ public sealed class GamesLevelList : LevelScreen
 
     public void SetExtraReward(Gamecategories category)
     {
-        var maximum = LevelRows.GetMaxStarByCatId(category.id);
-        var ratio = maximum <= 0 ? 0 : (float)LevelRows.CountEarnedStarsByCatId(category.id) / maximum;
+        var maximum = gamelevelsRepository.GetMaxStarByCatId(category.id);
+        var ratio = maximum <= 0 ? 0 : (float)gamelevelsRepository.CountEarnedStarsByCatId(category.id) / maximum;
         var open = category is { active: not 1, reward_received: not 1 };
         CategoryFinished.Active = category.reward_received == 1;
         ExtraRewardButton.Active = open && ratio >= 1;
@@ -83,7 +86,7 @@ public sealed class GamesLevelList : LevelScreen
         Database.Transaction(() =>
         {
             AppController.current?.ChangeCurrency(amount);
-            Categories.Update($"reward_received = 1", $"id = {category.id}");
+            gamecategoriesRepository.Update($"reward_received = 1", $"id = {category.id}");
         });
         AppController.ShowPopup(Tr("minigame_bonusreward_title"), Tr("minigame_bonusreward_desc", amount));
         SetListContent();
@@ -116,7 +119,7 @@ public sealed class GamesLevelList : LevelScreen
     {
         if (Shown is { gallery_id: > 0 })
             SceneManaging.current.LoadMainMediaScene();
-        else if (RepositoryManager.nodesRepository.FindById(Shown?.node_id ?? 0) is [var node, ..])
+        else if (nodesRepository.FindById(Shown?.node_id ?? 0) is [var node, ..])
             OpenChat(node.chat_type_id);
     }
 
@@ -140,7 +143,7 @@ public sealed class GamesLevelList : LevelScreen
         Log.Info("gamecategory.gallery_id " + category.gallery_id);
         if (
             category.active == 1
-            || RepositoryManager.galleriesRepository.FindById(category.gallery_id)
+            || galleriesRepository.FindById(category.gallery_id)
                 is not { is_available: 1, filename_preview: [_, ..] file }
         )
             return;

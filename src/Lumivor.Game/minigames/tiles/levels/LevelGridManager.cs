@@ -35,20 +35,20 @@ public sealed class LevelGridManager : LevelScreen
     public override void SetProgress(Gamecategories category)
     {
         Log.Info("gamecategory " + category.id);
-        var (active, earned) = (category.active == 1, LevelRows.CountEarnedStarsByCatId(category.id));
+        var (active, earned) = (category.active == 1, gamelevelsRepository.CountEarnedStarsByCatId(category.id));
         (skipArea.Active, FinishButton.Active) = (active, active && earned >= category.goal);
         skipDescription.Text = Tr(category.id == FirstCategory ? "mg1_skipoption_desc" : "mg1_skipoption_desc_2");
         if (active)
-            skipArea.Part<Label>("Price").Text = $"{LevelRows.GetCatSkipCosts(category)}";
+            skipArea.Part<Label>("Price").Text = $"{gamelevelsRepository.GetCatSkipCosts(category)}";
         goal.Text = (category.goal - earned) switch
         {
             _ when !active => "",
             1 => Tr("mg1_goal_sterne_singular", 1),
             > 1 and var missing => Tr("mg1_goal_sterne", missing),
-            _ => Tr("mg1_goal_max", LevelRows.GetMaxStarByCatId(category.id) - earned),
+            _ => Tr("mg1_goal_max", gamelevelsRepository.GetMaxStarByCatId(category.id) - earned),
         };
         goal.Active = active;
-        fails.Text = LevelRows.CountAllFails(category) switch
+        fails.Text = gamelevelsRepository.CountAllFails(category) switch
         {
             0 => Tr("mg1_fails_none"),
             1 => Tr("mg1_fails_singular"),
@@ -71,7 +71,7 @@ public sealed class LevelGridManager : LevelScreen
         if (Shown is { active: not 1 } category)
             OpenChat(
                 category.node_id >= 1
-                    ? RepositoryManager.nodesRepository.FindById(category.node_id).FirstOrDefault()?.chat_type_id
+                    ? nodesRepository.FindById(category.node_id).FirstOrDefault()?.chat_type_id
                     : ChaptersController.currentChapter?.chat_type_id
             );
     }
@@ -96,7 +96,10 @@ public sealed class LevelGridManager : LevelScreen
         base.OnStart();
         if (GamecategoryActive is { id: FirstCategory })
             Inform(new("minigame1_startinfo"), "minigame1_initinfo");
-        else if (GamecategoryActive is { } category && LevelRows.CountEarnedStarsByCatId(category.id) >= category.goal)
+        else if (
+            GamecategoryActive is { } category
+            && gamelevelsRepository.CountEarnedStarsByCatId(category.id) >= category.goal
+        )
             Inform(new("minigame1_starinfo"), "minigame1_goalinfo");
         RateOffer.Check(Game, starsNeeded: 4, AppController.ShowPopupApprate);
     }

@@ -21,9 +21,6 @@ public abstract class LevelScreen(TileGame game) : Component
     public Gamecategories? GamecategoryActive { get; private set; }
     public GamesPaging Paging { get; } = new();
 
-    protected static GamecategoriesRepository Categories => RepositoryManager.gamecategoriesRepository;
-    protected static GamelevelsRepository LevelRows => RepositoryManager.gamelevelsRepository;
-
     protected TileGame Game => game;
     protected Picture MediaPreview { get; } =
         new(nameof(MediaPreview), size: 170) { Radius = Rounding.M, Fit = PictureFit.Cover };
@@ -34,7 +31,7 @@ public abstract class LevelScreen(TileGame game) : Component
     protected Gamecategories? Shown => Gamecategories.ElementAtOrDefault(Math.Max(0, Paging.CurrentPage - 1));
 
     public static bool IsLocked(Gamelevels level) =>
-        LevelRows.CountEarnedStarsByCatId(level.category_id) < level.stars_needed;
+        gamelevelsRepository.CountEarnedStarsByCatId(level.category_id) < level.stars_needed;
 
     public static void TellStarsNeeded(TileGame game, Gamelevels level) =>
         Notices.Tell(
@@ -45,7 +42,10 @@ public abstract class LevelScreen(TileGame game) : Component
 
     public void SetContent()
     {
-        (Gamecategories, GamecategoryActive) = (Categories.GetUnlockedCategories(), Categories.GetActiveCategory());
+        (Gamecategories, GamecategoryActive) = (
+            gamecategoriesRepository.GetUnlockedCategories(),
+            gamecategoriesRepository.GetActiveCategory()
+        );
         Paging.MaxPage = Gamecategories.Count;
         emptyState.Active = Gamecategories.Count == 0;
         Owner.Find("Content")?.Active = !emptyState.Active;
@@ -56,7 +56,7 @@ public abstract class LevelScreen(TileGame game) : Component
 
     public void SetListContent()
     {
-        Gamecategories = Categories.GetUnlockedCategories();
+        Gamecategories = gamecategoriesRepository.GetUnlockedCategories();
         LogPage(Math.Max(0, Paging.CurrentPage - 1));
         if (Shown is not { } category)
         {
@@ -65,7 +65,7 @@ public abstract class LevelScreen(TileGame game) : Component
         }
         title.Text = Translate.OrAsIs(category.name);
         Clear();
-        foreach (var (position, level) in LevelRows.GetLevelByCategoryId(category.id).Index())
+        foreach (var (position, level) in gamelevelsRepository.GetLevelByCategoryId(category.id).Index())
         {
             level.index = position + 1;
             Log.Guard("Error creating LevelEntry.", () => Entries.Add(Entry(level)));
@@ -103,7 +103,7 @@ public abstract class LevelScreen(TileGame game) : Component
         {
             cb = () =>
             {
-                Categories.Update($"success_shown = 1", $"id = {category.id}");
+                gamecategoriesRepository.Update($"success_shown = 1", $"id = {category.id}");
                 SetContent();
             },
         };
@@ -126,8 +126,8 @@ public abstract class LevelScreen(TileGame game) : Component
 
     protected static bool Skip(Gamecategories category, bool silent) =>
         AppController.current?.Buy(
-            LevelRows.GetCatSkipCosts(category),
-            () => Categories.ResolveActiveCategory(force: true),
+            gamelevelsRepository.GetCatSkipCosts(category),
+            () => gamecategoriesRepository.ResolveActiveCategory(force: true),
             silent
         ) == true;
 
@@ -170,16 +170,16 @@ public abstract class LevelScreen(TileGame game) : Component
     protected override void OnStart()
     {
         if (
-            Categories.GetActiveCategory() is { id: var id }
-            && LevelRows.CountEarnedStarsByCatId(id) >= LevelRows.GetMaxStarByCatId(id)
+            gamecategoriesRepository.GetActiveCategory() is { id: var id }
+            && gamelevelsRepository.CountEarnedStarsByCatId(id) >= gamelevelsRepository.GetMaxStarByCatId(id)
         )
-            Categories.ResolveActiveCategory();
+            gamecategoriesRepository.ResolveActiveCategory();
         Listen(GamecategoriesRepository.onCategoryFinished, OnCategoryFinished);
         SetContent();
         ReturnToLastLevel();
     }
 
-    static void OnFinish() => Categories.ResolveActiveCategory();
+    static void OnFinish() => gamecategoriesRepository.ResolveActiveCategory();
 
     void TurnTo(int page)
     {
@@ -192,7 +192,7 @@ public abstract class LevelScreen(TileGame game) : Component
     {
         var won = Prefs.GetInt(Attempt.WinKey) == 1;
         Prefs.SetInt(Attempt.WinKey, 0);
-        if (Entries.Find($"Level_{LevelRows.GetLastLevel()?.id}") is not { } entry)
+        if (Entries.Find($"Level_{gamelevelsRepository.GetLastLevel()?.id}") is not { } entry)
             return;
         (Entries.Parent as ScrollView)?.Reveal(entry);
         if (won)

@@ -14,10 +14,10 @@ public static class RateOffer
     public static void Check(TileGame game, int starsNeeded, Action<string, string, Action, Action, bool> ask)
     {
         if (
-            RepositoryManager.gamecategoriesRepository.GetActiveCategory() is not { } category
+            gamecategoriesRepository.GetActiveCategory() is not { } category
             || SettingsRow.lifes_max >= MostLives
             || !Offer.IsDue
-            || RepositoryManager.gamelevelsRepository.CountEarnedStarsByCatId(category.id) < starsNeeded
+            || gamelevelsRepository.CountEarnedStarsByCatId(category.id) < starsNeeded
         )
             return;
         var text = Tr("rateus.popup.content", SettingsRow.lifes_max, SettingsRow.lifes_max + 1);
@@ -32,7 +32,7 @@ public static class RateOffer
         Database.Transaction(() =>
         {
             Offer.MarkDone();
-            RepositoryManager.settingsRepository.Update($"lifes_max = {maximum}, lifes = {lifes}");
+            settingsRepository.Update($"lifes_max = {maximum}, lifes = {lifes}");
         });
         game.Wait(StoreVisitSeconds).Then(GameEvents.DispatchLifesChange);
     }

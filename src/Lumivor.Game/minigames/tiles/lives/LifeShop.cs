@@ -11,7 +11,7 @@ public static class LifeShop
 
     public static void Open(TileGame game)
     {
-        var offer = RepositoryManager.iapsLifesRepository.FindOneByKind("herzen");
+        var offer = iapsLifesRepository.FindOneByKind("herzen");
         var (price, quantity) = (offer?.price ?? DefaultPrice, offer?.quantity ?? DefaultQuantity);
         var popup = TilePopup.Open(game, nameof(LifeShop), Tr("mg1.lives.title"));
         popup.Body.Holding(

@@ -96,7 +96,7 @@ public sealed class BonusSpin(TileGame game, TilePopup popup) : Component
         Offer();
     }
 
-    static void MarkFreeSpin() => RepositoryManager.settingsRepository.Update($"mg1_freespin_date = {Today}");
+    static void MarkFreeSpin() => settingsRepository.Update($"mg1_freespin_date = {Today}");
 
     sealed record Sector(string Picture, int Amount, Action Grant);
 }

@@ -37,7 +37,7 @@ public static class DailyReward
             Database.Transaction(() =>
             {
                 AppController.current?.ChangeCurrency(amounts[day]);
-                RepositoryManager.settingsRepository.Update($"mg1_dailyreward_date = {Today}");
+                settingsRepository.Update($"mg1_dailyreward_date = {Today}");
             });
             Prefs.SetInt(DayKey, day);
 

@@ -83,7 +83,7 @@ public sealed partial class PlayScreen
         Attempt.RecordLoss(reason);
         TileSounds.Play("Lost");
         game.Popups.DestroyChildren();
-        var bonus = RepositoryManager.gamelevelsRepository.GetNextBonusturn();
+        var bonus = gamelevelsRepository.GetNextBonusturn();
         OpenResult("Lost", "mg1.lost.title", "avatar_0")
             .Body.Holding(
                 StillMissing(),
@@ -99,11 +99,10 @@ public sealed partial class PlayScreen
                 Log.Info("OnBonusturn. success: " + success);
                 if (!success)
                     return;
-                var levels = RepositoryManager.gamelevelsRepository;
-                levels.AddBonusturns(Attempt.LevelId);
+                gamelevelsRepository.AddBonusturns(Attempt.LevelId);
                 GameStats.SaveEvent(
                     "level_bonusturns_ad",
-                    new { level_id = Attempt.LevelId, bonusturns = levels.GetNextBonusturn() }
+                    new { level_id = Attempt.LevelId, bonusturns = gamelevelsRepository.GetNextBonusturn() }
                 );
                 game.ShowLevels();
             },
