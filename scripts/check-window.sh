@@ -59,18 +59,26 @@ onboard() {
     esac
 }
 
+# An app lies under the button, so a second click must not follow while the first may still be on its way.
+decline_ads() {
+    local deadline=$((SECONDS + 30))
+    click 30 66
+    until has_preference ad_consent || ((SECONDS > deadline)); do sleep 0.2; done
+}
+
 # Does what the scene on screen asks for. A click that came too early or too late is made good by a later turn.
 take_turn() {
     if [[ $(last_logged 'Ad page') ]] && ! has_preference ad_consent; then
-        click 30 66
+        decline_ads
         return
     fi
     case $(last_logged Scene) in
     DownloadDb) click 50 81 ;;
     Backgroundload) click 50 90 ;;
     GenderChoice) onboard ;;
-    Mail) if has_preference is_read_1; then click 7 4; else click 50 19; fi ;;
-    Homescreen) click 15 90 ;;
+    # Now and then it goes back even so, in case a late click has opened another mail.
+    Mail) if has_preference is_read_1 || ((++mail_turns % 8 == 0)); then click 7 4; else click 50 19; fi ;;
+    Homescreen) if has_preference is_read_1; then click 15 90; else click 62 90; fi ;;
     Main) click 50 15 ;;
     # The answer bar, and then the answer that opens in its place.
     Chat) click 50 96 ;;
