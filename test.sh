@@ -70,8 +70,8 @@ check formatting dotnet csharpier check . || true
 if check build dotnet build -v quiet -warnaserror --disable-build-servers; then
     run_tests
     run_plays
-    check "window, OpenGL if there is any" scripts/check-window.sh || true
-    check "window, no OpenGL" env SDL_OPENGL_LIBRARY=none SDL_EGL_LIBRARY=none scripts/check-window.sh || true
+    check "window, OpenGL if there is any" env LUMIVOR_FORCE_OPENGL=1 scripts/check-window.sh || true
+    check "window, no OpenGL" env LUMIVOR_FORCE_OPENGL=1 SDL_OPENGL_LIBRARY=none SDL_EGL_LIBRARY=none scripts/check-window.sh || true
 fi
 
 echo "$passed passed, $failed failed"

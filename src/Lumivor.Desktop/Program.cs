@@ -20,7 +20,7 @@ static class Program
 
         try
         {
-            Play(LaunchSettings.Read(args));
+            Play(args);
             return 0;
         }
         catch (StartupException failure)
@@ -30,8 +30,10 @@ static class Program
         }
     }
 
-    static void Play(LaunchSettings settings)
+    static void Play(string[] args)
     {
+        var icon = new WindowIcon();
+        var settings = LaunchSettings.Read(args);
         using var claim = DataFolder.Claim(settings.DataFolder);
         Log.Written.Add(ConsoleLog.Write);
         Log.Written.Add(new FileLog(settings.DataFolder).Write);
@@ -42,15 +44,15 @@ static class Program
             : null;
         var deployment = server is null ? settings.Deployment : settings.DeploymentAt(server.Url);
 
-        using var window = new GameWindow();
-        using var speakers = Speakers.Open();
+        using var window = new GameWindow(icon);
+        using var speakers = new Speakers();
 
         MainThread.Install(WindowLoop.Wake);
         Device.Start(new DesktopDevice(window, new Uri(deployment.ApiUrl)), settings.DataFolder);
         try
         {
             LumivorGame.Start(deployment);
-            new WindowLoop(window).Run();
+            new WindowLoop(window, speakers).Run();
         }
         finally
         {

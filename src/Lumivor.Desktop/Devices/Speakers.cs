@@ -3,13 +3,38 @@ using System.Runtime.InteropServices;
 
 namespace Lumivor.Desktop.Devices;
 
-/// <summary>The sound card, which pulls the engine's mix on a thread of its own.</summary>
-sealed unsafe class Speakers(SDL_AudioStream* stream) : IDisposable
+/// <summary>
+/// The sound card, which pulls the engine's mix on a thread of its own. It is open only around sounds, because even
+/// feeding it silence costs more than all else in a resting window.
+/// </summary>
+sealed unsafe class Speakers : IDisposable
 {
     const int ChunkSamples = 1024 * AudioMixer.Channels;
+    const float LingerSeconds = 5;
 
-    /// <summary>Null on a machine without sound, where the game plays silently.</summary>
-    public static Speakers? Open()
+    SDL_AudioStream* stream;
+    double lastSound;
+    bool missing;
+
+    /// <summary>Seconds after which <see cref="Update"/> is due again, though nothing else may be.</summary>
+    public double IdleSeconds => stream is null ? double.PositiveInfinity : LingerSeconds;
+
+    /// <summary>Call it after each frame.</summary>
+    public void Update()
+    {
+        if (!AudioMixer.IsSilent)
+        {
+            lastSound = Time.Now;
+            if (stream is null && !missing)
+                Open();
+        }
+        else if (stream is not null && Time.Now - lastSound >= LingerSeconds)
+            Close();
+    }
+
+    public void Dispose() => Close();
+
+    void Open()
     {
         var format = new SDL_AudioSpec
         {
@@ -17,20 +42,20 @@ sealed unsafe class Speakers(SDL_AudioStream* stream) : IDisposable
             channels = AudioMixer.Channels,
             freq = AudioMixer.SampleRate,
         };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0)
-            : null;
-        if (stream is null)
-        {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0);
+        missing = stream is null;
+        if (missing)
             Log.Warning($"Playing without sound: {SDL_GetError()}");
-            return null;
-        }
-
-        SDL_ResumeAudioStreamDevice(stream);
-        return new Speakers(stream);
+        else
+            SDL_ResumeAudioStreamDevice(stream);
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    void Close()
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(nint unused, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

@@ -1,5 +1,4 @@
 using Lumivor.Desktop.Startup;
-using Svg.Skia;
 
 namespace Lumivor.Desktop.Windowing;
 
@@ -10,16 +9,15 @@ sealed unsafe class GameWindow : IDisposable
     const float WidthToHeight = 9f / 16f;
     const float ShareOfDesktop = 0.9f;
     const int MinHeight = 400;
-    const int IconSize = 128;
 
     readonly IPresenter presenter;
 
-    public GameWindow()
+    public GameWindow(WindowIcon icon)
     {
         StartVideo();
 
         GlPresenter.RequestFormat();
-        Handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        Handle = GlPresenter.IsWorthTrying ? Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (Handle is not null && GlPresenter.TryCreate(Handle) is { } gl)
         {
             Log.Info("Drawing with OpenGL.");
@@ -36,7 +34,7 @@ sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, (int)(MinHeight * WidthToHeight), MinHeight);
-        SetIcon();
+        icon.ApplyTo(Handle);
         SDL_ShowWindow(Handle);
         FitScreen();
     }
@@ -62,7 +60,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void FitScreen() => Screen.Resize(PixelSize.Width, PixelSize.Height);
 
-    public void Draw() => presenter.Present(PixelSize, canvas => Log.Guard(Title, () => Screen.Draw(canvas)));
+    public void Draw() => presenter.Present(PixelSize);
 
     public void Dispose()
     {
@@ -97,23 +95,5 @@ sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(Title, (int)(height * WidthToHeight), (int)height, flags);
-    }
-
-    void SetIcon()
-    {
-        using var source = typeof(GameWindow).Assembly.GetManifestResourceStream("icon.svg");
-        if (source is null)
-            return;
-
-        using var svg = new SKSvg();
-        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.DrawPicture(svg.Load(source));
-
-        const SDL_PixelFormat format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
-        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, format, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(Handle, icon);
-        SDL_DestroySurface(icon);
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumivor.Desktop.Windowing;
 
-/// <summary>A way to get a drawn frame into the window.</summary>
+/// <summary>A way to get the engine's screen into the window.</summary>
 interface IPresenter : IDisposable
 {
-    void Present(SKSizeI size, Action<SKCanvas> draw);
+    void Present(SKSizeI size);
 }

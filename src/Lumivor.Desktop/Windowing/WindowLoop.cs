@@ -1,17 +1,17 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Lumivor.Desktop.Devices;
 
 namespace Lumivor.Desktop.Windowing;
 
 /// <summary>Runs the game in real time, and sleeps whenever nothing is due.</summary>
-sealed unsafe class WindowLoop(GameWindow window)
+sealed unsafe class WindowLoop(GameWindow window, Speakers speakers)
 {
     const int MinimisedFrameRate = 5;
     const double LongestSleep = 60;
 
     readonly Stopwatch clock = Stopwatch.StartNew();
     double lastStep;
-    bool exposed = true;
     bool closed;
     bool signalled;
 
@@ -19,7 +19,7 @@ sealed unsafe class WindowLoop(GameWindow window)
 
     double FrameSeconds => 1.0 / (window.IsVisible ? Math.Max(Device.TargetFrameRate, 1) : MinimisedFrameRate);
 
-    bool MustDraw => window.IsVisible && (exposed || Screen.NeedsRedraw);
+    bool MustDraw => window.IsVisible && Screen.NeedsRedraw;
 
     /// <summary>Ends the loop's sleep. Any thread may call it.</summary>
     public static void Wake() => Push(SDL_EventType.SDL_EVENT_USER);
@@ -28,15 +28,15 @@ sealed unsafe class WindowLoop(GameWindow window)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        GameLoop.Prepare();
+        window.Draw();
+        Log.Info("The first frame is shown.");
         while (!closed)
         {
             HandleEvents();
             Step();
             if (MustDraw)
-            {
-                exposed = false;
                 window.Draw();
-            }
             Rest();
         }
     }
@@ -59,6 +59,7 @@ sealed unsafe class WindowLoop(GameWindow window)
     {
         var now = Now;
         GameLoop.Step(now - lastStep);
+        speakers.Update();
         lastStep = now;
     }
 
@@ -68,7 +69,7 @@ sealed unsafe class WindowLoop(GameWindow window)
         if (restOfFrame > 0)
             SDL_DelayNS((ulong)(restOfFrame * 1e9));
 
-        var idle = Math.Min(lastStep + GameLoop.IdleSeconds - Now, LongestSleep);
+        var idle = Math.Min(lastStep + Math.Min(GameLoop.IdleSeconds, speakers.IdleSeconds) - Now, LongestSleep);
         if (closed || MustDraw || idle <= 0)
             return;
 
@@ -89,10 +90,9 @@ sealed unsafe class WindowLoop(GameWindow window)
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     window.FitScreen();
-                    exposed = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
-                    exposed = true;
+                    Screen.RequestRedraw();
                     break;
                 default:
                     WindowInput.Deliver(next, window.PixelDensity);

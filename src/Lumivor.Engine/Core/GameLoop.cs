@@ -10,6 +10,9 @@ public static class GameLoop
     public static double IdleSeconds =>
         MainThread.HasWork || Lifecycle.IsBusy || Scenes.IsLoading ? 0 : Scheduler.IdleSeconds;
 
+    /// <summary>Builds the first scene without starting it, so that the host can show it before its work begins.</summary>
+    public static void Prepare() => Scenes.FinishLoad();
+
     public static void Step(double seconds)
     {
         Time.Advance(seconds);

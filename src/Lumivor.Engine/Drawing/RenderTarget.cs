@@ -55,9 +55,10 @@ public sealed class RenderTarget(int width, int height) : Texture, IDisposable
         return FromBytes(data.ToArray());
     }
 
-    public override void Draw(SKCanvas canvas, SKRect box, SKPaint? paint = null)
+    public override void Draw(SKCanvas canvas, SKRect box, SKColor? tint = null)
     {
         BeforeDraw.Raise();
+        using var paint = Tinting(tint);
         if (image is not null)
             canvas.DrawImage(image, box, smooth, paint);
     }

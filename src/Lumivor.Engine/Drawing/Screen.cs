@@ -7,7 +7,9 @@ public static class Screen
     public const float MinHeight = 1920;
     public const float MaxHeight = 2400;
 
+    static readonly Damage damage = new();
     static Vector2 origin;
+    static bool filtered;
     static bool layingOut;
 
     /// <summary>The canvas height in units. It follows the window's shape within the range of real phones.</summary>
@@ -19,20 +21,15 @@ public static class Screen
     /// <summary>The canvas in pixels, without the bars beside it.</summary>
     public static SKSizeI PixelSize => new((int)MathF.Round(Width * Scale), (int)MathF.Round(Height * Scale));
 
-    public static bool NeedsRedraw { get; private set; } = true;
+    public static bool NeedsRedraw => !damage.IsEmpty;
 
-    /// <summary>Every finished frame is copied to the window through this filter.</summary>
-    public static SKImageFilter? Effect
-    {
-        get;
-        set
-        {
-            field = value;
-            RequestRedraw();
-        }
-    }
+    public static void RequestRedraw() => damage.AddEverything();
 
-    public static void RequestRedraw() => NeedsRedraw = true;
+    /// <summary>
+    /// For an object that filters what lies behind it, each time it is drawn. It reads the pixels around a change too,
+    /// so the next frame must be a whole one.
+    /// </summary>
+    public static void NoteBackdropFilter() => filtered = true;
 
     public static void Resize(int pixelWidth, int pixelHeight)
     {
@@ -50,20 +47,26 @@ public static class Screen
 
     public static void Draw(SKCanvas canvas)
     {
+        RequestRedraw();
+        DrawChanges(canvas);
+    }
+
+    /// <summary>Brings a canvas that still holds the last frame up to date, and says which pixels it drew.</summary>
+    public static SKRectI DrawChanges(SKCanvas canvas)
+    {
         UpdateLayout();
-        NeedsRedraw = false;
-        canvas.Clear(SKColors.Black);
         var saved = canvas.Save();
+        if (damage.Take() is { } area && !filtered)
+            canvas.ClipRect(PixelsUnder(area));
+        filtered = false;
+        var drawn = canvas.DeviceClipBounds;
+        canvas.Clear(SKColors.Black);
         canvas.Translate(origin.X, origin.Y);
         canvas.Scale(Scale);
         canvas.ClipRect(SKRect.Create(Width, Height));
-        if (Effect is not null)
-        {
-            using var through = new SKPaint { ImageFilter = Effect };
-            canvas.SaveLayer(through);
-        }
         Log.Guard(nameof(Screen), () => Scenes.Root.Draw(canvas));
         canvas.RestoreToCount(saved);
+        return drawn;
     }
 
     /// <summary>The front-most object at a canvas point that stops input.</summary>
@@ -73,6 +76,8 @@ public static class Screen
         return SKRect.Create(Width, Height).Contains(point) ? Scenes.Root.HitTest(point, forBackKey) : null;
     }
 
+    internal static void RequestRedraw(SceneObject changing) => damage.Add(changing);
+
     internal static void UpdateLayout()
     {
         if (layingOut)
@@ -81,4 +86,7 @@ public static class Screen
         Log.Guard(nameof(Screen), () => Scenes.Root.Arrange(SKRect.Create(Width, Height)));
         layingOut = false;
     }
+
+    static SKRectI PixelsUnder(SKRect area) =>
+        SKRectI.Ceiling(SKMatrix.CreateScaleTranslation(Scale, Scale, origin.X, origin.Y).MapRect(area), outwards: true);
 }

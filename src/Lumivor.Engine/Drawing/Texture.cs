@@ -15,7 +15,7 @@ public abstract class Texture
     );
 
     [ProcessWide]
-    static readonly BoundedCache<(Texture Texture, SKSizeI Size), SKImage> rasters = new(
+    static readonly BoundedCache<(Texture Texture, SKSizeI Size, SKColor? Tint), SKImage> rasters = new(
         40 * Megabyte,
         image => image.Info.BytesSize
     );
@@ -49,11 +49,12 @@ public abstract class Texture
     }
 
     /// <summary>Draws the whole picture into <paramref name="box"/>, as sharp as the window allows.</summary>
-    public virtual void Draw(SKCanvas canvas, SKRect box, SKPaint? paint = null)
+    /// <param name="tint">Multiplies the colours.</param>
+    public virtual void Draw(SKCanvas canvas, SKRect box, SKColor? tint = null)
     {
         var scale = canvas == RenderTarget.CanvasInUse ? 1 : Screen.Scale;
         var size = new SKSizeI(Pixels(box.Width * scale), Pixels(box.Height * scale));
-        var image = rasters.GetOrAdd((this, size), static key => key.Texture.Rasterize(key.Size));
+        var image = rasters.GetOrAdd((this, size, tint), static key => key.Texture.Rasterize(key.Size, key.Tint));
 
         var matrix = canvas.TotalMatrix;
         var onScreen = matrix.MapRect(box);
@@ -67,13 +68,12 @@ public abstract class Texture
                 image,
                 MathF.Round(onScreen.Left),
                 MathF.Round(onScreen.Top),
-                SKSamplingOptions.Default,
-                paint
+                SKSamplingOptions.Default
             );
             canvas.Restore();
         }
         else
-            canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear), paint);
+            canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     /// <summary>A new image of exactly that size, which the caller owns.</summary>
@@ -87,6 +87,24 @@ public abstract class Texture
         );
         draw(surface.Canvas);
         return surface.Snapshot();
+    }
+
+    private protected static SKPaint? Tinting(SKColor? tint)
+    {
+        if (tint is not { } color)
+            return null;
+        using var filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        return new SKPaint { ColorFilter = filter };
+    }
+
+    // Tinted once here: on the CPU, a filter over a whole wallpaper costs more than all the rest of a frame.
+    SKImage Rasterize(SKSizeI size, SKColor? tint)
+    {
+        if (tint is null)
+            return Rasterize(size);
+        using var plain = Rasterize(size);
+        using var paint = Tinting(tint);
+        return Paint(size, opaque: false, canvas => canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default, paint));
     }
 
     static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, 4096);

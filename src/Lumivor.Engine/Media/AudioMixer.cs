@@ -14,6 +14,9 @@ public static class AudioMixer
 
     static readonly MixingSampleProvider mixer = new(Format) { ReadFully = true };
 
+    /// <summary>Whether nothing sounds, so that the host need not read.</summary>
+    public static bool IsSilent => mixer.MixerInputs.TryGetNonEnumeratedCount(out var voices) && voices == 0;
+
     /// <summary>Fills the whole buffer with interleaved stereo samples from -1 to 1. Any thread may call it.</summary>
     public static void Read(Span<float> samples)
     {

@@ -34,17 +34,19 @@ public partial class Component
     public Waiter Pulse(float seconds, Action<float> step, Func<float, float>? ease = null) =>
         Repeat(2 * seconds, t => step((ease ?? Ease.Linear)(1 - MathF.Abs(2 * t - 1))));
 
-    /// <summary>Runs from 0 to 1 over and over until it is cancelled.</summary>
+    /// <summary>Runs from 0 to 1 over and over until it is cancelled. On a hidden object it lets the window sleep.</summary>
     public Waiter Repeat(float seconds, Action<float> step)
     {
         var start = Time.Now;
         if (IsAlive)
             step(0);
-        return WaitUntil(() =>
+        return Scheduler.FromNextFrame(new LoopWaiter(this, Advance));
+
+        bool Advance()
         {
             step((float)((Time.Now - start) / seconds % 1));
             return false;
-        });
+        }
     }
 
     /// <summary>Awaits a task on this component's behalf: nothing follows if the component is gone by then.</summary>

@@ -8,6 +8,8 @@ public partial class SceneObject
     [ProcessWide]
     static readonly SKPaint paint = new() { IsAntialias = true };
 
+    SKRect? reach;
+
     /// <summary>An offset from the laid-out place, with y pointing up. It moves nothing else.</summary>
     public Vector2 Position
     {
@@ -92,6 +94,28 @@ public partial class SceneObject
         }
     }
 
+    /// <summary>Whether nothing above hides the object. Its own opacity may be what is about to change.</summary>
+    internal bool CanShow => IsInPlay && !IsUnderTransparent();
+
+    /// <summary>The part of the canvas that the object's look can show on.</summary>
+    internal SKRect Footprint
+    {
+        get
+        {
+            var area = LocalMatrix.MapRect(Reach);
+            for (var above = Parent; above is not null; above = above.Parent)
+            {
+                if (above.Clip && !area.IntersectsWith(above.Box))
+                    return SKRect.Empty;
+                area = above.LocalMatrix.MapRect(area);
+            }
+            return area;
+        }
+    }
+
+    /// <summary>All that the object may paint on, in its own coordinates: children can lie far outside its box.</summary>
+    SKRect Reach => reach ??= MeasureReach();
+
     SKMatrix CanvasMatrix => Parent is null ? LocalMatrix : Parent.CanvasMatrix.PreConcat(LocalMatrix);
 
     SKMatrix LocalMatrix
@@ -120,12 +144,16 @@ public partial class SceneObject
             Screen.RequestRedraw();
     }
 
+    /// <summary>Sets what changes the look but not the layout, so that only this object's place is drawn again.</summary>
     protected void Repaint<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
+        if (CanShow)
+            Screen.RequestRedraw(this);
         field = value;
-        Repaint();
+        for (var each = this; each is not null; each = each.Parent)
+            each.reach = null;
     }
 
     /// <summary>Draws over the background and under the children, into <see cref="Box"/>.</summary>
@@ -138,29 +166,30 @@ public partial class SceneObject
     {
         if (!Active || Opacity <= 0)
             return;
+        var matrix = LocalMatrix;
+        if (canvas.QuickReject(matrix.MapRect(Reach)))
+            return;
         var saved = canvas.Save();
-        canvas.Concat(LocalMatrix);
-        if (!canvas.QuickReject(Box) || !canvas.QuickReject(Reach()))
+        canvas.Concat(matrix);
+        if (Opacity < 1)
         {
-            if (Opacity < 1)
-            {
-                paint.Color = SKColors.Black.WithOpacity(Opacity);
-                canvas.SaveLayer(Reach(), paint);
-            }
-            DrawSelf(canvas);
+            paint.Color = SKColors.Black.WithOpacity(Opacity);
+            canvas.SaveLayer(Reach, paint);
         }
+        DrawSelf(canvas);
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>All that the object may paint on: children can lie far outside its box.</summary>
-    SKRect Reach()
+    bool IsUnderTransparent() => Parent is not null && (Parent.Opacity <= 0 || Parent.IsUnderTransparent());
+
+    SKRect MeasureReach()
     {
-        var reach = SKRect.Inflate(Box, Overhang + 2 * Shadow, Overhang + 2 * Shadow);
+        var area = SKRect.Inflate(Box, Overhang + 2 * Shadow, Overhang + 2 * Shadow);
         if (!Clip)
             foreach (var child in children)
                 if (child.Active)
-                    reach.Union(child.LocalMatrix.MapRect(child.Reach()));
-        return reach;
+                    area.Union(child.LocalMatrix.MapRect(child.Reach));
+        return area;
     }
 
     void DrawSelf(SKCanvas canvas)

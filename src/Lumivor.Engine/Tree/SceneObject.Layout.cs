@@ -162,7 +162,7 @@ public partial class SceneObject
         frame = box;
         if (arranged && !resized)
             return;
-        arranged = true;
+        (arranged, reach) = (true, null);
         ArrangeContent(Padding.Inset(Box));
         foreach (var child in children)
             if (child.Active && child.Floating)

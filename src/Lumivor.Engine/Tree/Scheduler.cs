@@ -11,7 +11,7 @@ static class Scheduler
     static readonly List<Waiter> endOfFrame = [];
 
     public static double IdleSeconds =>
-        eachFrame.Count > 0 || endOfFrame.Count > 0 ? 0
+        eachFrame.Exists(entry => entry.Waiter.KeepsAwake) || endOfFrame.Count > 0 ? 0
         : timers.Count > 0 ? Math.Max(0, timers.Min(timer => timer.Due) - Time.Now)
         : double.PositiveInfinity;
 

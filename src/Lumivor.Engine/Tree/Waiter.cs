@@ -20,6 +20,8 @@ public class Waiter : INotifyCompletion
 
     public bool IsPending => !IsCompleted && !cancelled && owner.IsAlive && routine is not { IsStopped: true };
 
+    internal virtual bool KeepsAwake => true;
+
     /// <summary>Drops the wait: what follows it never runs.</summary>
     public void Cancel() => cancelled = true;
 
@@ -51,7 +53,7 @@ public class Waiter : INotifyCompletion
 }
 
 /// <summary>Calls back every frame until the callback says that it is done. Tweens and polls are made of it.</summary>
-sealed class FrameWaiter(Component owner, Func<bool> step) : Waiter(owner)
+class FrameWaiter(Component owner, Func<bool> step) : Waiter(owner)
 {
     internal override void Tick()
     {
@@ -61,4 +63,12 @@ sealed class FrameWaiter(Component owner, Func<bool> step) : Waiter(owner)
         if (done)
             Complete();
     }
+}
+
+/// <summary>An endless animation. It follows the clock, so it may miss the frames in which nobody could see it.</summary>
+sealed class LoopWaiter(Component owner, Func<bool> step) : FrameWaiter(owner, step)
+{
+    readonly SceneObject animated = owner.Owner;
+
+    internal override bool KeepsAwake => animated.CanShow;
 }

@@ -13,9 +13,6 @@ public enum PictureFit
 /// <summary>Shows a texture, masked by the object's corners. Without a height it follows the texture's shape.</summary>
 public class Picture : SceneObject
 {
-    [ProcessWide]
-    static readonly SKPaint tinted = new();
-
     public Picture(string name = "", string? resource = null, float? size = null)
         : base(name)
     {
@@ -88,9 +85,7 @@ public class Picture : SceneObject
             Radius.Clip(canvas, Box);
         if (FillAmount < 1)
             ClipToFillAmount(canvas, room);
-        using var filter = Tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(Tint, SKBlendMode.Modulate);
-        tinted.ColorFilter = filter;
-        Texture.Draw(canvas, box, tinted);
+        Texture.Draw(canvas, box, Tint == SKColors.White ? null : Tint);
         canvas.Restore();
     }
 

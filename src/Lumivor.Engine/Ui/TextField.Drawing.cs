@@ -10,8 +10,9 @@ public partial class TextField
     /// <summary>After these the caret stays lit, so that a window with a focused field can sleep.</summary>
     const int Blinks = 8;
 
-    TextBlock? layout;
-    float layoutWidth;
+    // Refilled for every key, as a long text needs large buffers.
+    readonly TextBlock layout = new();
+    float? layoutWidth;
     SKPoint scroll;
     bool followCaret;
     Routine? blinking;
@@ -97,18 +98,17 @@ public partial class TextField
 
     TextBlock LayoutFor(float width)
     {
-        if (layout is not null && Math.Abs(layoutWidth - width) < 0.01f)
+        if (layoutWidth is { } known && Math.Abs(known - width) < 0.01f)
             return layout;
 
         layoutWidth = width;
-        layout = new TextBlock
+        layout.Clear();
+        layout.MaxWidth = null;
+        layout.Alignment = TextAlign switch
         {
-            Alignment = TextAlign switch
-            {
-                Align.Center => TextAlignment.Center,
-                Align.End => TextAlignment.Right,
-                _ => TextAlignment.Auto,
-            },
+            Align.Center => TextAlignment.Center,
+            Align.End => TextAlignment.Right,
+            _ => TextAlignment.Auto,
         };
         var text = Text.Replace('\r', ' ').Replace('\n', Multiline ? '\n' : ' ');
         var plain = Fonts.StyleOf(Style, Color, FontFamily);

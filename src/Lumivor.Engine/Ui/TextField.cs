@@ -189,7 +189,7 @@ public partial class TextField : Label, IKeyboardTarget
     void Refresh()
     {
         placeholder.Active = Text.Length == 0 && composition.Length == 0;
-        layout = null;
+        layoutWidth = null;
         followCaret = true;
         Relayout();
     }

@@ -7,6 +7,7 @@ public sealed class CameraEffect(SKImageFilter? material) : SceneObject(nameof(C
     {
         if (material is null)
             return;
+        Screen.NoteBackdropFilter();
         canvas.SaveLayer(new SKCanvasSaveLayerRec { Bounds = Box, Backdrop = material });
         canvas.Restore();
     }

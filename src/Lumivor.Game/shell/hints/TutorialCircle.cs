@@ -5,7 +5,7 @@ public sealed class TutorialCircle(string tutorial = "", bool animation = true) 
 {
     const float Diameter = 200;
 
-    Waiter? leg;
+    Waiter? pulse;
     Vector2 size;
 
     public bool started { get; private set; }
@@ -42,6 +42,7 @@ public sealed class TutorialCircle(string tutorial = "", bool animation = true) 
         if (kind != tutorial)
             return;
         started = false;
+        pulse?.Cancel();
         Owner.Opacity = 0;
         Owner.Size = Vector2.Zero;
     }
@@ -49,9 +50,9 @@ public sealed class TutorialCircle(string tutorial = "", bool animation = true) 
     public void LoopAnimation(float from, float to)
     {
         // A kind can be announced twice, and two pulses would fight over the scale.
-        leg?.Cancel();
+        pulse?.Cancel();
         if (started && IsRunning)
-            leg = Tween(1, v => ObjectAnimation(float.Lerp(from, to, v))).Then(() => LoopAnimation(to, from));
+            pulse = Pulse(1, v => ObjectAnimation(float.Lerp(from, to, v)));
     }
 
     public void ObjectAnimation(float value) => Owner.Scale = new(value);
