@@ -9,8 +9,8 @@ require_dotnet
 install_packages "${GAME_PACKAGES[@]}" || echo "Starting without them; videos or some letters may be missing." >&2
 
 echo "Building Lumivor..."
-if ! output=$(dotnet build "$root/src/Lumivor.Desktop" -c Release -v quiet --disable-build-servers 2>&1); then
+if ! output=$(publish_game "$root" 2>&1); then
     echo "$output" >&2
     exit 1
 fi
-exec dotnet "$root/artifacts/bin/Lumivor.Desktop/release/Lumivor.Desktop.dll" "$@"
+exec dotnet "$root/artifacts/publish/Lumivor.Desktop/release/Lumivor.Desktop.dll" "$@"

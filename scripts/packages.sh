@@ -1,4 +1,4 @@
-# Sourced by play.sh and test.sh: makes sure that the system has what they need.
+# Sourced by the other scripts: makes sure that the system has what they need, and builds the game.
 
 GAME_PACKAGES=(
     ffmpeg zenity xdg-utils
@@ -13,6 +13,13 @@ require_dotnet() {
     dotnet --list-sdks 2>/dev/null | grep -E '^[1-9][0-9]\.' >/dev/null && return
     echo "Lumivor needs the .NET 10 SDK. Install it and run this again." >&2
     return 1
+}
+
+# Leaves the game in artifacts/publish. Compiled ahead of time it starts much sooner, but that needs a further
+# package, which not every platform has.
+publish_game() {
+    local publish=(dotnet publish "$1/src/Lumivor.Desktop" -c Release -v quiet --disable-build-servers)
+    "${publish[@]}" -p:PublishReadyToRun=true >/dev/null || "${publish[@]}"
 }
 
 # Installs those of the Debian packages that are missing. Without apt it can only name them.

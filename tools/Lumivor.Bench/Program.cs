@@ -1,4 +1,21 @@
 using Lumivor.Bench;
 
-foreach (var (name, value) in StepBench.Measure())
+var figures = args switch
+{
+    ["step"] => StepBench.Measure(),
+    ["frame"] => FrameBench.Measure(),
+    ["start"] => WindowBench.MeasureStart(),
+    ["idle"] => WindowBench.MeasureIdle(),
+    ["memory"] => MemoryBench.MeasurePeak(),
+    ["growth"] => MemoryBench.MeasureGrowth(),
+    _ => null,
+};
+if (figures is null)
+{
+    Console.Error.WriteLine("Usage: tools/bench [step] [frame] [start] [idle] [memory] [growth]");
+    return 2;
+}
+
+foreach (var (name, value) in figures)
     Console.WriteLine(FormattableString.Invariant($"{name} {value:0.00}"));
+return 0;

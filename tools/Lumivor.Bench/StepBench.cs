@@ -36,39 +36,30 @@ static class StepBench
     /// <summary>One transaction of ten writes, with the savegame's journal settings.</summary>
     static double Floor()
     {
-        var folder = Directory.CreateTempSubdirectory("lumivor-");
-        try
-        {
-            using var connection = new SqliteConnection(
-                $"Data Source={Path.Combine(folder.FullName, "floor")};Pooling=False"
-            );
-            connection.Open();
-            using var setup = new SqliteCommand(
-                """
-                PRAGMA journal_mode = WAL;
-                PRAGMA synchronous = NORMAL;
-                CREATE TABLE items (id INTEGER PRIMARY KEY, value INTEGER);
-                """,
-                connection
-            );
-            setup.ExecuteNonQuery();
-            using var begin = new SqliteCommand("BEGIN", connection);
-            using var write = new SqliteCommand("INSERT INTO items (value) VALUES (1)", connection);
-            using var commit = new SqliteCommand("COMMIT", connection);
-            return Timing.MedianMilliseconds(
-                10 * Samples,
-                () =>
-                {
-                    begin.ExecuteNonQuery();
-                    for (var i = 0; i < 10; i++)
-                        write.ExecuteNonQuery();
-                    commit.ExecuteNonQuery();
-                }
-            );
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        using var folder = new TemporaryFolder();
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder.Path, "floor")};Pooling=False");
+        connection.Open();
+        using var setup = new SqliteCommand(
+            """
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = NORMAL;
+            CREATE TABLE items (id INTEGER PRIMARY KEY, value INTEGER);
+            """,
+            connection
+        );
+        setup.ExecuteNonQuery();
+        using var begin = new SqliteCommand("BEGIN", connection);
+        using var write = new SqliteCommand("INSERT INTO items (value) VALUES (1)", connection);
+        using var commit = new SqliteCommand("COMMIT", connection);
+        return Timing.MedianMilliseconds(
+            10 * Samples,
+            () =>
+            {
+                begin.ExecuteNonQuery();
+                for (var i = 0; i < 10; i++)
+                    write.ExecuteNonQuery();
+                commit.ExecuteNonQuery();
+            }
+        );
     }
 }

@@ -11,6 +11,10 @@ static class Timing
         return sorted[sorted.Count / 2];
     }
 
+    /// <summary>The median of some milliseconds, and how far they scatter.</summary>
+    public static string Spread(IEnumerable<double> values) =>
+        $"{Median(values):0.00} ms ({values.Min():0.00} to {values.Max():0.00})";
+
     public static double MedianMilliseconds(int runs, Action work) =>
         Median(
             Enumerable

@@ -88,5 +88,8 @@ public static class Screen
     }
 
     static SKRectI PixelsUnder(SKRect area) =>
-        SKRectI.Ceiling(SKMatrix.CreateScaleTranslation(Scale, Scale, origin.X, origin.Y).MapRect(area), outwards: true);
+        SKRectI.Ceiling(
+            SKMatrix.CreateScaleTranslation(Scale, Scale, origin.X, origin.Y).MapRect(area),
+            outwards: true
+        );
 }

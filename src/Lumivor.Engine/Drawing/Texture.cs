@@ -64,12 +64,7 @@ public abstract class Texture
             // On whole pixels this is a plain copy: sharper, and several times faster on the CPU.
             canvas.Save();
             canvas.ResetMatrix();
-            canvas.DrawImage(
-                image,
-                MathF.Round(onScreen.Left),
-                MathF.Round(onScreen.Top),
-                SKSamplingOptions.Default
-            );
+            canvas.DrawImage(image, MathF.Round(onScreen.Left), MathF.Round(onScreen.Top), SKSamplingOptions.Default);
             canvas.Restore();
         }
         else
