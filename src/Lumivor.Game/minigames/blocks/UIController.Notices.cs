@@ -49,9 +49,16 @@ public sealed partial class UIController
         new RatedgamesResetDialogueInfo(cost, () => callback(true), () => callback(false)).Show();
 
     /// <summary>Takes diamonds and lets them fly to what they buy, or opens the shop when there are too few.</summary>
-    public bool Charge(int price, SceneObject bought)
+    /// <param name="grant">Runs before the payment is committed, so that a kill cannot take the diamonds for nothing.</param>
+    public bool Charge(int price, SceneObject bought, Action? grant = null)
     {
-        var paid = CurrencyManager.Instance.DeductGems(price);
+        var paid = Database.Transaction(() =>
+        {
+            var deducted = CurrencyManager.Instance.DeductGems(price);
+            if (deducted)
+                grant?.Invoke();
+            return deducted;
+        });
         if (paid)
             PlayDeductGemsAnimation(Effects.CenterOf(bought), 0.1f);
         else

@@ -175,6 +175,18 @@ public sealed class HomeScreenTests : BlockPuzzleTest
         Assert.False(Prefs.HasKey("ThemeUnlockStatus_jewels"));
     }
 
+    [Fact]
+    public void AThemeIsOwnedByTheTimeItsPaymentIsFinal()
+    {
+        Open();
+        var states = new HashSet<(int Diamonds, bool Owned)>();
+        Database.GetDbSavegameManager().Committed.Add(() => states.Add((SettingsRow.currency_mg2, Prefs.HasKey("ThemeUnlockStatus_neon"))));
+
+        Tap("/Option_Themes", "/Theme_neon/Unlock");
+
+        Assert.Equal([(40, true)], states);
+    }
+
     void OpenWithDailyRewards()
     {
         Info["daily_rewards"] = new JsonArray(Reward("daily", "diamonds", 5), Reward("daily", "diamonds", 9));

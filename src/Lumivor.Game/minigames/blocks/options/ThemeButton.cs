@@ -60,10 +60,8 @@ public sealed class ThemeButton : Column
     {
         if (
             Minigame2Controller.minigame2Settings?.themes_price is not { } cost
-            || !UIController.Instance.Charge(cost, btnUnlock)
-        )
-            return;
-        currentSelectedTheme.Unlock();
+            || !UIController.Instance.Charge(cost, btnUnlock, currentSelectedTheme.Unlock)
+) return;
         GameStats.SaveEvent("minigame_theme_bought", new { cost, theme = currentSelectedTheme.themeName });
         Script.Wait(1.2f).Then(Refresh);
     }

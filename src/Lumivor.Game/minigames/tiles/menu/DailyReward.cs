@@ -38,8 +38,8 @@ public static class DailyReward
             {
                 AppController.current?.ChangeCurrency(amounts[day]);
                 settingsRepository.Update($"mg1_dailyreward_date = {Today}");
-            });
             Prefs.SetInt(DayKey, day);
+});
 
             onCollected.Raise();
             TileSounds.Play("Coins");
