@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Lumivor.Game.App;
 
 /// <summary>Looks texts up in the language pack. On a label, it translates the label's text when the scene starts.</summary>
-public sealed class Translate : Component
+public sealed partial class Translate : Component
 {
     // Misspelt, but a language pack may hold rows for it.
     const string UnknownGender = "UNKOWN";
@@ -25,6 +27,10 @@ public sealed class Translate : Component
             ?? rows.FindLast(row => string.IsNullOrEmpty(row.gender))?.text;
         return text ?? (keyReturnByFalse ? Missing(key) : "");
     }
+
+    /// <summary>The translation with the values in place of "%s1", "%s2" and so on. A bare "%s" is the first.</summary>
+    public static string Filled(string key, params object[] values) =>
+        Placeholder().Replace(makeTranslation(key), mark => values.ElementAtOrDefault(mark.Value is [_, _, var digit] ? digit - '1' : 0)?.ToString() ?? mark.Value);
 
     /// <summary>For names and story texts, which may be keys but mostly are not: having no text is no fault.</summary>
     public static string OrAsIs(string? text) =>
@@ -78,4 +84,7 @@ public sealed class Translate : Component
         onMissingText.Raise(key);
         return key;
     }
+
+    [GeneratedRegex("%s[1-9]?")]
+    private static partial Regex Placeholder();
 }

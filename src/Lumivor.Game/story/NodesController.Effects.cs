@@ -130,10 +130,6 @@ public sealed partial class NodesController
         Database.AfterCommit(() =>
             AppController.ShowPopup(
                 Translate.makeTranslation($"bitcoins.popup.{outcome}.headline"),
-                Translate.makeTranslation($"bitcoins.popup.{outcome}.text").Replace("%s", $"{node.amount}"),
-                null,
-                null,
-                false
-            )
+                Translate.Filled($"bitcoins.popup.{outcome}.text", node.amount))
         );
 }

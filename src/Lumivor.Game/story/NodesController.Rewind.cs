@@ -51,13 +51,7 @@ public sealed partial class NodesController
     static void AskForRewindPayment()
     {
         rewindAwaitsPayment = true;
-        AppController.ShowPopup(
-            Translate.makeTranslation("buy_avatar_headline"),
-            Translate.makeTranslation("buy_avatar_text"),
-            () => RewindDecisionExecute(RewindPrice),
-            () => RewindDecisionFinish(true),
-            true
-        );
+        AppController.Ask("buy_avatar_headline", "buy_avatar_text", () => RewindDecisionExecute(RewindPrice), () => RewindDecisionFinish(true));
     }
 
     static void RewindDecisionExecute(int price)

@@ -62,7 +62,7 @@ public sealed partial class ChooseChapterPopup : RestingOverlay
         AppController.current?.PlayGlobalSound("Click");
         chosen.Bounce();
         other.Active = false;
-        Explain(Translate.makeTranslation("loveradarpopup.after.explaintext").Replace("%s", character.ShownName()));
+        Explain(Translate.Filled("loveradarpopup.after.explaintext", character.ShownName()));
         StartChapter(chapterId, value);
     }
 

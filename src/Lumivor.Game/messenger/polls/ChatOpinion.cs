@@ -114,7 +114,7 @@ public sealed class ChatOpinion : Component
     void ShowCountdown() =>
         countdownItem.Text =
             countdownValue > 0
-                ? Translate.makeTranslation(textForCountdown).Replace("%s", $"{countdownValue}")
+                ? Translate.Filled(textForCountdown, countdownValue)
                 : Translate.makeTranslation(endStringOfCountdown);
 
     void ShowProgressStepByStep()

@@ -36,10 +36,10 @@ public sealed partial class UIController
         new CommonDialogueInfo
         {
             messageType = CommonDialogueMessageType.Confirmation,
-            title = BlockKit.TextOf("mg2_txtQuitTitle"),
-            message = BlockKit.TextOf("mg2_txtQuitConfirm"),
-            txtPositiveButtonText = BlockKit.TextOf("mg2_txtNo"),
-            txtNegativeButtonText = BlockKit.TextOf("mg2_txtYes"),
+            title = Translate.makeTranslation("mg2_txtQuitTitle"),
+            message = Translate.makeTranslation("mg2_txtQuitConfirm"),
+            txtPositiveButtonText = Translate.makeTranslation("mg2_txtNo"),
+            txtNegativeButtonText = Translate.makeTranslation("mg2_txtYes"),
             onNegativeButtonPressedAction = QuitGame,
         }.Show();
 
@@ -92,7 +92,7 @@ public sealed partial class UIController
         ShowTipWithTextIdAtPosition(bombTipPosition, Anchor.Bottom, "mg2_txtBombTip", 4.5f);
 
     public Waiter ShowTipWithTextIdAtPosition(Vector2 tipPosition, Anchor anchor, string tipText, float seconds) =>
-        ShowTipAtPosition(tipPosition, anchor, BlockKit.TextOf(tipText), seconds);
+        ShowTipAtPosition(tipPosition, anchor, Translate.makeTranslation(tipText), seconds);
 
     /// <summary>The bubble reaches from the position towards the anchor's edge, so that it stays off the board.</summary>
     public Waiter ShowTipAtPosition(Vector2 tipPosition, Anchor anchor, string tipText, float seconds)

@@ -53,15 +53,7 @@ public sealed partial class VipPraemieItem
 
     /// <param name="subject">Fills "%s" in the title.</param>
     /// <param name="values">Fill "%s1", "%s2" and so on in the text.</param>
-    static Action Announcement(string kind, string subject = "", params string[] values) =>
-        () =>
-        {
-            var text = Translate.makeTranslation($"vip_praemie_{kind}.text");
-            foreach (var (index, value) in values.Index())
-                text = text.Replace($"%s{index + 1}", value);
-            var title = Translate.makeTranslation($"vip_praemie_{kind}.headline");
-            AppController.ShowPopup(title.Replace("%s", subject), text);
-        };
+    static Action Announcement(string kind, string subject = "", params object[] values) => () => AppController.ShowPopup(Translate.Filled($"vip_praemie_{kind}.headline", subject), Translate.Filled($"vip_praemie_{kind}.text", values));
 
     static void UnlockGalleryPictures(Json ids)
     {

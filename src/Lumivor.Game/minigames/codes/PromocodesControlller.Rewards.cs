@@ -42,10 +42,7 @@ public static partial class PromocodesControlller
         var number = amount.ToString(CultureInfo.InvariantCulture);
         AppController.ShowPopup(
             Translate.makeTranslation("code_success_reward.headline"),
-            Translate
-                .makeTranslation("code_success_reward.text")
-                .Replace("%s1", number)
-                .Replace("%s2", Translate.OrAsIs(label))
+            Translate.Filled("code_success_reward.text", number, Translate.OrAsIs(label))
         );
         GameStats.SaveEvent("premiumcode", new { code_type = kind, code_amount = number });
     }

@@ -18,15 +18,6 @@ public static class TileKit
 
     public static string Art(Enum kind) => Art(kind.ToString());
 
-    /// <summary>Translates a key and fills in "%s", or else "%s1", "%s2" and so on.</summary>
-    public static string Tr(string key, params object[] values) =>
-        values
-            .Index()
-            .Aggregate(
-                Translate.makeTranslation(key),
-                (text, value) => text.Replace(values.Length == 1 ? "%s" : $"%s{value.Index + 1}", $"{value.Item}")
-            );
-
     /// <summary>White text, for the game's own dark surfaces.</summary>
     public static Label Bright(string name, TextStyle style, string text = "") =>
         new Label(name, style, text).Centered();

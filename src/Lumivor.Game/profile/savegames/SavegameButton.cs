@@ -31,7 +31,7 @@ public sealed class SavegameButton(TextField input) : Component
         AppController.ShowPopup(
             Translate.makeTranslation("savegame.already.headline"),
             SavegamesController.ActiveTokenIn(reply) is { } token
-                ? Translate.makeTranslation("savegame.already.text").Replace("%s", token)
+                ? Translate.Filled("savegame.already.text", token)
                 : Translate.makeTranslation("savegame.already.error.text")
         );
 

@@ -11,7 +11,7 @@ public sealed class BatteryStatus(Label label, SceneObject bar) : Component
     void Refresh()
     {
         var level = Device.BatteryLevel;
-        label.Text = Translate.makeTranslation(template).Replace("%s", $"{level * 100:0}%");
+        label.Text = Translate.Filled(template, $"{level * 100:0}%");
         bar.Scale = new(level, 1);
         Wait(60).Then(Refresh);
     }

@@ -31,7 +31,7 @@ public static class WallpaperChange
         AppController.HideLoading();
         AppController.ShowPopup(
             Translate.makeTranslation("set_wallpaper_headline"),
-            Translate.makeTranslation("set_wallpaper_text").Replace("%s", Translate.OrAsIs(wallpaper.name)),
+            Translate.Filled("set_wallpaper_text", Translate.OrAsIs(wallpaper.name)),
             () => Scenes.Load(SceneNames.Homescreen)
         );
     }

@@ -72,7 +72,7 @@ public sealed class AdScreen : Component
         progress.Value = share;
         art.Scale = new(1 + 0.08f * share);
         var left = (int)MathF.Ceiling(Seconds * (1 - share));
-        countdown.Text = Translate.makeTranslation("ads.countdown").Replace("%s", $"{left}");
+        countdown.Text = Translate.Filled("ads.countdown", left);
     }
 
     void Close()

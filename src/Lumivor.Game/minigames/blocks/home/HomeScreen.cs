@@ -84,8 +84,8 @@ public sealed partial class HomeScreen : BlockScreen
 
     static void Explain(string topic) =>
         Ui.infoPopupScreen.Show(
-            BlockKit.TextOf($"mg2_explain{topic}_title"),
-            BlockKit.TextOf($"mg2_explain{topic}"),
+            Translate.makeTranslation($"mg2_explain{topic}_title"),
+            Translate.makeTranslation($"mg2_explain{topic}"),
             "big"
         );
 
@@ -111,11 +111,11 @@ public sealed partial class HomeScreen : BlockScreen
         TimeMultiTxt.Text = Percent(player.time_multi);
         LevelNextTxt.Text =
             player.level_next_pointsneeded < 0
-                ? BlockKit.TextOf("Maximale Stufe erreicht")
+                ? Translate.makeTranslation("Maximale Stufe erreicht")
                 : $"{player.level_next_pointsneeded} EP";
         NextRewardTxt.Text = Minigame2Controller.nextReward is { } next
-            ? $"{BlockKit.TextOf("Erreiche einen Highscore von")} {next.val_needed} {BlockKit.TextOf("Punkten")}"
-            : BlockKit.TextOf("Du hast bereits alle Belohnungen erreicht");
+            ? $"{Translate.makeTranslation("Erreiche einen Highscore von")} {next.val_needed} {Translate.makeTranslation("Punkten")}"
+            : Translate.makeTranslation("Du hast bereits alle Belohnungen erreicht");
         RatedgameResetBtn.Active = player.ratedgames_done >= player.ratedgames_max && player.ratedgames_canreset == 1;
         CheckPendingRewardsLevelup();
         CheckPendingRewardHighscore();

@@ -45,7 +45,7 @@ public sealed class RewardPopupScreen : BlockScreen
         GoalTxt.Text = $"{goals.Max() ?? 0}";
         RewardTxt.Text = string.Join(
             '\n',
-            rewards.Select(reward => $"{reward.quantity}x {BlockKit.TextOf(reward.kind_reward)}")
+            rewards.Select(reward => $"{reward.quantity}x {Translate.makeTranslation(reward.kind_reward)}")
         );
         (SubmitBtn.Active, Loading.Active) = (true, false);
         return true;

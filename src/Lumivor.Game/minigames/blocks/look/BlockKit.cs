@@ -20,8 +20,6 @@ public static class BlockKit
 
     public static string Number(int value) => value.ToString("N0", Culture);
 
-    public static string TextOf(string key) => Translate.makeTranslation(key);
-
     /// <summary>Without a key, code fills the text in.</summary>
     public static Label Words(string? key, TextStyle style, SKColor color, string name = "Text")
     {

@@ -180,7 +180,7 @@ public sealed class GamePlay : Component
         Board.Shake();
         Layer.Float(
             origin - new Vector2(0, 110),
-            BlockKit.TextOf($"mg2_praise{Math.Min(move.Lines, 4)}"),
+            Translate.makeTranslation($"mg2_praise{Math.Min(move.Lines, 4)}"),
             BlockKit.Figure,
             SKColors.White
         );

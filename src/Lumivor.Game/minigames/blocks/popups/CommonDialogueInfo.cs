@@ -14,9 +14,9 @@ public sealed record CommonDialogueInfo
     public CommonDialogueMessageType messageType { get; init; }
     public required string title { get; init; }
     public required string message { get; init; }
-    public string txtConfirmButtonText { get; init; } = BlockKit.TextOf("mg2_txtOk");
-    public string txtPositiveButtonText { get; init; } = BlockKit.TextOf("mg2_txtYes");
-    public string txtNegativeButtonText { get; init; } = BlockKit.TextOf("mg2_txtNo");
+    public string txtConfirmButtonText { get; init; } = Translate.makeTranslation("mg2_txtOk");
+    public string txtPositiveButtonText { get; init; } = Translate.makeTranslation("mg2_txtYes");
+    public string txtNegativeButtonText { get; init; } = Translate.makeTranslation("mg2_txtNo");
     public Action? onConfirmButtonPressedAction { get; init; }
     public Action? onPositiveButtonPressedAction { get; init; }
     public Action? onNegativeButtonPressedAction { get; init; }

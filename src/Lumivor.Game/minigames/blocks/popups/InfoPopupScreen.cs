@@ -34,5 +34,5 @@ public sealed class InfoPopupScreen : BlockScreen
         Activate();
     }
 
-    public void ShowError(string key) => Show(BlockKit.TextOf("Fehler"), BlockKit.TextOf(key), "small");
+    public void ShowError(string key) => Show(Translate.makeTranslation("Fehler"), Translate.makeTranslation(key), "small");
 }

@@ -17,7 +17,7 @@ public sealed class LevelGridManager : LevelScreen
     LevelGridManager(TileGame game)
         : base(game) =>
         skipArea = Card("SkipArea")
-            .Holding(skipDescription, PriceButton("Skip", Tr("mg1.skip"), 0, OnSkipActiveCategory, Violet));
+            .Holding(skipDescription, PriceButton("Skip", Translate.makeTranslation("mg1.skip"), 0, OnSkipActiveCategory, Violet));
 
     protected override SceneObject Entries { get; } = new Grid("Levels", 3, Space.M) { Padding = Space.L };
 
@@ -37,22 +37,22 @@ public sealed class LevelGridManager : LevelScreen
         Log.Info("gamecategory " + category.id);
         var (active, earned) = (category.active == 1, gamelevelsRepository.CountEarnedStarsByCatId(category.id));
         (skipArea.Active, FinishButton.Active) = (active, active && earned >= category.goal);
-        skipDescription.Text = Tr(category.id == FirstCategory ? "mg1_skipoption_desc" : "mg1_skipoption_desc_2");
+        skipDescription.Text = Translate.makeTranslation(category.id == FirstCategory ? "mg1_skipoption_desc" : "mg1_skipoption_desc_2");
         if (active)
             skipArea.Part<Label>("Price").Text = $"{gamelevelsRepository.GetCatSkipCosts(category)}";
         goal.Text = (category.goal - earned) switch
         {
             _ when !active => "",
-            1 => Tr("mg1_goal_sterne_singular", 1),
-            > 1 and var missing => Tr("mg1_goal_sterne", missing),
-            _ => Tr("mg1_goal_max", gamelevelsRepository.GetMaxStarByCatId(category.id) - earned),
+            1 => Translate.Filled("mg1_goal_sterne_singular", 1),
+            > 1 and var missing => Translate.Filled("mg1_goal_sterne", missing),
+            _ => Translate.Filled("mg1_goal_max", gamelevelsRepository.GetMaxStarByCatId(category.id) - earned),
         };
         goal.Active = active;
         fails.Text = gamelevelsRepository.CountAllFails(category) switch
         {
-            0 => Tr("mg1_fails_none"),
-            1 => Tr("mg1_fails_singular"),
-            var count => Tr("mg1_fails_plural", count),
+            0 => Translate.makeTranslation("mg1_fails_none"),
+            1 => Translate.makeTranslation("mg1_fails_singular"),
+            var count => Translate.Filled("mg1_fails_plural", count),
         };
     }
 

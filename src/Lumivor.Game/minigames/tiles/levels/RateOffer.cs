@@ -20,8 +20,8 @@ public static class RateOffer
             || gamelevelsRepository.CountEarnedStarsByCatId(category.id) < starsNeeded
         )
             return;
-        var text = Tr("rateus.popup.content", SettingsRow.lifes_max, SettingsRow.lifes_max + 1);
-        ask(Tr("rateus.popup.title"), text, () => Accept(game), Offer.MarkDone, true);
+        var text = Translate.Filled("rateus.popup.content", SettingsRow.lifes_max, SettingsRow.lifes_max + 1);
+        ask(Translate.makeTranslation("rateus.popup.title"), text, () => Accept(game), Offer.MarkDone, true);
     }
 
     static void Accept(TileGame game)

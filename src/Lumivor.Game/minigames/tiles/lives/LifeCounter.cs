@@ -17,8 +17,8 @@ public static class LifeCounter
         game.Timer.SetCallbacks(
             label.Script,
             (left, _) =>
-                label.Text = Tr(key, left == TimeSpan.Zero ? "…" : $"{(int)left.TotalMinutes}:{left.Seconds:00}"),
-            _ => label.Text = TileGame.LivesAreFull ? Tr("mg1.lives.full") : Tr(key, "…")
+                label.Text = Translate.Filled(key, left == TimeSpan.Zero ? "…" : $"{(int)left.TotalMinutes}:{left.Seconds:00}"),
+            _ => label.Text = TileGame.LivesAreFull ? Translate.makeTranslation("mg1.lives.full") : Translate.Filled(key, "…")
         );
         return label;
     }

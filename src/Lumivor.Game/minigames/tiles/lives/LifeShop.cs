@@ -13,12 +13,12 @@ public static class LifeShop
     {
         var offer = iapsLifesRepository.FindOneByKind("herzen");
         var (price, quantity) = (offer?.price ?? DefaultPrice, offer?.quantity ?? DefaultQuantity);
-        var popup = TilePopup.Open(game, nameof(LifeShop), Tr("mg1.lives.title"));
+        var popup = TilePopup.Open(game, nameof(LifeShop), Translate.makeTranslation("mg1.lives.title"));
         popup.Body.Holding(
             TilePopup.Prize(LifePicture, $"+{quantity}"),
-            Note(Tr("mg1.lives.text")),
+            Note(Translate.makeTranslation("mg1.lives.text")),
             LifeCounter.Countdown(game, Text.Title, "mg1.lives.next"),
-            PriceButton("Buy", Tr("mg1.buy"), price, Buy)
+            PriceButton("Buy", Translate.makeTranslation("mg1.buy"), price, Buy)
         );
 
         void Buy()

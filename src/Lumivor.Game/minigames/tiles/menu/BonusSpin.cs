@@ -29,7 +29,7 @@ public sealed class BonusSpin(TileGame game, TilePopup popup) : Component
 
     public static void Open(TileGame game)
     {
-        var popup = TilePopup.Open(game, nameof(BonusSpin), Tr("mg1.spin.title"));
+        var popup = TilePopup.Open(game, nameof(BonusSpin), Translate.makeTranslation("mg1.spin.title"));
         popup.Attach(new BonusSpin(game, popup));
     }
 
@@ -61,8 +61,8 @@ public sealed class BonusSpin(TileGame game, TilePopup popup) : Component
         controls.DestroyChildren();
         controls.Add(
             Today > SettingsRow.mg1_freespin_date
-                ? Pill("Spin", Tr("mg1.spin.free"), () => Spin(0))
-                : PriceButton("Spin", Tr("mg1.spin.again"), Price, () => Spin(Price))
+                ? Pill("Spin", Translate.makeTranslation("mg1.spin.free"), () => Spin(0))
+                : PriceButton("Spin", Translate.makeTranslation("mg1.spin.again"), Price, () => Spin(Price))
         );
         popup.CloseButton.SetUsable(true);
     }

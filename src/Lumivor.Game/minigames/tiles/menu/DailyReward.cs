@@ -23,12 +23,12 @@ public static class DailyReward
 
     public static void Open(TileGame game)
     {
-        var popup = TilePopup.Open(game, nameof(DailyReward), Tr("mg1.daily.title"));
+        var popup = TilePopup.Open(game, nameof(DailyReward), Translate.makeTranslation("mg1.daily.title"));
         var days = Enumerable.Range(0, amounts.Length).Select(Entry).ToArray();
         popup.Body.Holding(
-            Note(Tr(IsDue ? "mg1.daily.text" : "mg1.daily.tomorrow")),
+            Note(Translate.makeTranslation(IsDue ? "mg1.daily.text" : "mg1.daily.tomorrow")),
             StreakDay.Week(days),
-            IsDue ? Pill("Collect", Tr("mg1.collect"), Collect) : Pill("Okay", Tr("Okay"), popup.Destroy)
+            IsDue ? Pill("Collect", Translate.makeTranslation("mg1.collect"), Collect) : Pill("Okay", Translate.makeTranslation("Okay"), popup.Destroy)
         );
 
         void Collect()
@@ -55,7 +55,7 @@ public static class DailyReward
     static SceneObject Entry(int day) =>
         new StreakDay(CoinPicture).Set(tile =>
             tile.Show(
-                Tr("mg1.daily.day", day + 1),
+                Translate.Filled("mg1.daily.day", day + 1),
                 amounts[day],
                 day - Day,
                 ticked: day < Day || (day == Day && !IsDue)

@@ -152,7 +152,7 @@ public sealed class BoardView : SceneObject
     async Task Shuffle()
     {
         await Script.Wait(0.5f);
-        effects.Float(Effects.CenterOf(this), Tr("mg1.shuffle"), Text.Headline, SKColors.White);
+        effects.Float(Effects.CenterOf(this), Translate.makeTranslation("mg1.shuffle"), Text.Headline, SKColors.White);
         TileSounds.Play("Prism");
         foreach (var replaced in views.Keys.Except(board.Pieces.Select(piece => piece.Tile)).ToList())
         {

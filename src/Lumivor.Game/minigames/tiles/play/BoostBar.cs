@@ -31,7 +31,7 @@ public sealed class BoostBar(TileGame game, int levelId) : Component
 
     void Refresh()
     {
-        hint.Text = Armed is null ? "" : Tr($"mg1.boost.{Armed.Id}.use");
+        hint.Text = Armed is null ? "" : Translate.makeTranslation($"mg1.boost.{Armed.Id}.use");
         buttons.DestroyChildren();
         buttons.Holding(game.Boosts.Where(boost => boost.Row is not null).Select(Button));
     }

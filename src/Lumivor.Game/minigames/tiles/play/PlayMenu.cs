@@ -12,14 +12,14 @@ public static class PlayMenu
         if (game.LoadLevel(row) is not { } level)
             return;
         TilePopup
-            .Open(game, nameof(PlayMenu), Tr("mg1.level", Attempt.NumberOf(row)))
+            .Open(game, nameof(PlayMenu), Translate.Filled("mg1.level", Attempt.NumberOf(row)))
             .Body.Holding(
                 StarRow(row.stars_earned, 130, Math.Clamp(row.stars_max, 0, 3)),
-                Card("Task").Holding(Note(Tr("mg1.task", level.Moves)), Targets(level.Targets, 130)),
+                Card("Task").Holding(Note(Translate.Filled("mg1.task", level.Moves)), Targets(level.Targets, 130)),
                 row.bonusturns > 0
-                    ? Bright("BonusTurns", Text.Title, Tr("mg1.bonusturns.stored", row.bonusturns))
+                    ? Bright("BonusTurns", Text.Title, Translate.Filled("mg1.bonusturns.stored", row.bonusturns))
                     : null,
-                PriceButton("Play", Tr("mg1.play"), 1, () => game.Play(row), currency: LifePicture)
+                PriceButton("Play", Translate.makeTranslation("mg1.play"), 1, () => game.Play(row), currency: LifePicture)
             );
     }
 

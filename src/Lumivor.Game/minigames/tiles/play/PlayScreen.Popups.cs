@@ -8,29 +8,29 @@ public sealed partial class PlayScreen
 {
     void ShowPause()
     {
-        var popup = TilePopup.Open(game, "Paused", Tr("mg1.pause.title"));
+        var popup = TilePopup.Open(game, "Paused", Translate.makeTranslation("mg1.pause.title"));
         popup.Body.Holding(
-            Note(Tr("mg1.pause.text")),
-            Pill("Resume", Tr("mg1.pause.resume"), popup.Destroy, icon: "play"),
-            Pill("GiveUp", Tr("mg1.give_up"), () => Lose(Attempt.LossReason.GaveUp), Violet)
+            Note(Translate.makeTranslation("mg1.pause.text")),
+            Pill("Resume", Translate.makeTranslation("mg1.pause.resume"), popup.Destroy, icon: "play"),
+            Pill("GiveUp", Translate.makeTranslation("mg1.give_up"), () => Lose(Attempt.LossReason.GaveUp), Violet)
         );
     }
 
     void ShowOutOfMoves()
     {
         TileSounds.Play("Refuse");
-        var popup = TilePopup.Open(game, "OutOfMoves", Tr("mg1.outofmoves.title"));
+        var popup = TilePopup.Open(game, "OutOfMoves", Translate.makeTranslation("mg1.outofmoves.title"));
         popup.Dismissed = () => Lose(Attempt.LossReason.OutOfMoves);
         popup.Body.Holding(
             StillMissing(),
-            Bright("Offer", Text.Title, Tr("mg1_outofmoves_amount", SettingsRow.turns_buy_amount)),
+            Bright("Offer", Text.Title, Translate.Filled("mg1_outofmoves_amount", SettingsRow.turns_buy_amount)),
             CoinCounter().Set(counter => counter.Anchor = Anchor.Center),
-            PriceButton("Buy", Tr("mg1.buy"), SettingsRow.turns_buy_price, Buy),
+            PriceButton("Buy", Translate.makeTranslation("mg1.buy"), SettingsRow.turns_buy_price, Buy),
             Attempt.MayWatchAd
-                ? Pill("Watch", Tr("mg1.watch_ad"), () => game.WatchAd(OnWatched), Violet, "video")
+                ? Pill("Watch", Translate.makeTranslation("mg1.watch_ad"), () => game.WatchAd(OnWatched), Violet, "video")
                     .Holding(Bright("Moves", Text.Action, $"+{SettingsRow.turns_adview}"))
                 : null,
-            Pill("GiveUp", Tr("mg1.give_up"), popup.Dismissed, Panel)
+            Pill("GiveUp", Translate.makeTranslation("mg1.give_up"), popup.Dismissed, Panel)
         );
 
         void Buy()
@@ -59,8 +59,8 @@ public sealed partial class PlayScreen
     {
         var popup = OpenResult("Won", "mg1.won.title", "avatar_3");
         var stars = StarRow(0, 170, Math.Clamp(Attempt.Row.stars_max, 0, 3));
-        var next = Pill("Continue", Tr("mg1.continue"), game.ShowLevels);
-        popup.Body.Holding(stars, Bright("Score", Text.Headline, Tr("mg1.score", Round.FinalScore)), next);
+        var next = Pill("Continue", Translate.makeTranslation("mg1.continue"), game.ShowLevels);
+        popup.Body.Holding(stars, Bright("Score", Text.Headline, Translate.Filled("mg1.score", Round.FinalScore)), next);
         next.Interactable = popup.CloseButton.Interactable = false;
         foreach (var star in stars.Children.OfType<Picture>().Take(Attempt.Stars))
         {
@@ -87,8 +87,8 @@ public sealed partial class PlayScreen
         OpenResult("Lost", "mg1.lost.title", "avatar_0")
             .Body.Holding(
                 StillMissing(),
-                PriceButton("Retry", Tr("mg1.retry"), 1, () => game.Play(Attempt.Row), currency: LifePicture),
-                bonus > 0 ? Pill("BonusTurns", Tr("mg1.bonusturns.offer", bonus), OnBonusturn, Violet, "video") : null
+                PriceButton("Retry", Translate.makeTranslation("mg1.retry"), 1, () => game.Play(Attempt.Row), currency: LifePicture),
+                bonus > 0 ? Pill("BonusTurns", Translate.Filled("mg1.bonusturns.offer", bonus), OnBonusturn, Violet, "video") : null
             );
     }
 
@@ -112,7 +112,7 @@ public sealed partial class PlayScreen
 
     TilePopup OpenResult(string name, string titleKey, string face)
     {
-        var popup = TilePopup.Open(game, name, Tr(titleKey));
+        var popup = TilePopup.Open(game, name, Translate.makeTranslation(titleKey));
         popup.Dismissed = game.ShowLevels;
         popup.Body.Add(TilePopup.Prize(Art(face)));
         return popup;
@@ -120,5 +120,5 @@ public sealed partial class PlayScreen
 
     Column StillMissing() =>
         Card("Missing")
-            .Holding(Note(Tr("mg1.missing")), PlayMenu.Targets(Round.Missing.Where(target => target.Value > 0), 120));
+            .Holding(Note(Translate.makeTranslation("mg1.missing")), PlayMenu.Targets(Round.Missing.Where(target => target.Value > 0), 120));
 }

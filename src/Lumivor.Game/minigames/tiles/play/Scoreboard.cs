@@ -35,7 +35,7 @@ public sealed class Scoreboard
                         Padding = Space.XS,
                         Radius = Rounding.M,
                         Fill = Violet,
-                    }.Holding(Bright("Caption", Text.Small, Tr("mg1.moves")), moves),
+                    }.Holding(Bright("Caption", Text.Small, Translate.makeTranslation("mg1.moves")), moves),
                     targets,
                 },
                 new SceneObject("Progress") { Width = BarWidth, Height = StarSize }.Holding([bar, .. stars]),
@@ -55,7 +55,7 @@ public sealed class Scoreboard
 
     public void ShowScore(int points)
     {
-        score.Text = Tr("mg1.score", points);
+        score.Text = Translate.Filled("mg1.score", points);
         var from = bar.Value;
         bar.Script.Tween(0.25f, v => bar.Value = float.Lerp(from, (float)points / level.Stars[^1], v));
         for (; litStars < level.StarsFor(points); litStars++)

@@ -7,12 +7,12 @@ public static class BoostShop
 {
     public static void Open(TileGame game, Boost boost, int levelId)
     {
-        var popup = TilePopup.Open(game, nameof(BoostShop), Tr($"mg1.boost.{boost.Id}"));
+        var popup = TilePopup.Open(game, nameof(BoostShop), Translate.makeTranslation($"mg1.boost.{boost.Id}"));
         popup.Body.Holding(
             TilePopup.Prize(Art(boost.Kind), $"+{boost.PackAmount}"),
-            Note(Tr($"mg1.boost.{boost.Id}.use")),
-            Bright("Offer", Text.Title, Tr("mg1_boost_buydesc", boost.PackAmount)),
-            PriceButton("Buy", Tr("mg1.buy"), boost.PackPrice, Buy)
+            Note(Translate.makeTranslation($"mg1.boost.{boost.Id}.use")),
+            Bright("Offer", Text.Title, Translate.Filled("mg1_boost_buydesc", boost.PackAmount)),
+            PriceButton("Buy", Translate.makeTranslation("mg1.buy"), boost.PackPrice, Buy)
         );
 
         void Buy()

@@ -7,11 +7,11 @@ public static class CoinShop
 {
     public static void Open(TileGame game)
     {
-        var popup = TilePopup.Open(game, nameof(CoinShop), Tr("mg1.coins.title"));
+        var popup = TilePopup.Open(game, nameof(CoinShop), Translate.makeTranslation("mg1.coins.title"));
         popup.Body.Holding(
             TilePopup.Prize(CoinPicture, $"+{SettingsRow.ad_bics}"),
-            Note(Tr("mg1.coins.text", SettingsRow.currency)),
-            Pill("Watch", Tr("mg1.watch_ad"), () => game.WatchAd(OnWatched), icon: "video")
+            Note(Translate.Filled("mg1.coins.text", SettingsRow.currency)),
+            Pill("Watch", Translate.makeTranslation("mg1.watch_ad"), () => game.WatchAd(OnWatched), icon: "video")
         );
 
         void OnWatched(bool rewarded)

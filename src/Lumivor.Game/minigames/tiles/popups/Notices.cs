@@ -11,7 +11,7 @@ public static class Notices
     public static void Reward(TileGame game, string picture, int amount, string textKey)
     {
         TileSounds.Play("Coins");
-        Open(game, "Reward", Tr("mg1.reward.title"), TilePopup.Prize(picture, $"+{amount}"), Note(Tr(textKey)));
+        Open(game, "Reward", Translate.makeTranslation("mg1.reward.title"), TilePopup.Prize(picture, $"+{amount}"), Note(Translate.makeTranslation(textKey)));
     }
 
     /// <summary>The name of a tutorial is its text's key; its picture is called the same.</summary>
@@ -19,12 +19,12 @@ public static class Notices
     {
         var key = name.Replace(".asset", "");
         var picture = new Picture("Picture") { Texture = Resources.Texture(Art(key)), Height = 200 };
-        Open(game, "Tutorial", Tr("mg1.tutorial.title"), picture, Note(Tr(key)));
+        Open(game, "Tutorial", Translate.makeTranslation("mg1.tutorial.title"), picture, Note(Translate.makeTranslation(key)));
     }
 
     static void Open(TileGame game, string name, string title, params SceneObject[] content)
     {
         var popup = TilePopup.Open(game, name, title);
-        popup.Body.Holding([.. content, Pill("Okay", Tr("Okay"), popup.Destroy)]);
+        popup.Body.Holding([.. content, Pill("Okay", Translate.makeTranslation("Okay"), popup.Destroy)]);
     }
 }
