@@ -38,9 +38,7 @@ public static class PhoneScene
             Toast.Build(),
             ImagePopup.Build(),
             // Under the text dialog, which often tells the outcome while the indicator still turns.
-            new SceneObject(AppController.LoadScreenName) { Fill = Accent.Scrim }
-                .Holding(Kit.Spinner(128))
-                .Inactive(),
+            Kit.BusyVeil(AppController.LoadScreenName),
             Popup.Build(AppController.ApprateName),
             Popup.Build(nameof(Popup)),
             VideoScreen.Build(mainView),

@@ -3,8 +3,6 @@ namespace Lumivor.Game.Messenger.Bubbles;
 /// <summary>A voice message, with its play and pause buttons, its position and its time.</summary>
 public sealed class ChatAudio : Component
 {
-    const float RefreshSeconds = 0.1f;
-
     readonly string audioName;
     readonly AudioSource audioPlayerAudioSource = new();
     readonly SceneObject audioPlayerPlayBtn;
@@ -61,14 +59,14 @@ public sealed class ChatAudio : Component
     {
         if (isplaying)
             audioPlayerAudioSource.Position = Length * sliderManager.Value;
-        Refresh();
+        UpdateSlider();
     }
 
     protected override void OnCreate() => Listen(audioPlayerAudioSource.Finished, End);
 
     protected override void OnStart()
     {
-        Refresh();
+        UpdateSlider();
         SetAudio();
     }
 
@@ -105,7 +103,7 @@ public sealed class ChatAudio : Component
             clip =>
             {
                 (audioPlayerAudioSource.Clip, audioPlayerPlayBtn.Opacity) = (clip, 1);
-                Refresh();
+                UpdateSlider();
             },
             failed: () => loading = false
         );
@@ -125,20 +123,10 @@ public sealed class ChatAudio : Component
         else
             BgSoundPlayer.DispatchFadeInBgSound();
         following?.Stop();
-        following = Run(UpdateSlider);
-    }
+        following = this.FollowPlayback(() => audioPlayerAudioSource.IsPlaying, UpdateSlider);
+}
 
-    async Task UpdateSlider()
-    {
-        Refresh();
-        while (audioPlayerAudioSource.IsPlaying)
-        {
-            await Wait(RefreshSeconds);
-            Refresh();
-        }
-    }
-
-    void Refresh()
+    void UpdateSlider()
     {
         var position = audioPlayerAudioSource.Position;
         if (!sliderManager.IsHeld)

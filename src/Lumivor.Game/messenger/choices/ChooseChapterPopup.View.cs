@@ -47,7 +47,7 @@ public sealed partial class ChooseChapterPopup
             ),
             Kit.Translated("loveradarpopup.text", Text.Body, ThemeType.TextSecondary).Centered().As(out secondtext),
             button = Kit.Button("BuyBoth", "loveradarpopup.buybothchapters.button", ButtonClick)
-                .Holding(new Picture("Bics", "Images/Currency/bics", 56))
+                .Holding(new Picture("Bics", CurrencyArt.Bics, 56))
         );
         (closeButton.Opacity, closeButton.Interactable) = (HasCloseChapter ? 1 : 0, HasCloseChapter);
     }

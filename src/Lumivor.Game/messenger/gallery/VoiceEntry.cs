@@ -3,8 +3,6 @@ namespace Lumivor.Game.Messenger.Gallery;
 /// <summary>The tile of a voice message. It plays in place, and stops when another of its list starts.</summary>
 public sealed class VoiceEntry(Media data, MediaList parent) : Component
 {
-    const float RefreshSeconds = 0.1f;
-
     readonly AudioSource audioSource = new();
     readonly SceneObject icon = Kit.IconDisc("play");
     readonly ProgressBar position = new("Position") { Height = 10, Color = Theme.ColorOf(ThemeType.TextHighlight) };
@@ -83,7 +81,7 @@ public sealed class VoiceEntry(Media data, MediaList parent) : Component
             audioSource.Pause();
         }
         following?.Stop();
-        following = Run(Follow);
+        following = this.FollowPlayback(() => audioSource.IsPlaying, Refresh);
     }
 
     void Stop()
@@ -93,15 +91,7 @@ public sealed class VoiceEntry(Media data, MediaList parent) : Component
         Refresh();
     }
 
-    async Task Follow()
-    {
-        Refresh();
-        while (audioSource.IsPlaying)
-        {
-            await Wait(RefreshSeconds);
-            Refresh();
-        }
-    }
+    
 
     void Refresh()
     {

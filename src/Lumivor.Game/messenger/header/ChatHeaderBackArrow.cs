@@ -20,7 +20,7 @@ public sealed class ChatHeaderBackArrow(Picture arrow, SceneObject? backArrowTex
         if (bounce is { IsPending: true })
             return;
         AppController.current?.PlayGlobalSound("BtnBack");
-        bounce = Tween(0.2f, v => arrow.Scale = new(float.Lerp(0.6f, 1, v)), Ease.OutBack)
+        bounce = arrow.Bounce()
             .Then(() => SceneManaging.current.OnClickLoadScene("MainNoLayout"));
     }
 

@@ -71,10 +71,10 @@ public sealed partial class UIController
     public void DisableCurrencyBalanceButton() => currencyBalanceButton.Shown = false;
 
     public void PlayAddGemsAnimationAtPosition(Vector2 position, float delay) =>
-        RuntimeEffectSpawnParent.Fly(BlockKit.Gem, position, ShopButtonGemsIcon, delay);
+        RuntimeEffectSpawnParent.Fly(CurrencyArt.Diamond, position, ShopButtonGemsIcon, delay);
 
     public void PlayDeductGemsAnimation(Vector2 position, float delay) =>
-        RuntimeEffectSpawnParent.Fly(BlockKit.Gem, ShopButtonGemsIcon, position, delay);
+        RuntimeEffectSpawnParent.Fly(CurrencyArt.Diamond, ShopButtonGemsIcon, position, delay);
 
     public void ShowTimeModeTip()
     {

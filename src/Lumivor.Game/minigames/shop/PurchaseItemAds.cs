@@ -28,7 +28,7 @@ public sealed class PurchaseItemAds(Label? title, Label availableAmount) : AdOff
             .Holding(
                 new Row(gap: Space.M)
                 {
-                    new Picture("Coin", BicsValue.CoinPicture, 116),
+                    new Picture("Coin", CurrencyArt.Bics, 116),
                     new Column(gap: Space.XS)
                     {
                         title,

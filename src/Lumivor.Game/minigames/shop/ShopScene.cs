@@ -40,7 +40,7 @@ public static class ShopScene
             .Holding(
                 Kit.Translated("shop.balance", Text.Caption, ThemeType.TextSecondary).Centered(),
                 new Row(gap: Space.M) { Justify = Align.Center }.Holding(
-                    new Picture("Coin", BicsValue.CoinPicture, 96),
+                    new Picture("Coin", CurrencyArt.Bics, 96),
                     Kit.Label("BicsValue_Number", Text.Display).As(out var number)
                 )
             )

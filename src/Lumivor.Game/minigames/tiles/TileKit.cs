@@ -5,8 +5,6 @@ namespace Lumivor.Game.Minigames.Tiles;
 /// <summary>The pieces that the game's screens share.</summary>
 public static class TileKit
 {
-    public const string CoinPicture = "Images/Currency/bics";
-    public const string LifePicture = "Images/Currency/life";
 
     public static readonly SKColor Panel = Colors.Rgb(0x140F38).WithOpacity(0.86f);
     public static readonly SKColor Violet = Colors.Rgb(0x6A45D9);
@@ -28,7 +26,7 @@ public static class TileKit
     public static Row Pill(string name, string text, Action onTap, SKColor? color = null, string? icon = null) =>
         Kit.Button(name, null, Kit.Clicking(onTap), icon: icon)
             .Glazed(color ?? Accent.Success)
-            .Set(button => button.Part<Label>("buttonText").Text = text);
+            .Set(button => button.Caption().Text = text);
 
     public static Row PriceButton(
         string name,
@@ -36,7 +34,7 @@ public static class TileKit
         int price,
         Action onTap,
         SKColor? color = null,
-        string currency = CoinPicture
+        string currency = CurrencyArt.Bics
     ) =>
         Pill(name, text, onTap, color)
             .Holding(new Picture("Currency", currency, 52), Bright("Price", Text.Action, $"{price}"));
@@ -85,5 +83,5 @@ public static class TileKit
     }
 
     public static Row CoinCounter(Action? onTap = null) =>
-        Chip("Coins", CoinPicture, GameEvents.onChangeCurrency, () => SettingsRow.currency, onTap);
+        Chip("Coins", CurrencyArt.Bics, GameEvents.onChangeCurrency, () => SettingsRow.currency, onTap);
 }

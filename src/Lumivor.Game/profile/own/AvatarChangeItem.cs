@@ -26,7 +26,7 @@ public sealed class AvatarChangeItem(string filename, UserProfileTeaser parentTe
     public static Row PriceTag() =>
         new Row("Price", Space.XS) { Padding = new(Space.XS, Space.XS, Space.S, Space.XS), Radius = Corners.Round }
             .Holding(
-                new Picture("Coin", BicsValue.CoinPicture, 40),
+                new Picture("Coin", CurrencyArt.Bics, 40),
                 Kit.Label("Amount", Text.Small, text: $"{UserProfileTeaser.AvatarPrice}")
             )
             .Themed(ThemeType.Primary);

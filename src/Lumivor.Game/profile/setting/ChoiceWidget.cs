@@ -34,7 +34,7 @@ public abstract class ChoiceWidget : Component
         foreach (var (index, option) in options.Index())
         {
             var fill = index == chosen ? color : NotSelected;
-            (option.Fill, option.Part<Label>("buttonText").Color) = (fill, Kit.ReadableOn(fill));
+            (option.Fill, option.Caption().Color) = (fill, Kit.ReadableOn(fill));
         }
     }
 

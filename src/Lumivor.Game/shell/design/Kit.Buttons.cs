@@ -13,7 +13,7 @@ public static partial class Kit
 {
     public const float TouchSize = 120;
 
-    /// <summary>A pill whose label is its child "buttonText". Without a key, code fills the label in.</summary>
+    /// <summary>A pill. Without a key, code fills its <see cref="Caption"/> in.</summary>
     public static Row Button(
         string name,
         string? key,
@@ -40,6 +40,9 @@ public static partial class Kit
             Tapped = onTap,
         }.Holding(icon is null ? null : TintedIcon(icon, ink, 48), key is null ? label : label.With(new Translate()));
     }
+
+    /// <summary>The label of a <see cref="Button"/>.</summary>
+    public static Label Caption(this SceneObject button) => button.Part<Label>("buttonText");
 
     /// <summary>A bare icon with a round area to press.</summary>
     public static SceneObject IconButton(

@@ -65,6 +65,9 @@ public static partial class Kit
     public static Picture Spinner(float size = 96, ThemeType slot = ThemeType.TextHighlight) =>
         Icon("spinner", size, slot).Set(icon => icon.Name = "Spinner").With(new Spin());
 
+    /// <summary>Dims what lies under it and shows that something is under way. It is inactive at first.</summary>
+    public static SceneObject BusyVeil(string name) => new SceneObject(name) { Fill = Accent.Scrim }.Holding(Spinner(128)).Inactive();
+
     /// <summary>A line of a list: icon, title and whatever stands at its end.</summary>
     public static Row ListRow(string name, string icon, string key, SceneObject? trailing = null) =>
         new Row(name, Space.M) { MinHeight = 136, Padding = (Space.L, Space.S) }.Holding(

@@ -35,8 +35,8 @@ public sealed class Popup : RestingOverlay
     public void ShowPopup(string title, string desc, Action? confirm, Action? cancel, bool cancelBtn)
     {
         (titleText.Text, descriptionText.Text) = (title, desc);
-        yesButton.Part<Label>("buttonText").Text = Translate.makeTranslation(cancelBtn ? "Ja" : "Okay");
-        noButton.Part<Label>("buttonText").Text = cancelBtn ? Translate.makeTranslation("Nein") : "";
+        yesButton.Caption().Text = Translate.makeTranslation(cancelBtn ? "Ja" : "Okay");
+        noButton.Caption().Text = cancelBtn ? Translate.makeTranslation("Nein") : "";
         noButton.Active = cancelBtn;
         yesButton.IsBackButton = !cancelBtn;
         (confirmCallback, cancelCallback) = (confirm, cancel);

@@ -5,12 +5,11 @@ namespace Lumivor.Game.Shell.Header;
 /// <summary>The Bics balance, kept up to date.</summary>
 public sealed class BicsValue(Label bicsTextValue) : Component
 {
-    public const string CoinPicture = "Images/Currency/bics";
 
     public static Row Build() =>
         new Row(nameof(BicsValue), Space.S) { Padding = new(Space.S, 12, Space.M, 12), Radius = Corners.Round }
             .Holding(
-                new Picture("Coin", CoinPicture, 52),
+                new Picture("Coin", CurrencyArt.Bics, 52),
                 Kit.Label("BicsValue_Number", Text.Action).As(out var number)
             )
             .Themed(ThemeType.Primary)

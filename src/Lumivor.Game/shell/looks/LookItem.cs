@@ -28,9 +28,9 @@ public abstract class LookItem : Component
 
     public SceneObject Build()
     {
-        priceButton.Part<Label>("buttonText").Text = $"{price}";
-        priceButton.Insert(0, new Picture("Coin", BicsValue.CoinPicture, 56));
-        choiceBtn.Part<Label>("buttonText").Text = Translate.makeTranslation(active ? "Aktiv" : "looks.choose");
+        priceButton.Caption().Text = $"{price}";
+        priceButton.Insert(0, new Picture("Coin", CurrencyArt.Bics, 56));
+        choiceBtn.Caption().Text = Translate.makeTranslation(active ? "Aktiv" : "looks.choose");
         choiceBtn.Border = (inUse, active ? 4 : 0);
         foreach (var button in new[] { priceButton, choiceBtn })
             (button.Width, button.Tapped) = (ButtonWidth, Kit.Clicking(Choose));

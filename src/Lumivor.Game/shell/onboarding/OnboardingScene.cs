@@ -11,9 +11,7 @@ public static class OnboardingScene
     public static SceneObject[] Build()
     {
         var slider = new SlideShow { dotNoInteraction = true };
-        var loading = new SceneObject("Finishing") { Fill = Accent.Scrim }
-            .Holding(Kit.Spinner(128))
-            .Inactive();
+        var loading = Kit.BusyVeil("Finishing");
         var choice = new GenderChoice(slider, loading);
         slider.AddPage(GenderSlide(choice));
         slider.AddPage(NameSlide(choice, slider));

@@ -3,8 +3,6 @@ namespace Lumivor.Game.Shell.Playback;
 /// <summary>The bar under a video: play and pause, the position to drag, and the time.</summary>
 sealed class VideoControls : Component
 {
-    const float RefreshSeconds = 0.1f;
-
     readonly VideoPlayer player;
     readonly Picture icon = Kit.TintedIcon("pause", SKColors.White, Kit.IconSize);
     readonly Slider position = new("Position") { Grow = 1 };
@@ -53,15 +51,7 @@ sealed class VideoControls : Component
     void Follow()
     {
         following?.Stop();
-        following = Run(async () =>
-        {
-            Refresh();
-            while (player.IsPlaying && IsRunning)
-            {
-                await Wait(RefreshSeconds);
-                Refresh();
-            }
-        });
+        following = this.FollowPlayback(() => player.IsPlaying && IsRunning, Refresh);
     }
 
     void Refresh()

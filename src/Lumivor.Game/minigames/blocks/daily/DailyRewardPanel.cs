@@ -5,7 +5,7 @@ using Lumivor.Game.Minigames.Common;
 namespace Lumivor.Game.Minigames.Blocks.Daily;
 
 /// <summary>One day of the streak that the server counts.</summary>
-public sealed class DailyRewardPanel() : StreakDay(BlockKit.Gem)
+public sealed class DailyRewardPanel() : StreakDay(CurrencyArt.Diamond)
 {
     public void SetReward(int day, int currentDay, Minigame2Rewards reward) =>
         Show(

@@ -7,7 +7,6 @@ namespace Lumivor.Game.Minigames.Blocks.Look;
 public static class BlockKit
 {
     public const string FrameName = "Dialog";
-    public const string Gem = "Images/Currency/diamond";
 
     public static readonly SKColor Red = Colors.Rgb(0xFF5470);
     public static readonly SKColor Blue = Colors.Rgb(0x5CCBFF);
@@ -52,13 +51,11 @@ public static class BlockKit
         SKColor? color = null
     ) => Kit.RoundButton(name, icon, InputManager.Gated(onTap), size: size).Glazed(color ?? Plain);
 
-    public static Label Caption(this Row button) => button.Part<Label>("buttonText");
-
     /// <summary>A diamond and a number, for the end of a button.</summary>
     public static Row Price(out Label amount) =>
         new("Price", Space.XS)
         {
-            new Picture("Gem", Gem, 56),
+            new Picture("Gem", CurrencyArt.Diamond, 56),
             Words(null, new(44, 800), PuzzleLook.Ink, "Amount").As(out amount),
         };
 

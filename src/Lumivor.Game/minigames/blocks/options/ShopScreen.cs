@@ -15,7 +15,7 @@ public sealed class ShopScreen : BlockScreen
                 BlockKit.Title("mg2_txtShop"),
                 Deactivate,
                 new Row("Gems") { Justify = Align.Center, Align = Align.End }.Holding(
-                    ((float[])[130, 220, 130]).Select(size => new Picture("Gem", BlockKit.Gem, size))
+                    ((float[])[130, 220, 130]).Select(size => new Picture("Gem", CurrencyArt.Diamond, size))
                 ),
                 offers,
                 BlockKit

@@ -33,7 +33,7 @@ public sealed class TimeModeProgressBar : Row
             whole <= HurrySeconds ? BlockKit.Red
             : bar.Value < 0.4f ? Accent.Gold
             : PuzzleLook.Mint;
-        clock.Text = $"{whole / 60}:{whole % 60:00}";
+        clock.Text = Kit.Duration(whole);
         if (whole == shown - 1 && whole is > 0 and <= HurrySeconds)
         {
             BlockSounds.Play("Tick");

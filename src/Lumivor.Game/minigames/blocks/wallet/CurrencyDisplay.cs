@@ -23,7 +23,7 @@ public sealed class CurrencyDisplay : Row
         Script.Listen(CurrencyManager.OnCurrencyUpdated, CountTo);
     }
 
-    public Picture Gem { get; } = new("Gem", BlockKit.Gem, 64);
+    public Picture Gem { get; } = new("Gem", CurrencyArt.Diamond, 64);
 
     public bool Shown
     {

@@ -52,7 +52,7 @@ public sealed class GamesLevelList : LevelScreen
         if (active)
         {
             SetProgressBar(category);
-            SkipRepair.Part<Label>("buttonText").Text = Translate.Filled(
+            SkipRepair.Caption().Text = Translate.Filled(
                 "mg1.map.skip",
                 gamelevelsRepository.GetCatSkipCosts(category)
             );

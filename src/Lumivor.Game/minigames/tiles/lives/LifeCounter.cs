@@ -7,7 +7,7 @@ namespace Lumivor.Game.Minigames.Tiles.Lives;
 public static class LifeCounter
 {
     public static Row Build(TileGame game) =>
-        Chip("Lifes", LifePicture, GameEvents.onChangeLifes, () => SettingsRow.lifes, () => LifeShop.Open(game))
+        Chip("Lifes", CurrencyArt.Life, GameEvents.onChangeLifes, () => SettingsRow.lifes, () => LifeShop.Open(game))
             .Holding(Countdown(game, Text.Caption, "mg1.lives.clock"));
 
     /// <param name="key">The text around the time.</param>
@@ -17,7 +17,7 @@ public static class LifeCounter
         game.Timer.SetCallbacks(
             label.Script,
             (left, _) =>
-                label.Text = Translate.Filled(key, left == TimeSpan.Zero ? "…" : $"{(int)left.TotalMinutes}:{left.Seconds:00}"),
+                label.Text = Translate.Filled(key, left == TimeSpan.Zero ? "…" : Kit.Duration((float)left.TotalSeconds)),
             _ => label.Text = TileGame.LivesAreFull ? Translate.makeTranslation("mg1.lives.full") : Translate.Filled(key, "…")
         );
         return label;

@@ -15,7 +15,7 @@ public static class LifeShop
         var (price, quantity) = (offer?.price ?? DefaultPrice, offer?.quantity ?? DefaultQuantity);
         var popup = TilePopup.Open(game, nameof(LifeShop), Translate.makeTranslation("mg1.lives.title"));
         popup.Body.Holding(
-            TilePopup.Prize(LifePicture, $"+{quantity}"),
+            TilePopup.Prize(CurrencyArt.Life, $"+{quantity}"),
             Note(Translate.makeTranslation("mg1.lives.text")),
             LifeCounter.Countdown(game, Text.Title, "mg1.lives.next"),
             PriceButton("Buy", Translate.makeTranslation("mg1.buy"), price, Buy)

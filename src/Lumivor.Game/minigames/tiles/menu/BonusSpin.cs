@@ -15,7 +15,7 @@ public sealed class BonusSpin(TileGame game, TilePopup popup) : Component
         Coins(5),
         Stock(game.Boosts[0]),
         Coins(10),
-        new(LifePicture, 1, () => AppController.current?.ChangeLifes(1)),
+        new(CurrencyArt.Life, 1, () => AppController.current?.ChangeLifes(1)),
         Coins(3),
         Stock(game.Boosts[1]),
         Coins(30),
@@ -52,7 +52,7 @@ public sealed class BonusSpin(TileGame game, TilePopup popup) : Component
         Offer();
     }
 
-    static Sector Coins(int amount) => new(CoinPicture, amount, () => AppController.current?.ChangeCurrency(amount));
+    static Sector Coins(int amount) => new(CurrencyArt.Bics, amount, () => AppController.current?.ChangeCurrency(amount));
 
     static Sector Stock(Boost boost) => new(Art(boost.Kind), 1, () => boost.Stock++);
 

@@ -44,7 +44,7 @@ public static class DailyReward
             onCollected.Raise();
             TileSounds.Play("Coins");
             game.Effects.Fly(
-                CoinPicture,
+                CurrencyArt.Bics,
                 Effects.CenterOf(days[day]),
                 Effects.CenterOf(game.Screens.Part<Row>("CoinsCounter"))
             );
@@ -53,7 +53,7 @@ public static class DailyReward
     }
 
     static SceneObject Entry(int day) =>
-        new StreakDay(CoinPicture).Set(tile =>
+        new StreakDay(CurrencyArt.Bics).Set(tile =>
             tile.Show(
                 Translate.Filled("mg1.daily.day", day + 1),
                 amounts[day],

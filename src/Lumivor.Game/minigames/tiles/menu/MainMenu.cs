@@ -37,7 +37,7 @@ public static class MainMenu
     static Row ViewSwitch()
     {
         var button = Pill("View", Caption(), () => TileGame.ShowsMap = !TileGame.ShowsMap, Violet, "eye");
-        return button.OnTap(() => button.Part<Label>("buttonText").Text = Caption());
+        return button.OnTap(() => button.Caption().Text = Caption());
 
         static string Caption() => Translate.makeTranslation(TileGame.ShowsMap ? "mg1.menu.view_map" : "mg1.menu.view_grid");
     }

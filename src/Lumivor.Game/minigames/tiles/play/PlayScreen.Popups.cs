@@ -73,7 +73,7 @@ public sealed partial class PlayScreen
         if (reward > 0)
         {
             await Wait(0.6f);
-            Notices.Reward(game, CoinPicture, reward, "mg1.reward.three_stars");
+            Notices.Reward(game, CurrencyArt.Bics, reward, "mg1.reward.three_stars");
         }
         next.Interactable = popup.CloseButton.Interactable = true;
     }
@@ -87,7 +87,7 @@ public sealed partial class PlayScreen
         OpenResult("Lost", "mg1.lost.title", "avatar_0")
             .Body.Holding(
                 StillMissing(),
-                PriceButton("Retry", Translate.makeTranslation("mg1.retry"), 1, () => game.Play(Attempt.Row), currency: LifePicture),
+                PriceButton("Retry", Translate.makeTranslation("mg1.retry"), 1, () => game.Play(Attempt.Row), currency: CurrencyArt.Life),
                 bonus > 0 ? Pill("BonusTurns", Translate.Filled("mg1.bonusturns.offer", bonus), OnBonusturn, Violet, "video") : null
             );
     }

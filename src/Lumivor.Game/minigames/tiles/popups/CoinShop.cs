@@ -9,7 +9,7 @@ public static class CoinShop
     {
         var popup = TilePopup.Open(game, nameof(CoinShop), Translate.makeTranslation("mg1.coins.title"));
         popup.Body.Holding(
-            TilePopup.Prize(CoinPicture, $"+{SettingsRow.ad_bics}"),
+            TilePopup.Prize(CurrencyArt.Bics, $"+{SettingsRow.ad_bics}"),
             Note(Translate.Filled("mg1.coins.text", SettingsRow.currency)),
             Pill("Watch", Translate.makeTranslation("mg1.watch_ad"), () => game.WatchAd(OnWatched), icon: "video")
         );
