@@ -10,7 +10,7 @@ public static class ChatMode
     public static string? Current => GlobalVariables.Get<string>(GlobalVariables.ChatModus);
 
     /// <summary>The story variable with the player's avatar, of which each messenger has its own.</summary>
-    public static string AvatarVariable => Current == LoveRadar ? "user_avatar_loveradar" : "user_avatar";
+    public static string AvatarVariableOf(string? mode) => mode == LoveRadar ? "user_avatar_loveradar" : "user_avatar";
 
     /// <summary>Makes the chat screens serve this messenger, in its colours.</summary>
     public static void Enter(string mode)

@@ -42,12 +42,12 @@ public sealed partial class Translate : Component
         if ((gender != UnknownGender && !force) || RepositoryManager.current is null)
             return;
         Log.Info("START SetGenderValue in Translate Utility");
-        var chosen = variablesRepository.FindByName("geschlecht")?.value;
+        var chosen = variablesRepository.FindByName(VariablesRepository.Gender)?.value;
         if (string.IsNullOrEmpty(chosen))
             gender = UnknownGender;
         else if (
             chosen is "male" or "female"
-            && variablesRepository.FindByName("popup_orientierung") is { } orientation
+            && variablesRepository.FindByName(VariablesRepository.Orientation) is { } orientation
         )
             gender = orientation.value == "homo" ? chosen + "_gay" : chosen;
     }

@@ -50,9 +50,9 @@ public static class ChatPartner
     /// <summary>The player's round portrait in that messenger; a figure while they have none.</summary>
     public static SceneObject PlayerPortrait(float size, string? mode)
     {
-        var variable = mode == ChatMode.LoveRadar ? "user_avatar_loveradar" : "user_avatar";
+        
         var image = new Picture("Image", size: size) { Fit = PictureFit.Cover };
-        var avatar = variablesRepository.FindByName(variable)?.value ?? "";
+        var avatar = variablesRepository.FindByName(ChatMode.AvatarVariableOf(mode))?.value ?? "";
         Log.Info("AVATAR PATHJ " + avatar);
         AppController.PlayerAvatar(avatar, image);
         return Kit.IconDisc("person", size).Set(disc => disc.Clip = true).Holding(image);

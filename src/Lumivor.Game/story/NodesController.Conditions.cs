@@ -24,8 +24,8 @@ public sealed partial class NodesController
     {
         if (genderType == "default")
             return true;
-        geschlecht = variablesRepository.FindByName("geschlecht");
-        orientierung = variablesRepository.FindByName("popup_orientierung");
+        geschlecht = variablesRepository.FindByName(VariablesRepository.Gender);
+        orientierung = variablesRepository.FindByName(VariablesRepository.Orientation);
         if (geschlecht is null || orientierung is null)
             throw new ContentException(
                 $"The gender type \"{genderType}\" needs the variables \"geschlecht\" and \"popup_orientierung\""
@@ -80,7 +80,7 @@ public sealed partial class NodesController
         variable.id switch
         {
             ClockVariable => Time.LocalNow.ToString("HHmm", CultureInfo.InvariantCulture),
-            OwnAvatarVariable => variablesRepository.FindByName("user_avatar_loveradar")?.value?.Contains("useruploads")
+            OwnAvatarVariable => variablesRepository.FindByName(ChatMode.AvatarVariableOf(ChatMode.LoveRadar))?.value?.Contains("useruploads")
             == true
                 ? "1"
                 : "0",

@@ -44,7 +44,7 @@ public sealed partial class NodesController
                 GalleryController.DispatchHideItem(node.gallery_id);
                 break;
             case "gallery" when node.hacklock == 0:
-                GalleryController.DispatchChangeHackStatus("unlocked", node.gallery_id);
+                GalleryController.DispatchChangeHackStatus(GalleryController.Unlocked, node.gallery_id);
                 break;
             case "gallery":
                 GalleryController.DispatchAvailableItem(node.gallery_id);

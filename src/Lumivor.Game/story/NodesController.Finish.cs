@@ -65,7 +65,7 @@ public sealed partial class NodesController
             "1" or "sub" => Add(-(long)operand.Int()),
             _ => operand.Text(),
         };
-        variablesRepository.Update($"value = {value}", $"id = {id}");
+        variablesRepository.SetValue(id, value);
 
         string Add(long amount)
         {

@@ -80,9 +80,9 @@ public sealed partial class NodesController : Component
 
     static void ReadPlayerVariables()
     {
-        geschlecht = variablesRepository.FindByName("geschlecht");
+        geschlecht = variablesRepository.FindByName(VariablesRepository.Gender);
         defaultChatInstalled = variablesRepository.FindByName("chat_default_installed");
-        orientierung = variablesRepository.FindByName("popup_orientierung");
+        orientierung = variablesRepository.FindByName(VariablesRepository.Orientation);
         if (geschlecht is not null && defaultChatInstalled is not null && orientierung is not null)
             return;
         Log.Warning("Variables geschlecht, chat_default_installed or popup_orientierung not exist!");

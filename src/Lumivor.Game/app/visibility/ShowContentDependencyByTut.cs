@@ -6,5 +6,5 @@ public sealed class ShowContentDependencyByTut(string tutorialKind) : ShowConten
     protected override void OnStart() =>
         Owner.Active =
             (FitsMode || !(chatModusDefault || chatModusLoveRadar))
-            && tutorialsRepository.All.FirstOrDefault(row => row.kind == tutorialKind)?.status >= 1;
+            && tutorialsRepository.FindByKind(tutorialKind)?.status >= 1;
 }

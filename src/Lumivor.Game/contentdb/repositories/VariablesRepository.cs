@@ -3,6 +3,9 @@ namespace Lumivor.Game.ContentDb.Repositories;
 /// <summary>The story's named variables.</summary>
 public sealed class VariablesRepository : AbstractRepository<Variables>
 {
+    public const string Gender = "geschlecht";
+    public const string Orientation = "popup_orientierung";
+
     /// <summary>The value of the variable "speedcode"; "1" is the fast story mode.</summary>
     public static string? speedcode = "UNKNOWN";
 
@@ -15,9 +18,13 @@ public sealed class VariablesRepository : AbstractRepository<Variables>
 
     public Variables? FindByName(string name) => entities?.Find(variable => variable.name == name);
 
+    public void SetValue(string name, string? value) => Update($"value = {value}", $"name = {name}");
+
+    public void SetValue(int id, string? value) => Update($"value = {value}", $"id = {id}");
+
     /// <summary>By the gender and the orientation that the player chose.</summary>
     public bool IsDrawnToWomen() =>
-        (FindByName("geschlecht")?.value, FindByName("popup_orientierung")?.value)
+        (FindByName(Gender)?.value, FindByName(Orientation)?.value)
             is
                 ("male", "hetero")
                 or

@@ -82,7 +82,7 @@ public static class Import
 
         ShowStatus("DONE");
         ActivateChapter();
-        variablesRepository.Update($"value = 'male'", $"name = 'geschlecht'");
+        variablesRepository.SetValue(VariablesRepository.Gender, "male");
         GetThemeData();
     }
 
@@ -99,7 +99,7 @@ public static class Import
             chatTypesRepository.FindById(start.chat_type_id)
             ?? throw new InvalidDataException($"The start chapter's chat {start.chat_type_id} is missing.");
         if (chat.chat_modus == ChatMode.Default)
-            variablesRepository.Update($"value = '1'", $"name = 'chat_default_installed'");
+            variablesRepository.SetValue("chat_default_installed", "1");
         settingsRepository.Update(
             $"current_day = {start.day}, bics_node_used = '', username = '', wait_for_node = 0, completed_episode = 0"
         );

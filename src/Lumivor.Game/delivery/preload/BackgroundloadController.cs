@@ -80,7 +80,7 @@ public sealed partial class BackgroundloadController : Component
     {
         if (
             !HasIntro
-            || tutorialsRepository.All.FirstOrDefault(row => row.kind == "video_firststart") is not { status: 0 } intro
+            || tutorialsRepository.FindByKind("video_firststart") is not { status: 0 } intro
         )
             return;
         tutorialsRepository.Update($"status = 2", $"id = {intro.id}");

@@ -36,7 +36,7 @@ public sealed class DecisionInput(TextField field, SceneObject confirm) : Compon
     void OnConfirmInput(PreparedNode question, string text)
     {
         Hide();
-        variablesRepository.Update($"value = {text}", $"id = {question.variable_id}");
+        variablesRepository.SetValue(question.variable_id, text);
         var rows = nodesRepository.FindById(question.id);
         NodesController.DispatchNextMessageAfterWait(rows, question.id, true, false);
         ScrollToPosition.current?.scrollTo("bottom");

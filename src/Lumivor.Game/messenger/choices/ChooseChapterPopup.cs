@@ -91,7 +91,7 @@ public sealed partial class ChooseChapterPopup : RestingOverlay
             ChaptersController.DispatchNewChapter(
                 chaptersRepository.All.FirstOrDefault(chapter => chapter.chapter_id == chapterId)
             );
-            variablesRepository.Update($"value = {choice}", $"id = {node.variable_id}");
+            variablesRepository.SetValue(node.variable_id, choice);
         });
     }
 }

@@ -21,7 +21,7 @@ public sealed class StartLoveRadarPopup : Component
     public static SceneObject? BuildIfDue() =>
         ChatMode.Current == ChatMode.LoveRadar
         && SettingsRow.wait_for_node == 0
-        && tutorialsRepository.All.Any(row => row is { kind: Tutorial, status: 1 })
+        && TutorialsController.IsActive(Tutorial)
         && chatTypesRepository.All.Where(chat => chat.chat_modus == ChatMode.LoveRadar).MinBy(chat => chat.id)
             is { } character
             ? Build(character)

@@ -31,7 +31,7 @@ public sealed class ListingChattypesList : Component
         IsResolved = true;
         Database.Transaction(() =>
         {
-            variablesRepository.Update($"value = {$"{chattypeId}"}", $"id = {variableId}");
+            variablesRepository.SetValue(variableId, $"{chattypeId}");
             if (nodeId <= 0)
                 return;
             var open = nodesRepository.FindLatestNodeByType();

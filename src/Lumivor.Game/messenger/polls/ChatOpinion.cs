@@ -150,7 +150,7 @@ public sealed class ChatOpinion : Component
         AppController.current?.PlayGlobalSound("UmfrageClick");
         Database.Transaction(() =>
         {
-            variablesRepository.Update($"value = {value}", $"id = {node.variable_id}");
+            variablesRepository.SetValue(node.variable_id, value);
             node.ReleaseStory();
         });
         if (optionItem is null && sumOfAnswers > 1)

@@ -11,7 +11,7 @@ static class ProfileTab
         Kit.ScrollingSections(
             new UserProfileTeaser
             {
-                variableNameUserAvatar = ChatMode.AvatarVariable,
+                variableNameUserAvatar = ChatMode.AvatarVariableOf(ChatMode.Current),
                 variableNameUserStatus =
                     ChatMode.Current == ChatMode.LoveRadar ? "user_status_loveradar" : "user_status",
             }.Build(),

@@ -12,7 +12,7 @@ public static partial class PromocodesControlller
             return false;
 
         if (code == codes.FastMode)
-            variablesRepository.Update($"value = '1'", $"name = 'speedcode'");
+            variablesRepository.SetValue("speedcode", "1");
         else if (code == codes.MailHint)
             TutorialsController.DispatchActivateTutorial(MailDetail.AddressHint);
         else if (code == codes.ResetTraits)

@@ -1,5 +1,6 @@
 using Lumivor.Game.Minigames.Promotion;
 using Lumivor.Game.Shell.Header;
+using Lumivor.Game.Shell.Looks;
 
 namespace Lumivor.Game.Minigames.Shop;
 
@@ -9,7 +10,7 @@ public static class ShopScene
     static readonly Department[] departments =
     [
         new("themes", () => SceneManaging.current.LoadTheme()),
-        new("wallpapers", () => SceneManaging.current.LoadWallpaper(), Hint: "shop_wallpaper"),
+        new("wallpapers", () => SceneManaging.current.LoadWallpaper(), Hint: WallpaperContainer.Hint),
     ];
 
     public static SceneObject[] Build() =>

@@ -51,7 +51,7 @@ public sealed partial class UserProfileTeaser : Component
         if (currentDesc is null)
             Log.Info("Variable currentDesc not exist!");
         else
-            SetVariable(variableNameUserStatus, value);
+            variablesRepository.SetValue(variableNameUserStatus, value);
     }
 
     public void ShowChangeAvatar() => avatarChange.Active = !avatarChange.Active;
@@ -62,7 +62,7 @@ public sealed partial class UserProfileTeaser : Component
     /// <summary>Charges on every use: the avatar does not become the player's.</summary>
     public void ChangeAvatar(string value) => OfferAvatar(() => StoreAvatar(value), () => SetAvatar(value));
 
-    public void StoreAvatar(string filename) => SetVariable(variableNameUserAvatar, filename);
+    public void StoreAvatar(string filename) => variablesRepository.SetValue(variableNameUserAvatar, filename);
 
     /// <summary>Stores an avatar and shows it.</summary>
     public void Wear(string filename)
@@ -87,7 +87,7 @@ public sealed partial class UserProfileTeaser : Component
                 Database.Transaction(() =>
                 {
                     TutorialsController.DeactivateIfActive(BlockedNameHint);
-                    SetVariable("user_profile_username_changed", "1");
+                    variablesRepository.SetValue("user_profile_username_changed", "1");
                     RefreshUsername();
                     Wear(MaskAvatar);
                 })
@@ -117,7 +117,4 @@ public sealed partial class UserProfileTeaser : Component
     }
 
     void ShowNameLock() => nameLock.Active = TutorialsController.IsActive(BlockedNameHint);
-
-    static void SetVariable(string name, string value) =>
-        variablesRepository.Update($"value = {value}", $"name = {name}");
 }

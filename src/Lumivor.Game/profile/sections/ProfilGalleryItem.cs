@@ -5,11 +5,9 @@ public sealed class ProfilGalleryItem(string filename, string filename_preview, 
     : Component
 {
     public const string Locked = "locked";
-    const string InProgress = "inprogress";
-    const string Unlocked = "unlocked";
     const string Noise = "glitch10-min";
 
-    public static bool IsLocked(string? hackStatus) => hackStatus is not (null or "" or Unlocked);
+    public static bool IsLocked(string? hackStatus) => hackStatus is not (null or "" or GalleryController.Unlocked);
 
     public static SceneObject Build(string? filename, string? filename_preview, string? hackStatus = null) =>
         new SceneObject("Tile")
@@ -57,7 +55,7 @@ public sealed class ProfilGalleryItem(string filename, string filename_preview, 
         }.Holding(
             hackStatus switch
             {
-                InProgress => Kit.TintedIcon("wrench", SKColors.White, 104),
+                GalleryController.InProgress => Kit.TintedIcon("wrench", SKColors.White, 104),
                 Locked => Kit.TintedIcon("hourglass", SKColors.White, 104),
                 _ => null,
             }

@@ -24,8 +24,7 @@ public sealed class ProfilMemberItem(Chat_types? chattype, Picture imageObject) 
             return;
         }
         AppController.current?.PlayGlobalSound("Click");
-        GlobalVariables.Set(GlobalVariables.ProfileChatTypeId, chattype.id);
-        SceneManaging.current.OnClickLoadScene(SceneNames.Profile);
+        ChatPartner.OpenProfile(chattype.id);
     }
 
     protected override void OnStart()
@@ -33,7 +32,7 @@ public sealed class ProfilMemberItem(Chat_types? chattype, Picture imageObject) 
         Owner.Tapped = OnClick;
         if (chattype is not null)
             imageObject.ShowAvatar(ChatTypesController.GetAvatarFilename(chattype));
-        else if (variablesRepository.FindByName(ChatMode.AvatarVariable)?.value is { } currentAvatar)
+        else if (variablesRepository.FindByName(ChatMode.AvatarVariableOf(ChatMode.Current))?.value is { } currentAvatar)
             AppController.PlayerAvatar(currentAvatar, imageObject);
     }
 }

@@ -19,7 +19,7 @@ public sealed class ChangeBoolVariable : ChoiceWidget
 
     void Write(string value)
     {
-        variablesRepository.Update($"value = {value}", $"name = {Variable}");
+        variablesRepository.SetValue(Variable, value);
         currentState();
     }
 }

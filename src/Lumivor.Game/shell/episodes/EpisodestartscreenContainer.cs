@@ -24,7 +24,7 @@ public sealed class EpisodestartscreenContainer : Component
     /// <summary>The screen to show unasked, which is before the first change of episode only.</summary>
     public Func<SceneObject>? GetCurrentInstance()
     {
-        var info = tutorialsRepository.All.FirstOrDefault(row => row.kind == Episodestartscreen.InfoKind);
+        var info = tutorialsRepository.FindByKind(Episodestartscreen.InfoKind);
         var isDue =
             info?.status == 1
             && settingsRepository.singleEntityTexts.day_max != 1
@@ -53,7 +53,7 @@ public sealed class EpisodestartscreenContainer : Component
 
     void ForgetVideo()
     {
-        variablesRepository.Update($"value = ''", $"name = {VideoVariable}");
+        variablesRepository.SetValue(VideoVariable, "");
         screen?.HideVideoButton();
     }
 

@@ -1,9 +1,11 @@
+using Lumivor.Game.Messenger.StoryMedia;
+
 namespace Lumivor.Game.Shell.Home;
 
 /// <summary>An app's icon, with a badge when the story waits there.</summary>
 public sealed class AppEntry(PhoneApp app, SceneObject badge) : Component
 {
-    const string DatingTakeover = "phantom_schockeffekt_dating";
+    
 
     AppOpener? overlayAppOpener;
 
@@ -24,7 +26,7 @@ public sealed class AppEntry(PhoneApp app, SceneObject badge) : Component
         Owner.Tapped = OpenApp;
         Listen(
             SpecialeventController.onStartEvent,
-            name => badge.Active |= name == DatingTakeover && SceneName == PhoneApp.LoveRadar
+            name => badge.Active |= name == PhantomShockEffectDatingApp.EventName && SceneName == PhoneApp.LoveRadar
         );
     }
 

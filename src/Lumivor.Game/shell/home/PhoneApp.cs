@@ -1,3 +1,6 @@
+using Lumivor.Game.Messenger.Tabs;
+using Lumivor.Game.Profile.Own;
+using Lumivor.Game.Shell.Looks;
 using Lumivor.Game.Shell.Mail;
 using static Lumivor.Game.Shell.Theming.ThemeType;
 
@@ -22,7 +25,7 @@ public sealed record PhoneApp(string SceneName, string Icon, ThemeType Slot, par
         {
             Docked = true,
             Tutorial = "first_chatdefault",
-            Hints = ["first_change_name_sara", "user_messenger_sara_gallery", "rankinglist", "game_rankinglist"],
+            Hints = [UserProfileTeaser.BlockedNameHint, WindowManager.MediaHint, "rankinglist", "game_rankinglist"],
         },
         new(SceneNames.Phone, "phone", AppOpenerPhone, SceneNames.Phone)
         {
@@ -46,7 +49,7 @@ public sealed record PhoneApp(string SceneName, string Icon, ThemeType Slot, par
         new(SceneNames.Shop, "shop", AppOpenerShop, SceneNames.Shop, SceneNames.ShopVariant2)
         {
             Tutorial = "shop",
-            Hints = ["shop_wallpaper"],
+            Hints = [WallpaperContainer.Hint],
             Fades = false,
         },
         new(SceneNames.Vip, "vip", AppOpenerVip, SceneNames.Vip),
@@ -57,7 +60,7 @@ public sealed record PhoneApp(string SceneName, string Icon, ThemeType Slot, par
     /// <summary>The app that the loaded scene is the front of. The two messengers share theirs.</summary>
     public static PhoneApp? Current =>
         Scenes.ActiveName == SceneNames.Main
-        && GlobalVariables.Get<string>(GlobalVariables.ChatModus) == ChatMode.LoveRadar
+        && ChatMode.Current == ChatMode.LoveRadar
             ? All.First(app => app.SceneName == LoveRadar)
             : All.FirstOrDefault(app => app.Opens.Contains(Scenes.ActiveName));
 

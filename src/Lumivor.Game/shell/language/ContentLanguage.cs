@@ -22,7 +22,7 @@ public static class ContentLanguage
             if (SettingsRow.language != language)
                 backgroundloadsRepository.Delete($"lang = {language}");
             settingsRepository.Update($"language = {language}");
-            variablesRepository.Update($"value = {language}", $"name = 'language'");
+            variablesRepository.SetValue("language", language);
         });
 
     public static bool IsInstalled(string? language) =>

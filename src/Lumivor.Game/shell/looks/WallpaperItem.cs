@@ -34,7 +34,7 @@ public sealed class WallpaperItem(Wallpaper wallpaper) : LookItem
         wallpaperRepository.Update($"available = 1", $"id = {id}");
         var unlocked = variablesRepository.FindByName(UnlockedVariable)?.value ?? "";
         if (!unlocked.Split(',').Contains($"{id}"))
-            variablesRepository.Update($"value = {unlocked + id + ","}", $"name = {UnlockedVariable}");
+            variablesRepository.SetValue(UnlockedVariable, unlocked + id + ",");
     }
 
     async Task Activate()

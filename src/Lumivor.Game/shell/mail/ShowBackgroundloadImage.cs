@@ -23,9 +23,7 @@ public sealed class ShowBackgroundloadImage(Picture image, SceneObject? waitForC
     {
         if (overlayimage == "")
             return;
-        AppController
-            .Layer<ChatOverlay>()
-            ?.ShowOverlay(overlayimage, fileext, SettingsRow.language, SettingsRow.current_day, null);
+        ChatOverlay.Open(overlayimage, fileext);
         waitForClick?.Active = false;
         pendingHint?.Cancel();
         if (IsFirstVisit)

@@ -14,8 +14,6 @@ public sealed class GenderChoice(SlideShow slider, SceneObject loadoverlay) : Co
     public const int OrientationSlide = 3;
     public const int Finish = 99;
 
-    const string GenderVariable = "geschlecht";
-    const string OrientationVariable = "popup_orientierung";
 
     /// <summary>Names too common to refuse, even when a character bears them.</summary>
     static readonly string[] exemptNames = ["alex", "kim"];
@@ -25,7 +23,7 @@ public sealed class GenderChoice(SlideShow slider, SceneObject loadoverlay) : Co
 
     /// <summary>Whether the player has been through this scene.</summary>
     public static bool IsComplete =>
-        !string.IsNullOrEmpty(SettingsRow.username) && IsAnswered(GenderVariable) && IsAnswered(OrientationVariable);
+        !string.IsNullOrEmpty(SettingsRow.username) && IsAnswered(VariablesRepository.Gender) && IsAnswered(VariablesRepository.Orientation);
 
     public Signal onFinishGenderChoice { get; } = new();
 
@@ -111,9 +109,9 @@ public sealed class GenderChoice(SlideShow slider, SceneObject loadoverlay) : Co
         Database.Transaction(() =>
         {
             settingsRepository.Update($"username = {name}");
-            SetVariable(GenderVariable, gender);
-            SetVariable(OrientationVariable, orientation);
-            SetVariable("language", SettingsRow.language);
+            variablesRepository.SetValue(VariablesRepository.Gender, gender);
+            variablesRepository.SetValue(VariablesRepository.Orientation, orientation);
+            variablesRepository.SetValue("language", SettingsRow.language);
             ChaptersController.DispatchNewChapter(
                 chaptersRepository.StartChapter() ?? chaptersRepository.FindById(Config.CHAPTER_START_MALE)
             );
@@ -143,9 +141,6 @@ public sealed class GenderChoice(SlideShow slider, SceneObject loadoverlay) : Co
     }
 
     static bool IsAnswered(string variable) => variablesRepository.FindByName(variable) is null or { value: [_, ..] };
-
-    static void SetVariable(string variable, string? value) =>
-        variablesRepository.Update($"value = {value}", $"name = {variable}");
 
     static string Capitalized(string text) => char.ToUpperInvariant(text[0]) + text[1..];
 }

@@ -22,7 +22,7 @@ public static class WallpaperChange
             wallpaperRepository.Update($"is_active = 1, available = 1", $"id = {wallpaper.id}");
             if (themesRepository.FindById(wallpaper.theme_id) is { } theme)
                 themesRepository.SetActive(theme.id);
-            variablesRepository.Update($"value = {wallpaper.id}", $"name = 'wallpaper_active'");
+            variablesRepository.SetValue("wallpaper_active", $"{wallpaper.id}");
         });
 
     /// <summary>The dialog that leads to the home screen, where the wallpaper shows.</summary>

@@ -14,8 +14,8 @@ public sealed partial class ChatTypesController : Component
         if (chatType?.avatar_gendered != 1)
             return "";
         if (
-            variablesRepository.FindByName("geschlecht") is null
-            || variablesRepository.FindByName("popup_orientierung") is null
+            variablesRepository.FindByName(VariablesRepository.Gender) is null
+            || variablesRepository.FindByName(VariablesRepository.Orientation) is null
         )
             return "";
         return variablesRepository.IsDrawnToWomen() ? "_f" : "_m";
