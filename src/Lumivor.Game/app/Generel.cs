@@ -2,7 +2,7 @@ using System.Net.Mail;
 
 namespace Lumivor.Game.App;
 
-/// <summary>Small helpers that belong to no area.</summary>
+/// <summary>Small operations that belong to no area.</summary>
 public static class Generel
 {
     /// <summary>The platform word that the server knows.</summary>

@@ -4,7 +4,6 @@ namespace Lumivor.Game.App.Files;
 public static class MediaKind
 {
     public const string Image = "image";
-    public const string PopupImage = "popup_image";
     public const string Avatar = "image_avatar";
     public const string FlashedPicture = "flimmerpicture";
     public const string ThemePreview = "theme_preview";

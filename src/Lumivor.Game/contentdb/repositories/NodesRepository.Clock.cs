@@ -5,7 +5,7 @@ namespace Lumivor.Game.ContentDb.Repositories;
 public sealed partial class NodesRepository
 {
     /// <summary>The form of the message clock in the settings row.</summary>
-    public const string ClockFormat = "dd.MM.yyyy HH:mm:ss";
+    const string ClockFormat = "dd.MM.yyyy HH:mm:ss";
 
     /// <summary>Moves the message clock on by one step and stamps the node with it.</summary>
     public void SetDateStart(Nodes node)

@@ -5,7 +5,7 @@ namespace Lumivor.Game.Delivery.Packs;
 /// <summary>Opens the databases, registers a new device, settles the language and brings both packs up to date.</summary>
 public sealed partial class DbDownloaderController : Component
 {
-    public const string NoConnectionNotice = "Please ensure a stable internet connection. (ERR 003)";
+    const string NoConnectionNotice = "Please ensure a stable internet connection. (ERR 003)";
 
     const float RegistrationSeconds = 2;
 

@@ -1,13 +1,5 @@
 namespace Lumivor.Game.Messenger.Bubbles;
 
-public enum Side
-{
-    /// <summary>A character's.</summary>
-    Left,
-
-    /// <summary>The player's.</summary>
-    Right,
-}
 
 /// <summary>What all bubbles share: the coloured body with its arrow, the sender, the clock and the ticks.</summary>
 public static class BubbleFrame

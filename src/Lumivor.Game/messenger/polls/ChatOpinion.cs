@@ -49,7 +49,7 @@ public sealed class ChatOpinion : Component
     }
 
     /// <param name="number">From 1 to 4.</param>
-    public void OnClickItem(int number) => OpinionAnswered($"{number}", options[number - 1]);
+    void OnClickItem(int number) => OpinionAnswered($"{number}", options[number - 1]);
 
     public void OnClickNoAnswer() => OpinionAnswered(NoAnswer, null);
 

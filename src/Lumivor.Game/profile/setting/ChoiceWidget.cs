@@ -5,7 +5,7 @@ public abstract class ChoiceWidget : Component
 {
     public static readonly SKColor Selected = Colors.Rgb(0x00FFFC);
     public static readonly SKColor NotSelected = Colors.Rgb(0x4D5B71);
-    public static readonly SKColor SwitchedOff = Colors.Rgb(0xE00360);
+    static readonly SKColor SwitchedOff = Colors.Rgb(0xE00360);
 
     readonly List<SceneObject> options = [];
 

@@ -1,12 +1,5 @@
 namespace Lumivor.Game.Shell.Design;
 
-public enum ButtonKind
-{
-    /// <summary>The one thing a screen wants the player to do.</summary>
-    Primary,
-    Secondary,
-    Danger,
-}
 
 // Buttons make no sound by themselves: their handlers choose it.
 public static partial class Kit

@@ -1,5 +1,6 @@
 namespace Lumivor.Game.Shell.Header;
 
+/// <summary>What a navigation badge stands for.</summary>
 public enum BadgeType
 {
     Chat,

@@ -1,5 +1,6 @@
 namespace Lumivor.Game.Shell.Suggestions;
 
+/// <summary>The payload of both requests.</summary>
 /// <param name="suggestion">Null when the server's text is asked for.</param>
 public sealed record DataSendSuggestion(int text_id, string? suggestion) : DataParent;
 

@@ -82,14 +82,3 @@ public sealed class Theme(ThemeType themeType, ComponentTypes componentType) : C
     }
 }
 
-public static class ThemeExtensions
-{
-    /// <summary>Gives a label's text, a picture's tint or any other object's background the colour of a slot.</summary>
-    public static T Themed<T>(this T target, ThemeType slot, bool onlyDefault = false, string? forceType = null)
-        where T : SceneObject
-    {
-        var kind = target is Label ? ComponentTypes.Text : ComponentTypes.Images;
-        Theme.Paint(target, kind, Palettes.BuiltIn(slot));
-        return target.With(new Theme(slot, kind) { onlyDefault = onlyDefault, forceType = forceType });
-    }
-}

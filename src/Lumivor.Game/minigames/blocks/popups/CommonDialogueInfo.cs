@@ -2,6 +2,7 @@ using Lumivor.Game.Minigames.Blocks.Look;
 
 namespace Lumivor.Game.Minigames.Blocks.Popups;
 
+/// <summary>Whether the message dialog has one button or two.</summary>
 public enum CommonDialogueMessageType
 {
     Info = 0,

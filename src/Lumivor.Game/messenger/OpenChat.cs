@@ -1,4 +1,4 @@
-namespace Lumivor.Game.Messenger.Bubbles;
+namespace Lumivor.Game.Messenger;
 
 /// <summary>The chat that is on screen.</summary>
 public static class OpenChat
