@@ -30,7 +30,13 @@ public sealed partial class Translate : Component
 
     /// <summary>The translation with the values in place of "%s1", "%s2" and so on. A bare "%s" is the first.</summary>
     public static string Filled(string key, params object[] values) =>
-        Placeholder().Replace(makeTranslation(key), mark => values.ElementAtOrDefault(mark.Value is [_, _, var digit] ? digit - '1' : 0)?.ToString() ?? mark.Value);
+        Placeholder()
+            .Replace(
+                makeTranslation(key),
+                mark =>
+                    values.ElementAtOrDefault(mark.Value is [_, _, var digit] ? digit - '1' : 0)?.ToString()
+                    ?? mark.Value
+            );
 
     /// <summary>For names and story texts, which may be keys but mostly are not: having no text is no fault.</summary>
     public static string OrAsIs(string? text) =>

@@ -50,7 +50,6 @@ public static class ChatPartner
     /// <summary>The player's round portrait in that messenger; a figure while they have none.</summary>
     public static SceneObject PlayerPortrait(float size, string? mode)
     {
-        
         var image = new Picture("Image", size: size) { Fit = PictureFit.Cover };
         var avatar = variablesRepository.FindByName(ChatMode.AvatarVariableOf(mode))?.value ?? "";
         Log.Info("AVATAR PATHJ " + avatar);

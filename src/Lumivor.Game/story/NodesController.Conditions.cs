@@ -80,8 +80,9 @@ public sealed partial class NodesController
         variable.id switch
         {
             ClockVariable => Time.LocalNow.ToString("HHmm", CultureInfo.InvariantCulture),
-            OwnAvatarVariable => variablesRepository.FindByName(ChatMode.AvatarVariableOf(ChatMode.LoveRadar))?.value?.Contains("useruploads")
-            == true
+            OwnAvatarVariable => variablesRepository
+                .FindByName(ChatMode.AvatarVariableOf(ChatMode.LoveRadar))
+                ?.value?.Contains("useruploads") == true
                 ? "1"
                 : "0",
             _ => variable.value ?? "",

@@ -130,6 +130,7 @@ public sealed partial class NodesController
         Database.AfterCommit(() =>
             AppController.ShowPopup(
                 Translate.makeTranslation($"bitcoins.popup.{outcome}.headline"),
-                Translate.Filled($"bitcoins.popup.{outcome}.text", node.amount))
+                Translate.Filled($"bitcoins.popup.{outcome}.text", node.amount)
+            )
         );
 }

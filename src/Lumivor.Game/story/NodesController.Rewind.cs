@@ -51,7 +51,12 @@ public sealed partial class NodesController
     static void AskForRewindPayment()
     {
         rewindAwaitsPayment = true;
-        AppController.Ask("buy_avatar_headline", "buy_avatar_text", () => RewindDecisionExecute(RewindPrice), () => RewindDecisionFinish(true));
+        AppController.Ask(
+            "buy_avatar_headline",
+            "buy_avatar_text",
+            () => RewindDecisionExecute(RewindPrice),
+            () => RewindDecisionFinish(true)
+        );
     }
 
     static void RewindDecisionExecute(int price)

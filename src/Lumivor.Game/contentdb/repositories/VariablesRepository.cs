@@ -24,11 +24,7 @@ public sealed class VariablesRepository : AbstractRepository<Variables>
 
     /// <summary>By the gender and the orientation that the player chose.</summary>
     public bool IsDrawnToWomen() =>
-        (FindByName(Gender)?.value, FindByName(Orientation)?.value)
-            is
-                ("male", "hetero")
-                or
-                ("female", "homo");
+        (FindByName(Gender)?.value, FindByName(Orientation)?.value) is ("male", "hetero") or ("female", "homo");
 
     public void Restart() => Update($"value = value_default");
 }

@@ -78,10 +78,7 @@ public sealed partial class BackgroundloadController : Component
 
     void StartBackgroundLoadingHandler()
     {
-        if (
-            !HasIntro
-            || tutorialsRepository.FindByKind("video_firststart") is not { status: 0 } intro
-        )
+        if (!HasIntro || tutorialsRepository.FindByKind("video_firststart") is not { status: 0 } intro)
             return;
         tutorialsRepository.Update($"status = 2", $"id = {intro.id}");
         StartIntro();

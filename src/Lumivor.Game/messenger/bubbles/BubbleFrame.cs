@@ -1,6 +1,5 @@
 namespace Lumivor.Game.Messenger.Bubbles;
 
-
 /// <summary>What all bubbles share: the coloured body with its arrow, the sender, the clock and the ticks.</summary>
 public static class BubbleFrame
 {

@@ -124,7 +124,7 @@ public sealed class ChatAudio : Component
             BgSoundPlayer.DispatchFadeInBgSound();
         following?.Stop();
         following = this.FollowPlayback(() => audioPlayerAudioSource.IsPlaying, UpdateSlider);
-}
+    }
 
     void UpdateSlider()
     {

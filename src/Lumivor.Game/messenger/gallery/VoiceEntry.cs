@@ -91,8 +91,6 @@ public sealed class VoiceEntry(Media data, MediaList parent) : Component
         Refresh();
     }
 
-    
-
     void Refresh()
     {
         (icon.Find("Icon") as Picture)?.Show(playing ? "Icons/pause" : "Icons/play");

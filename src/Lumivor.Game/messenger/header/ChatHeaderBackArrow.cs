@@ -20,8 +20,7 @@ public sealed class ChatHeaderBackArrow(Picture arrow, SceneObject? backArrowTex
         if (bounce is { IsPending: true })
             return;
         AppController.current?.PlayGlobalSound("BtnBack");
-        bounce = arrow.Bounce()
-            .Then(() => SceneManaging.current.OnClickLoadScene("MainNoLayout"));
+        bounce = arrow.Bounce().Then(() => SceneManaging.current.OnClickLoadScene("MainNoLayout"));
     }
 
     protected override void OnCreate() => Listen(NodesController.onAddMessage, HighlightArrow);

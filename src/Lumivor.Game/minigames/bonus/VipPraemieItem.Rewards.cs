@@ -53,7 +53,12 @@ public sealed partial class VipPraemieItem
 
     /// <param name="subject">Fills "%s" in the title.</param>
     /// <param name="values">Fill "%s1", "%s2" and so on in the text.</param>
-    static Action Announcement(string kind, string subject = "", params object[] values) => () => AppController.ShowPopup(Translate.Filled($"vip_praemie_{kind}.headline", subject), Translate.Filled($"vip_praemie_{kind}.text", values));
+    static Action Announcement(string kind, string subject = "", params object[] values) =>
+        () =>
+            AppController.ShowPopup(
+                Translate.Filled($"vip_praemie_{kind}.headline", subject),
+                Translate.Filled($"vip_praemie_{kind}.text", values)
+            );
 
     static void UnlockGalleryPictures(Json ids)
     {

@@ -66,7 +66,11 @@ public sealed class TileGame : Component
         catch (Exception error) when (error is IOException or FormatException)
         {
             Log.Error($"Level \"{row.asset_name}\": {error.Message}");
-            Notices.Tell(this, Translate.makeTranslation("Fehlgeschlagen"), Translate.makeTranslation("mg1.level.broken"));
+            Notices.Tell(
+                this,
+                Translate.makeTranslation("Fehlgeschlagen"),
+                Translate.makeTranslation("mg1.level.broken")
+            );
             return null;
         }
     }
@@ -114,7 +118,11 @@ public sealed class TileGame : Component
         if ((start == AdStart.NotPlayed ? notPlayed : noAd) is { } tell)
             tell();
         else
-            Notices.Tell(this, Translate.makeTranslation("Fehlgeschlagen"), Translate.makeTranslation("Werbung konnte nicht abgespielt werden."));
+            Notices.Tell(
+                this,
+                Translate.makeTranslation("Fehlgeschlagen"),
+                Translate.makeTranslation("Werbung konnte nicht abgespielt werden.")
+            );
     }
 
     public Row TopBar(SceneObject leading) =>

@@ -5,7 +5,6 @@ namespace Lumivor.Game.Minigames.Tiles;
 /// <summary>The pieces that the game's screens share.</summary>
 public static class TileKit
 {
-
     public static readonly SKColor Panel = Colors.Rgb(0x140F38).WithOpacity(0.86f);
     public static readonly SKColor Violet = Colors.Rgb(0x6A45D9);
 

@@ -32,7 +32,9 @@ public sealed class ProfilMemberItem(Chat_types? chattype, Picture imageObject) 
         Owner.Tapped = OnClick;
         if (chattype is not null)
             imageObject.ShowAvatar(ChatTypesController.GetAvatarFilename(chattype));
-        else if (variablesRepository.FindByName(ChatMode.AvatarVariableOf(ChatMode.Current))?.value is { } currentAvatar)
+        else if (
+            variablesRepository.FindByName(ChatMode.AvatarVariableOf(ChatMode.Current))?.value is { } currentAvatar
+        )
             AppController.PlayerAvatar(currentAvatar, imageObject);
     }
 }

@@ -1,6 +1,5 @@
 namespace Lumivor.Game.Shell.Design;
 
-
 // Buttons make no sound by themselves: their handlers choose it.
 public static partial class Kit
 {

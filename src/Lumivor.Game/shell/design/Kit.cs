@@ -66,7 +66,10 @@ public static partial class Kit
         Icon("spinner", size, slot).Set(icon => icon.Name = "Spinner").With(new Spin());
 
     /// <summary>Dims what lies under it and shows that something is under way. It is inactive at first.</summary>
-    public static SceneObject BusyVeil(string name) => new SceneObject(name) { Fill = Accent.Scrim }.Holding(Spinner(128)).Inactive();
+    public static SceneObject BusyVeil(string name) =>
+        new SceneObject(name) { Fill = Accent.Scrim }
+            .Holding(Spinner(128))
+            .Inactive();
 
     /// <summary>A line of a list: icon, title and whatever stands at its end.</summary>
     public static Row ListRow(string name, string icon, string key, SceneObject? trailing = null) =>

@@ -5,7 +5,6 @@ namespace Lumivor.Game.Shell.Header;
 /// <summary>The Bics balance, kept up to date.</summary>
 public sealed class BicsValue(Label bicsTextValue) : Component
 {
-
     public static Row Build() =>
         new Row(nameof(BicsValue), Space.S) { Padding = new(Space.S, 12, Space.M, 12), Radius = Corners.Round }
             .Holding(

@@ -5,8 +5,6 @@ namespace Lumivor.Game.Shell.Home;
 /// <summary>An app's icon, with a badge when the story waits there.</summary>
 public sealed class AppEntry(PhoneApp app, SceneObject badge) : Component
 {
-    
-
     AppOpener? overlayAppOpener;
 
     public string SceneName => app.SceneName;

@@ -59,8 +59,7 @@ public sealed record PhoneApp(string SceneName, string Icon, ThemeType Slot, par
 
     /// <summary>The app that the loaded scene is the front of. The two messengers share theirs.</summary>
     public static PhoneApp? Current =>
-        Scenes.ActiveName == SceneNames.Main
-        && ChatMode.Current == ChatMode.LoveRadar
+        Scenes.ActiveName == SceneNames.Main && ChatMode.Current == ChatMode.LoveRadar
             ? All.First(app => app.SceneName == LoveRadar)
             : All.FirstOrDefault(app => app.Opens.Contains(Scenes.ActiveName));
 

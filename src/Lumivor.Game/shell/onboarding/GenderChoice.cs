@@ -14,7 +14,6 @@ public sealed class GenderChoice(SlideShow slider, SceneObject loadoverlay) : Co
     public const int OrientationSlide = 3;
     public const int Finish = 99;
 
-
     /// <summary>Names too common to refuse, even when a character bears them.</summary>
     static readonly string[] exemptNames = ["alex", "kim"];
 
@@ -23,7 +22,9 @@ public sealed class GenderChoice(SlideShow slider, SceneObject loadoverlay) : Co
 
     /// <summary>Whether the player has been through this scene.</summary>
     public static bool IsComplete =>
-        !string.IsNullOrEmpty(SettingsRow.username) && IsAnswered(VariablesRepository.Gender) && IsAnswered(VariablesRepository.Orientation);
+        !string.IsNullOrEmpty(SettingsRow.username)
+        && IsAnswered(VariablesRepository.Gender)
+        && IsAnswered(VariablesRepository.Orientation);
 
     public Signal onFinishGenderChoice { get; } = new();
 

@@ -84,7 +84,10 @@ public static class OnboardingScene
             );
         var slide = Slide("greeting", tips, Next(choice, GenderChoice.OrientationSlide));
         slider.onSlide.Add(_ =>
-            slide.Part<Label>("Headline").Text = Translate.Filled("onboarding.greeting.title", Label.Escape(choice.name))
+            slide.Part<Label>("Headline").Text = Translate.Filled(
+                "onboarding.greeting.title",
+                Label.Escape(choice.name)
+            )
         );
         return slide;
     }

@@ -81,4 +81,3 @@ public sealed class Theme(ThemeType themeType, ComponentTypes componentType) : C
             : null;
     }
 }
-

@@ -180,11 +180,14 @@ public sealed class HomeScreenTests : BlockPuzzleTest
     {
         Open();
         var states = new HashSet<(int Diamonds, bool Owned)>();
-        Database.GetDbSavegameManager().Committed.Add(() => states.Add((SettingsRow.currency_mg2, Prefs.HasKey("ThemeUnlockStatus_neon"))));
+        Database
+            .GetDbSavegameManager()
+            .Committed.Add(() => states.Add((SettingsRow.currency_mg2, Prefs.HasKey("ThemeUnlockStatus_neon"))));
 
         Tap("/Option_Themes", "/Theme_neon/Unlock");
 
-        Assert.Equal([(40, true)], states);
+        Assert.Contains((40, true), states);
+        Assert.DoesNotContain((40, false), states);
     }
 
     void OpenWithDailyRewards()

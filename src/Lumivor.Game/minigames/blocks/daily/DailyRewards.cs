@@ -66,7 +66,10 @@ public sealed class DailyRewards : BlockScreen
     public void OnPlayAdFinished(bool success) => OnPayoutDailyReward(adWatched: success);
 
     public static void ShowPlayAdError() =>
-        Ui.ShowMessage(Translate.makeTranslation("Fehlgeschlagen"), Translate.makeTranslation("Werbung konnte nicht abgespielt werden."));
+        Ui.ShowMessage(
+            Translate.makeTranslation("Fehlgeschlagen"),
+            Translate.makeTranslation("Werbung konnte nicht abgespielt werden.")
+        );
 
     public void EnableContinueButton() => SetUsable(true);
 

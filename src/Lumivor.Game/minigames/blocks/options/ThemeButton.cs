@@ -61,7 +61,8 @@ public sealed class ThemeButton : Column
         if (
             Minigame2Controller.minigame2Settings?.themes_price is not { } cost
             || !UIController.Instance.Charge(cost, btnUnlock, currentSelectedTheme.Unlock)
-) return;
+        )
+            return;
         GameStats.SaveEvent("minigame_theme_bought", new { cost, theme = currentSelectedTheme.themeName });
         Script.Wait(1.2f).Then(Refresh);
     }

@@ -34,5 +34,6 @@ public sealed class InfoPopupScreen : BlockScreen
         Activate();
     }
 
-    public void ShowError(string key) => Show(Translate.makeTranslation("Fehler"), Translate.makeTranslation(key), "small");
+    public void ShowError(string key) =>
+        Show(Translate.makeTranslation("Fehler"), Translate.makeTranslation(key), "small");
 }

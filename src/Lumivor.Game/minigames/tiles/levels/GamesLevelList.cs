@@ -8,8 +8,16 @@ public sealed class GamesLevelList : LevelScreen
     readonly GamesGoal GoalText = new();
     readonly ProgressBar CategoryProgressBar = Bar(nameof(CategoryProgressBar));
     readonly ProgressBar ExtraRewardProgressBar = Bar(nameof(ExtraRewardProgressBar));
-    readonly Label ExtraRewardText = new(nameof(ExtraRewardText), Text.Caption, Translate.makeTranslation("mg1.extra.hint"));
-    readonly Label CategoryFinished = new(nameof(CategoryFinished), Text.Action, Translate.makeTranslation("mg1.extra.done"))
+    readonly Label ExtraRewardText = new(
+        nameof(ExtraRewardText),
+        Text.Caption,
+        Translate.makeTranslation("mg1.extra.hint")
+    );
+    readonly Label CategoryFinished = new(
+        nameof(CategoryFinished),
+        Text.Action,
+        Translate.makeTranslation("mg1.extra.done")
+    )
     {
         Color = Accent.Gold,
     };
@@ -25,7 +33,12 @@ public sealed class GamesLevelList : LevelScreen
             GoalText.TextField,
             CategoryProgressBar,
         }.With(GoalText);
-        ExtraRewardButton = Pill(nameof(ExtraRewardButton), Translate.makeTranslation("mg1.extra.collect"), OnReceiveReward, icon: "gift");
+        ExtraRewardButton = Pill(
+            nameof(ExtraRewardButton),
+            Translate.makeTranslation("mg1.extra.collect"),
+            OnReceiveReward,
+            icon: "gift"
+        );
         SkipRepair = Pill(nameof(SkipRepair), "", OnSkipActiveCategory, Violet);
     }
 
@@ -56,7 +69,9 @@ public sealed class GamesLevelList : LevelScreen
                 "mg1.map.skip",
                 gamelevelsRepository.GetCatSkipCosts(category)
             );
-            GoalText.SetText(Translate.Filled(category.type == "pct" ? "mg1.map.goal_percent" : "mg1.map.goal_stars", category.goal));
+            GoalText.SetText(
+                Translate.Filled(category.type == "pct" ? "mg1.map.goal_percent" : "mg1.map.goal_stars", category.goal)
+            );
         }
         SetExtraReward(category);
     }
@@ -88,7 +103,10 @@ public sealed class GamesLevelList : LevelScreen
             AppController.current?.ChangeCurrency(amount);
             gamecategoriesRepository.Update($"reward_received = 1", $"id = {category.id}");
         });
-        AppController.ShowPopup(Translate.makeTranslation("minigame_bonusreward_title"), Translate.Filled("minigame_bonusreward_desc", amount));
+        AppController.ShowPopup(
+            Translate.makeTranslation("minigame_bonusreward_title"),
+            Translate.Filled("minigame_bonusreward_desc", amount)
+        );
         SetListContent();
         GameStats.SaveEvent("gamecategory_rewarded", new { gamecategory_id = category.id });
     }

@@ -17,7 +17,10 @@ public sealed class LevelGridManager : LevelScreen
     LevelGridManager(TileGame game)
         : base(game) =>
         skipArea = Card("SkipArea")
-            .Holding(skipDescription, PriceButton("Skip", Translate.makeTranslation("mg1.skip"), 0, OnSkipActiveCategory, Violet));
+            .Holding(
+                skipDescription,
+                PriceButton("Skip", Translate.makeTranslation("mg1.skip"), 0, OnSkipActiveCategory, Violet)
+            );
 
     protected override SceneObject Entries { get; } = new Grid("Levels", 3, Space.M) { Padding = Space.L };
 
@@ -37,7 +40,9 @@ public sealed class LevelGridManager : LevelScreen
         Log.Info("gamecategory " + category.id);
         var (active, earned) = (category.active == 1, gamelevelsRepository.CountEarnedStarsByCatId(category.id));
         (skipArea.Active, FinishButton.Active) = (active, active && earned >= category.goal);
-        skipDescription.Text = Translate.makeTranslation(category.id == FirstCategory ? "mg1_skipoption_desc" : "mg1_skipoption_desc_2");
+        skipDescription.Text = Translate.makeTranslation(
+            category.id == FirstCategory ? "mg1_skipoption_desc" : "mg1_skipoption_desc_2"
+        );
         if (active)
             skipArea.Part<Label>("Price").Text = $"{gamelevelsRepository.GetCatSkipCosts(category)}";
         goal.Text = (category.goal - earned) switch

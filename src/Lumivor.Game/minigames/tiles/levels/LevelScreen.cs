@@ -25,7 +25,8 @@ public abstract class LevelScreen(TileGame game) : Component
     protected Picture MediaPreview { get; } =
         new(nameof(MediaPreview), size: 170) { Radius = Rounding.M, Fit = PictureFit.Cover };
     protected Picture MediaPreviewLocked { get; } = new(nameof(MediaPreviewLocked), size: 170);
-    protected Row FinishButton => field ??= Pill("Finish", Translate.makeTranslation("mg1.finish"), OnFinish, icon: "wrench");
+    protected Row FinishButton =>
+        field ??= Pill("Finish", Translate.makeTranslation("mg1.finish"), OnFinish, icon: "wrench");
     protected abstract SceneObject Entries { get; }
 
     protected Gamecategories? Shown => Gamecategories.ElementAtOrDefault(Math.Max(0, Paging.CurrentPage - 1));
@@ -37,7 +38,10 @@ public abstract class LevelScreen(TileGame game) : Component
         Notices.Tell(
             game,
             Translate.makeTranslation("mg1.locked"),
-            Translate.Filled("level_error_notenoughstars_" + (level.stars_needed == 1 ? "singular" : "plural"), level.stars_needed)
+            Translate.Filled(
+                "level_error_notenoughstars_" + (level.stars_needed == 1 ? "singular" : "plural"),
+                level.stars_needed
+            )
         );
 
     public void SetContent()

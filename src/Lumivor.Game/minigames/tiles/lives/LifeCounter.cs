@@ -17,8 +17,14 @@ public static class LifeCounter
         game.Timer.SetCallbacks(
             label.Script,
             (left, _) =>
-                label.Text = Translate.Filled(key, left == TimeSpan.Zero ? "…" : Kit.Duration((float)left.TotalSeconds)),
-            _ => label.Text = TileGame.LivesAreFull ? Translate.makeTranslation("mg1.lives.full") : Translate.Filled(key, "…")
+                label.Text = Translate.Filled(
+                    key,
+                    left == TimeSpan.Zero ? "…" : Kit.Duration((float)left.TotalSeconds)
+                ),
+            _ =>
+                label.Text = TileGame.LivesAreFull
+                    ? Translate.makeTranslation("mg1.lives.full")
+                    : Translate.Filled(key, "…")
         );
         return label;
     }

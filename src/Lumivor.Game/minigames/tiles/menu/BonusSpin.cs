@@ -52,7 +52,8 @@ public sealed class BonusSpin(TileGame game, TilePopup popup) : Component
         Offer();
     }
 
-    static Sector Coins(int amount) => new(CurrencyArt.Bics, amount, () => AppController.current?.ChangeCurrency(amount));
+    static Sector Coins(int amount) =>
+        new(CurrencyArt.Bics, amount, () => AppController.current?.ChangeCurrency(amount));
 
     static Sector Stock(Boost boost) => new(Art(boost.Kind), 1, () => boost.Stock++);
 

@@ -28,7 +28,9 @@ public static class DailyReward
         popup.Body.Holding(
             Note(Translate.makeTranslation(IsDue ? "mg1.daily.text" : "mg1.daily.tomorrow")),
             StreakDay.Week(days),
-            IsDue ? Pill("Collect", Translate.makeTranslation("mg1.collect"), Collect) : Pill("Okay", Translate.makeTranslation("Okay"), popup.Destroy)
+            IsDue
+                ? Pill("Collect", Translate.makeTranslation("mg1.collect"), Collect)
+                : Pill("Okay", Translate.makeTranslation("Okay"), popup.Destroy)
         );
 
         void Collect()
@@ -38,8 +40,8 @@ public static class DailyReward
             {
                 AppController.current?.ChangeCurrency(amounts[day]);
                 settingsRepository.Update($"mg1_dailyreward_date = {Today}");
-            Prefs.SetInt(DayKey, day);
-});
+                Prefs.SetInt(DayKey, day);
+            });
 
             onCollected.Raise();
             TileSounds.Play("Coins");

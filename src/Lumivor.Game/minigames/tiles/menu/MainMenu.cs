@@ -10,7 +10,13 @@ public static class MainMenu
     {
         var logo = RepairVersionImageChange.Build(460);
         logo.PopIn(0.5f);
-        var gift = Pill(nameof(DailyReward), Translate.makeTranslation("mg1.daily.title"), () => DailyReward.Open(game), Violet, "gift");
+        var gift = Pill(
+            nameof(DailyReward),
+            Translate.makeTranslation("mg1.daily.title"),
+            () => DailyReward.Open(game),
+            Violet,
+            "gift"
+        );
         var badge = gift.Add(Kit.Badge());
         badge.Active = DailyReward.IsDue;
         gift.Script.Listen(DailyReward.onCollected, () => badge.Active = false);
@@ -26,9 +32,16 @@ public static class MainMenu
                 logo,
                 Bright("Title", Text.Display, Translate.makeTranslation("app.games")),
                 Note(Translate.makeTranslation("mg1.menu.tagline")).Set(note => note.Margin = new(Bottom: Space.L)),
-                Pill("Play", Translate.makeTranslation("mg1.play"), game.ShowLevels, icon: "play").Set(button => button.MinHeight = 150),
+                Pill("Play", Translate.makeTranslation("mg1.play"), game.ShowLevels, icon: "play")
+                    .Set(button => button.MinHeight = 150),
                 gift,
-                Pill(nameof(BonusSpin), Translate.makeTranslation("mg1.spin.title"), () => BonusSpin.Open(game), Violet, "sparkle"),
+                Pill(
+                    nameof(BonusSpin),
+                    Translate.makeTranslation("mg1.spin.title"),
+                    () => BonusSpin.Open(game),
+                    Violet,
+                    "sparkle"
+                ),
                 ViewSwitch()
             ),
         };
@@ -39,6 +52,7 @@ public static class MainMenu
         var button = Pill("View", Caption(), () => TileGame.ShowsMap = !TileGame.ShowsMap, Violet, "eye");
         return button.OnTap(() => button.Caption().Text = Caption());
 
-        static string Caption() => Translate.makeTranslation(TileGame.ShowsMap ? "mg1.menu.view_map" : "mg1.menu.view_grid");
+        static string Caption() =>
+            Translate.makeTranslation(TileGame.ShowsMap ? "mg1.menu.view_map" : "mg1.menu.view_grid");
     }
 }

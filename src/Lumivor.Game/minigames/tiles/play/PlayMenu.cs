@@ -19,7 +19,13 @@ public static class PlayMenu
                 row.bonusturns > 0
                     ? Bright("BonusTurns", Text.Title, Translate.Filled("mg1.bonusturns.stored", row.bonusturns))
                     : null,
-                PriceButton("Play", Translate.makeTranslation("mg1.play"), 1, () => game.Play(row), currency: CurrencyArt.Life)
+                PriceButton(
+                    "Play",
+                    Translate.makeTranslation("mg1.play"),
+                    1,
+                    () => game.Play(row),
+                    currency: CurrencyArt.Life
+                )
             );
     }
 

@@ -27,7 +27,13 @@ public sealed partial class PlayScreen
             CoinCounter().Set(counter => counter.Anchor = Anchor.Center),
             PriceButton("Buy", Translate.makeTranslation("mg1.buy"), SettingsRow.turns_buy_price, Buy),
             Attempt.MayWatchAd
-                ? Pill("Watch", Translate.makeTranslation("mg1.watch_ad"), () => game.WatchAd(OnWatched), Violet, "video")
+                ? Pill(
+                        "Watch",
+                        Translate.makeTranslation("mg1.watch_ad"),
+                        () => game.WatchAd(OnWatched),
+                        Violet,
+                        "video"
+                    )
                     .Holding(Bright("Moves", Text.Action, $"+{SettingsRow.turns_adview}"))
                 : null,
             Pill("GiveUp", Translate.makeTranslation("mg1.give_up"), popup.Dismissed, Panel)
@@ -60,7 +66,11 @@ public sealed partial class PlayScreen
         var popup = OpenResult("Won", "mg1.won.title", "avatar_3");
         var stars = StarRow(0, 170, Math.Clamp(Attempt.Row.stars_max, 0, 3));
         var next = Pill("Continue", Translate.makeTranslation("mg1.continue"), game.ShowLevels);
-        popup.Body.Holding(stars, Bright("Score", Text.Headline, Translate.Filled("mg1.score", Round.FinalScore)), next);
+        popup.Body.Holding(
+            stars,
+            Bright("Score", Text.Headline, Translate.Filled("mg1.score", Round.FinalScore)),
+            next
+        );
         next.Interactable = popup.CloseButton.Interactable = false;
         foreach (var star in stars.Children.OfType<Picture>().Take(Attempt.Stars))
         {
@@ -87,8 +97,16 @@ public sealed partial class PlayScreen
         OpenResult("Lost", "mg1.lost.title", "avatar_0")
             .Body.Holding(
                 StillMissing(),
-                PriceButton("Retry", Translate.makeTranslation("mg1.retry"), 1, () => game.Play(Attempt.Row), currency: CurrencyArt.Life),
-                bonus > 0 ? Pill("BonusTurns", Translate.Filled("mg1.bonusturns.offer", bonus), OnBonusturn, Violet, "video") : null
+                PriceButton(
+                    "Retry",
+                    Translate.makeTranslation("mg1.retry"),
+                    1,
+                    () => game.Play(Attempt.Row),
+                    currency: CurrencyArt.Life
+                ),
+                bonus > 0
+                    ? Pill("BonusTurns", Translate.Filled("mg1.bonusturns.offer", bonus), OnBonusturn, Violet, "video")
+                    : null
             );
     }
 
@@ -120,5 +138,8 @@ public sealed partial class PlayScreen
 
     Column StillMissing() =>
         Card("Missing")
-            .Holding(Note(Translate.makeTranslation("mg1.missing")), PlayMenu.Targets(Round.Missing.Where(target => target.Value > 0), 120));
+            .Holding(
+                Note(Translate.makeTranslation("mg1.missing")),
+                PlayMenu.Targets(Round.Missing.Where(target => target.Value > 0), 120)
+            );
 }

@@ -39,7 +39,11 @@ public sealed partial class PlayScreen : Component
         {
             new Row("TopBar", Space.M) { Height = 144, Padding = (Space.M, 0) }.Holding(
                 screen.pause,
-                new Label("Title", Text.Headline, Translate.Filled("mg1.level", Attempt.NumberOf(attempt.Row))).Growing(),
+                new Label(
+                    "Title",
+                    Text.Headline,
+                    Translate.Filled("mg1.level", Attempt.NumberOf(attempt.Row))
+                ).Growing(),
                 Prefs.GetInt(StarsInfoKey) == 1 ? null : screen.StarsInfo(),
                 CoinCounter()
             ),
@@ -63,7 +67,11 @@ public sealed partial class PlayScreen : Component
             Kit.Clicking(() =>
             {
                 var needed = Round.Level.Stars;
-                Notices.Tell(game, Translate.makeTranslation("Info"), Translate.Filled("mg1_stars_description", needed[0], needed[1], needed[2]));
+                Notices.Tell(
+                    game,
+                    Translate.makeTranslation("Info"),
+                    Translate.Filled("mg1_stars_description", needed[0], needed[1], needed[2])
+                );
                 Prefs.SetInt(StarsInfoKey, 1);
                 button.Active = false;
             })

@@ -11,7 +11,13 @@ public static class Notices
     public static void Reward(TileGame game, string picture, int amount, string textKey)
     {
         TileSounds.Play("Coins");
-        Open(game, "Reward", Translate.makeTranslation("mg1.reward.title"), TilePopup.Prize(picture, $"+{amount}"), Note(Translate.makeTranslation(textKey)));
+        Open(
+            game,
+            "Reward",
+            Translate.makeTranslation("mg1.reward.title"),
+            TilePopup.Prize(picture, $"+{amount}"),
+            Note(Translate.makeTranslation(textKey))
+        );
     }
 
     /// <summary>The name of a tutorial is its text's key; its picture is called the same.</summary>
@@ -19,7 +25,13 @@ public static class Notices
     {
         var key = name.Replace(".asset", "");
         var picture = new Picture("Picture") { Texture = Resources.Texture(Art(key)), Height = 200 };
-        Open(game, "Tutorial", Translate.makeTranslation("mg1.tutorial.title"), picture, Note(Translate.makeTranslation(key)));
+        Open(
+            game,
+            "Tutorial",
+            Translate.makeTranslation("mg1.tutorial.title"),
+            picture,
+            Note(Translate.makeTranslation(key))
+        );
     }
 
     static void Open(TileGame game, string name, string title, params SceneObject[] content)
