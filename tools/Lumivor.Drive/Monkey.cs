@@ -53,9 +53,12 @@ public sealed class Monkey
             (3, () => Do("skip", () => game.SkipCalendar(TimeSpan.FromHours(random.Next(1, 50))))),
             (4, () => Do("relaunch", game.Relaunch)),
             // The sample server never chooses the shop's other layout.
-            (4, () => Do("other shop", () => InAGame(() => settingsRepository.Update($"shopvariant = 0")))),
+            (4, () => Do("other shop", () => InAGame(() => settingsRepository.Update($"shopvariant = 1 - shopvariant")))),
         ];
     }
+
+    /// <summary>The icon of an app that the monkey goes straight back to, and which no story lures it out of.</summary>
+    public string? Haunt { get; init; }
 
     /// <summary>The number of moves made in each scene.</summary>
     public SortedDictionary<string, int> Visits { get; } = [];
@@ -109,12 +112,14 @@ public sealed class Monkey
     void Move()
     {
         Visits[SceneName] = Visits.GetValueOrDefault(SceneName) + 1;
-        if (Keyboard.Focus is not null && random.Next(3) == 0)
+        if (Haunt is not null && Sight.Locate(Haunt) is { } icon)
+            At("tap", icon, game.TapAt);
+        else if (Keyboard.Focus is not null && random.Next(3) == 0)
             Type(Any(texts));
         else if (Scenes.ActiveName is SceneNames.TileBlast or SceneNames.BlockPuzzle && random.Next(8) == 0)
             Fidget();
         // Or the screens that many ways lead to would take most of the time.
-        else if (Visits[SceneName] > 1.5 * Visits.Values.Average() && random.Next(4) == 0)
+        else if (Haunt is null && Visits[SceneName] > 1.5 * Visits.Values.Average() && random.Next(4) == 0)
             Press(Key.Escape);
         else
             Weighted(moves, move => move.Weight).Make();
@@ -125,7 +130,8 @@ public sealed class Monkey
     void FollowStory()
     {
         var end = Time.Now + random.Next(10, 90);
-        Do("follow the story", () => new Autopilot(game).PlayUntil(() => Time.Now > end));
+        if (Haunt is null)
+            Do("follow the story", () => new Autopilot(game).PlayUntil(() => Time.Now > end));
     }
 
     /// <summary>Keeps at whatever there is most of on screen, or at dragging, which is how a puzzle gets played.</summary>

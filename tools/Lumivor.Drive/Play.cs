@@ -82,11 +82,9 @@ public sealed partial class Play(GameDriver game, string? shotsFolder = null)
     void Roam(string arguments)
     {
         var words = arguments.Split(' ');
-        var monkey = new Monkey(game, Chance.Source.Next());
-        monkey.Roam((int)Number(words[0]), words[1..]);
-        Console.WriteLine(
-            $"The monkey's moves: {string.Join(", ", monkey.Visits.Select(at => $"{at.Key} {at.Value}"))}"
-        );
+        var monkey = new Monkey(game, Chance.Source.Next()) { Haunt = words.FirstOrDefault(word => word is ['/', ..]) };
+        monkey.Roam((int)Number(words[0]), [.. words[1..].Where(word => word != monkey.Haunt)]);
+        Console.WriteLine($"Moves by scene: {string.Join(", ", monkey.Visits.Select(at => $"{at.Key} {at.Value}"))}");
     }
 
     void Hold(string arguments)
