@@ -59,7 +59,8 @@ public sealed partial class NodesRepository
             return Nodes.SECONDS_PER_NODE;
         if (int.TryParse(text, CultureInfo.InvariantCulture, out var seconds))
             return seconds;
-        Log.Error($"NodedRepository. SetDateStart. seconds_per_node. ERROR \"{text}\" is not a whole number.");
+        // The developer app stores whatever is typed.
+        Log.Warning($"NodedRepository. SetDateStart. seconds_per_node. ERROR \"{text}\" is not a whole number.");
         return Nodes.SECONDS_PER_NODE;
     }
 }
