@@ -46,7 +46,7 @@ public sealed partial class Autopilot(HeadlessHost game)
 
     void Move()
     {
-        if (Scenes.IsLoading || TapAny(alwaysTapped))
+        if (Scenes.IsLoading || LeaveBlockPuzzle() || TapAny(alwaysTapped))
             return;
         // The chosen chapter stays on the card, alone.
         if (game.CanTap("/ChooseChapterPopup/Second") && TapAny("/ChooseChapterPopup/First"))
@@ -60,6 +60,11 @@ public sealed partial class Autopilot(HeadlessHost game)
         else if (!IsStarting)
             FollowStory();
     }
+
+    /// <summary>The story never needs this puzzle, and the back key does not lead out of it.</summary>
+    bool LeaveBlockPuzzle() =>
+        Scenes.ActiveName == SceneNames.BlockPuzzle
+        && TapAny("/Leave", "/Home", "/Close", "/Ok", "/Continue", "/Pause");
 
     void Onboard()
     {

@@ -5,7 +5,7 @@ namespace Lumivor.Drive;
 /// <summary>Uses the game at random, with a liking for the controls that it has tried least.</summary>
 public sealed class Monkey
 {
-    const int MaxMoves = 20_000;
+    const int MaxExtraMoves = 10_000;
     const int DrawEveryMoves = 15;
 
     static readonly string[] texts =
@@ -53,7 +53,7 @@ public sealed class Monkey
             (3, () => Do("skip", () => game.SkipCalendar(TimeSpan.FromHours(random.Next(1, 50))))),
             (4, () => Do("relaunch", game.Relaunch)),
             // The sample server never chooses the shop's other layout.
-            (4, () => Do("other shop", () => InAGame(() => settingsRepository.Update($"shopvariant = 1 - shopvariant")))),
+            (20, () => Do("other shop", () => InAGame(() => settingsRepository.Update($"shopvariant = 1 - shopvariant")))),
         ];
     }
 
@@ -71,7 +71,7 @@ public sealed class Monkey
         {
             for (var made = 0; made < count || !scenes.All(Visits.ContainsKey); made++)
             {
-                if (made == MaxMoves)
+                if (made == count + MaxExtraMoves)
                     throw new DriveException($"Never got to {string.Join(", ", scenes.Except(Visits.Keys))}.");
                 Move();
                 if (made % DrawEveryMoves == 0)
