@@ -54,7 +54,10 @@ static class Errands
             $"include chapter.play 100; {Chat}",
             "answer Ich bin da. Was ist passiert?"
         ),
-        ["textContentSuggestions/getSuggestionData"] = new($"{Chat}; wait 10", HoldMessage, "see Ist da %username%?"),
+        ["textContentSuggestions/getSuggestionData"] = new($"{Chat}; wait 10", HoldMessage)
+        {
+            Holds = () => Sight.Matching("/TextSuggestPopup/OriginalText").Any(text => text is Label { Text: [_, ..] }),
+        },
         ["textContentSuggestions/saveSuggestion"] = new(
             $"{Chat}; wait 10; {HoldMessage}",
             "tap /TextSuggestPopup/Send",

@@ -53,7 +53,10 @@ public sealed class Monkey
             (3, () => Do("skip", () => game.SkipCalendar(TimeSpan.FromHours(random.Next(1, 50))))),
             (4, () => Do("relaunch", game.Relaunch)),
             // The sample server never chooses the shop's other layout.
-            (20, () => Do("other shop", () => InAGame(() => settingsRepository.Update($"shopvariant = 1 - shopvariant")))),
+            (
+                20,
+                () => Do("other shop", () => InAGame(() => settingsRepository.Update($"shopvariant = 1 - shopvariant")))
+            ),
         ];
     }
 
