@@ -22,6 +22,7 @@ public sealed class AppEntry(PhoneApp app, SceneObject badge) : Component
     protected override void OnCreate()
     {
         Owner.Tapped = OpenApp;
+        Listen(GamecategoriesRepository.onCategoryActivated, _ => badge.Active = StoryWaitsHere());
         Listen(
             SpecialeventController.onStartEvent,
             name => badge.Active |= name == PhantomShockEffectDatingApp.EventName && SceneName == PhoneApp.LoveRadar

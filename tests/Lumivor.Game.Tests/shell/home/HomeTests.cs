@@ -58,6 +58,20 @@ public sealed class HomeTests : PhoneTest
         Assert.Equal("LoveRadar", Badges);
     }
 
+    [Fact]
+    public void ATaskThatIsSetWhileTheHomeScreenShowsBringsUpItsApp()
+    {
+        game.AddRows(new Gamecategories { id = 1 });
+        Open(SceneNames.Homescreen);
+
+        RepositoryManager.gamecategoriesRepository.ActivateCategory(
+            new() { payload = """{"gamecategory_id":1,"goal":3}""" }
+        );
+
+        game.See("/App_Games");
+        Assert.Equal("Games", Badges);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
