@@ -4,9 +4,8 @@ namespace Lumivor.Drive;
 
 public sealed partial class Autopilot
 {
-    /// <summary>Picks one of several answers. The second never leads the sample story back to its question.</summary>
-    public Func<List<PreparedNode>, PreparedNode> Answer { get; init; } =
-        options => options[Math.Min(1, options.Count - 1)];
+    // A bonus chat does not begin until the paused chapter's picture has had its tap.
+    static int WaitingChatId => Awaited()?.chapter_chat_type_id ?? ChaptersController.currentChapter?.chat_type_id ?? 0;
 
     static PreparedNode? Awaited() =>
         nodesRepository.FindById(SettingsRow.wait_for_node) is [var row] ? NodesController.LoadMessage(row) : null;
@@ -27,7 +26,7 @@ public sealed partial class Autopilot
             Dial(numbers.Split(',')[0]);
         else if (Awaited() is { type: "specialevent" })
             IsIn(PhoneApp.LoveRadar);
-        else if (chatTypesRepository.FindById(ChaptersController.currentChapter?.chat_type_id ?? 0) is { } chat)
+        else if (chatTypesRepository.FindById(WaitingChatId) is { } chat)
             TakePartIn(chat);
     }
 
@@ -57,6 +56,9 @@ public sealed partial class Autopilot
         else if (open is [{ type: "choicegroupmember" }])
             TapAny("/ChatTypeListing/Character");
         else if (open.Count > 0)
-            TapAny($"/DecisionOption_{Answer([.. open.OrderBy(node => node.order)]).id}", "/AnswerBar");
+            TapAny($"/DecisionOption_{Pick(open).id}", "/AnswerBar");
     }
+
+    // The second answer never leads the sample story back to its question.
+    static PreparedNode Pick(List<PreparedNode> options) => options.OrderBy(node => node.order).Take(2).Last();
 }

@@ -26,7 +26,13 @@ public sealed partial class Autopilot(HeadlessHost game)
 
     /// <summary>Plays until <paramref name="done"/> holds, which is asked between moves.</summary>
     /// <exception cref="DriveException">The story has stopped moving.</exception>
-    public void PlayUntil(Func<bool> done)
+    public void PlayUntil(Func<bool> done) => Steer(FollowStory, done);
+
+    /// <summary>Goes to the front screen of one of the phone's apps.</summary>
+    public void Open(string app) => Steer(() => IsIn(app), () => PhoneApp.Current?.SceneName == app);
+
+    /// <param name="towardsGoal">Makes a move when nothing else asks for attention.</param>
+    void Steer(Action towardsGoal, Func<bool> done)
     {
         var (reached, since) = (-1, Time.Now);
         while (!done())
@@ -35,16 +41,19 @@ public sealed partial class Autopilot(HeadlessHost game)
                 (reached, since) = (newest, Time.Now);
             if (Time.Now - since > StuckSeconds)
                 throw new DriveException($"The story is stuck in \"{Scenes.ActiveName}\": {Describe()}");
-            Move();
+            Move(towardsGoal);
             game.Wait(GlanceSeconds);
         }
     }
 
     static string Describe() =>
-        (IsStarting ? "" : $"chapter {ChaptersController.currentChapter?.id}, waiting for node {Awaited()?.id}, ")
-        + $"on screen:\n  {string.Join("\n  ", Sight.Texts)}";
+        (
+            IsStarting
+                ? ""
+                : $"chapter {ChaptersController.currentChapter?.id}, waiting for node {SettingsRow.wait_for_node}, "
+        ) + $"showing {string.Join(" | ", Sight.Texts)}";
 
-    void Move()
+    void Move(Action towardsGoal)
     {
         if (Scenes.IsLoading || LeaveBlockPuzzle() || TapAny(alwaysTapped))
             return;
@@ -58,7 +67,7 @@ public sealed partial class Autopilot(HeadlessHost game)
         else if (Scenes.ActiveName == SceneNames.GenderChoice)
             Onboard();
         else if (!IsStarting)
-            FollowStory();
+            towardsGoal();
     }
 
     /// <summary>The story never needs this puzzle, and the back key does not lead out of it.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Lumivor.Drive;
@@ -69,6 +70,7 @@ public sealed partial class Play(GameDriver game, string? shotsFolder = null)
             "blast" => how => game.PlayTiles(well: how != "badly"),
             "autopilot" => _ => new Autopilot(game).PlayToTheEnd(),
             "relaunch" => _ => game.Relaunch(),
+            "kill-after" => commits => KillAfter((int)Number(commits)),
             "expect-error" => game.ExpectError,
             _ => null,
         };
@@ -86,6 +88,15 @@ public sealed partial class Play(GameDriver game, string? shotsFolder = null)
         monkey.Roam((int)Number(words[0]), [.. words[1..].Where(word => word != monkey.Haunt)]);
         Console.WriteLine($"Moves by scene: {string.Join(", ", monkey.Visits.Select(at => $"{at.Key} {at.Value}"))}");
     }
+
+    static void KillAfter(int commits) =>
+        Database
+            .GetDbSavegameManager()
+            .Committed.Add(() =>
+            {
+                if (--commits == 0)
+                    Process.GetCurrentProcess().Kill();
+            });
 
     void Hold(string arguments)
     {

@@ -24,7 +24,7 @@ public partial class HeadlessHost
     public void DragBetween(Vector2 from, Vector2 to, double seconds = 0.3)
     {
         Pointer.Down(Screen.ToPixels(from));
-        var frames = Math.Max(1, (int)(seconds / FrameSeconds));
+        var frames = Math.Max(1, (int)(seconds / StepSeconds));
         for (var frame = 1; frame <= frames; frame++)
         {
             Step();

@@ -41,6 +41,9 @@ public partial class HeadlessHost : IDisposable
     /// <summary>Game seconds that <see cref="Until"/> and the input steps wait before they give up.</summary>
     public double Patience { get; set; } = 60;
 
+    /// <summary>The game time of one <see cref="Step"/>. A long run that looks at no motion is faster with longer ones.</summary>
+    public double StepSeconds { get; set; } = FrameSeconds;
+
     /// <summary>From now on, logged errors that contain <paramref name="text"/> do not fail the run.</summary>
     public void ExpectError(string text) => expected.Add(text);
 
@@ -49,14 +52,14 @@ public partial class HeadlessHost : IDisposable
     {
         if (!Work.WaitForAll(workLimit))
             throw new DriveException("Background work does not end.");
-        GameLoop.Step(FrameSeconds);
+        GameLoop.Step(StepSeconds);
         AfterFrame();
         FailOnErrors();
     }
 
     public void Wait(double seconds)
     {
-        for (var frames = Math.Ceiling(seconds / FrameSeconds - 1e-3); frames > 0; frames--)
+        for (var frames = Math.Ceiling(seconds / StepSeconds - 1e-3); frames > 0; frames--)
             Step();
     }
 
@@ -85,6 +88,7 @@ public partial class HeadlessHost : IDisposable
         launchDate = Time.LocalNow;
         GameLoop.Shutdown();
         Work.WaitForAll(workLimit);
+        BetweenLaunches();
         Boot();
     }
 
@@ -118,6 +122,9 @@ public partial class HeadlessHost : IDisposable
     }
 
     protected virtual void AfterFrame() { }
+
+    /// <summary>The game has ended, and is about to start again.</summary>
+    protected virtual void BetweenLaunches() { }
 
     /// <summary>The game has ended, and the data folder is about to go.</summary>
     protected virtual void OnQuit() { }
