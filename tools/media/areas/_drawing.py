@@ -28,7 +28,10 @@ def _definitions():
         for name, stops in GRADIENTS.items()
     )
     light = '<stop stop-color="#ffe9a8" stop-opacity=".9"/><stop offset="1" stop-color="#ffd166" stop-opacity="0"/>'
-    shade = '<stop offset=".55" stop-color="#0b1026" stop-opacity="0"/><stop offset="1" stop-color="#0b1026" stop-opacity=".5"/>'
+    shade = (
+        '<stop offset=".55" stop-color="#0b1026" stop-opacity="0"/>'
+        '<stop offset="1" stop-color="#0b1026" stop-opacity=".5"/>'
+    )
     return (
         f'<defs>{linear}<radialGradient id="glow">{light}</radialGradient>'
         f'<linearGradient id="beam">{light}</linearGradient>'
@@ -41,10 +44,8 @@ def picture(width, height, *parts):
 
 
 def _paint(fill, opacity):
-    return (
-        f'fill="{f"url(#{fill})" if fill[0] != "#" else fill}"'
-        + (f' opacity="{opacity:.2f}"' if opacity < 1 else "")
-    )
+    colour = fill if fill.startswith("#") else f"url(#{fill})"
+    return f'fill="{colour}"' + (f' opacity="{opacity:.2f}"' if opacity < 1 else "")
 
 
 def box(x, y, width, height, fill, radius=0, opacity=1):
@@ -73,7 +74,11 @@ def ring(x, y, radius, colour, width=4):
 
 
 def words(x, y, text, size, fill=INK, *, hand=False, anchor="middle"):
-    font = 'font-family="Noto Serif, serif" font-style="italic"' if hand else 'font-family="Inter, sans-serif" font-weight="700"'
+    font = (
+        'font-family="Noto Serif, serif" font-style="italic"'
+        if hand
+        else 'font-family="Inter, sans-serif" font-weight="700"'
+    )
     return f'<text x="{x}" y="{y}" font-size="{size}" text-anchor="{anchor}" {font} fill="{fill}">{text}</text>'
 
 
@@ -85,3 +90,9 @@ def at(x, y, *parts, scale=1, turn=0, flip=False):
 def mirrored(*parts):
     """The parts, and their mirror image across x = 0."""
     return "".join(parts) + at(0, 0, *parts, flip=True)
+
+
+def ramp(time, start, seconds):
+    """Eases from 0 to 1 over `seconds`, from `start` on."""
+    share = min(max((time - start) / seconds, 0), 1)
+    return share * share * (3 - 2 * share)

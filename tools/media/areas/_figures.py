@@ -1,6 +1,27 @@
 """The people of Norderwiek, its gull and its lighthouse. A bust is centred on its nose and 400 wide."""
 
-from ._drawing import *
+from ._drawing import (
+    AMBER,
+    BRICK,
+    CORAL,
+    CREAM,
+    GOLD,
+    INK,
+    MINT,
+    NAVY,
+    PLUM,
+    SLATE,
+    TEAL,
+    WOOD,
+    at,
+    box,
+    dot,
+    line,
+    mirrored,
+    oval,
+    ring,
+    shape,
+)
 
 WHITE = "#ffffff"
 

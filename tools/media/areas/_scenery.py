@@ -3,7 +3,29 @@
 import math
 import random
 
-from ._figures import *
+from ._drawing import (
+    AMBER,
+    BRICK,
+    CORAL,
+    CREAM,
+    GOLD,
+    INK,
+    MINT,
+    NAVY,
+    SEA,
+    WOOD,
+    at,
+    box,
+    dot,
+    line,
+    mirrored,
+    oval,
+    picture,
+    ring,
+    shape,
+    words,
+)
+from ._figures import WHITE, beam, fiete, gesa, gull, juno, lighthouse, pahl, sara
 
 WIDTH, HEIGHT = 960, 720
 
@@ -34,7 +56,10 @@ def seascape(sky, horizon, time=0, width=WIDTH, height=HEIGHT):
     bright = sky == "day"
     ripples = "".join(
         line(
-            f"M{chance.randrange(width) + 8 * math.sin(time * 2 + i):.0f} {chance.randrange(horizon + 12, height)}h{chance.randrange(20, 70)}",
+            (
+                f"M{chance.randrange(width) + 8 * math.sin(time * 2 + i):.0f} "
+                f"{chance.randrange(horizon + 12, height)}h{chance.randrange(20, 70)}"
+            ),
             CREAM,
             3,
             0.3 if bright else 0.13,
@@ -43,10 +68,7 @@ def seascape(sky, horizon, time=0, width=WIDTH, height=HEIGHT):
     )
     above = cloud(width * 0.16, 140) + cloud(width * 0.84, 100, 0.7) if bright else stars(width, horizon * 3 // 4)
     return (
-        box(0, 0, width, horizon, sky)
-        + above
-        + box(0, horizon, width, height, "water" if bright else "deep")
-        + ripples
+        box(0, 0, width, horizon, sky) + above + box(0, horizon, width, height, "water" if bright else "deep") + ripples
     )
 
 
@@ -167,9 +189,8 @@ def good_night_frame(time, speaking=False):
 
 def hinnerk_frame(time, speaking=False, width=540, height=960):
     sill = height * 2 // 3
-    room = (
-        lamp_room(width, height, sill)
-        + at(width * 0.76, sill - 290, lens(), box(-22, 136, 44, 160, INK), scale=1.05)
+    room = lamp_room(width, height, sill) + at(
+        width * 0.76, sill - 290, lens(), box(-22, 136, 44, 160, INK), scale=1.05
     )
     him = at(width * 0.44, height - 350, hinnerk(talking(time) * speaking), scale=1.6, turn=2 * math.sin(time))
     return photo(
@@ -213,7 +234,13 @@ def full_beam_frame(time, width=540, height=960):
         age = (time - 3 - i * 0.6) / 1.6
         if 0 < age < 1:
             rays = (
-                at(0, 0, dot(90 * age**0.5, 0, 4, colour, 1 - age), dot(60 * age**0.5, 0, 3, colour, 1 - age), turn=a)
+                at(
+                    0,
+                    0,
+                    dot(90 * age**0.5, 0, 4, colour, 1 - age),
+                    dot(60 * age**0.5, 0, 3, colour, 1 - age),
+                    turn=a,
+                )
                 for a in range(0, 360, 24)
             )
             sparks += at(width * (0.15 + i * 0.37 % 0.75), 110 + i * 53 % 130, *rays)

@@ -3,12 +3,19 @@
 from .. import ASSETS, CONTENT
 from ..pictures import save_video, svg
 from ..synth import GLASS, KEYS, WOOD, chord, echo, fade, gain, loop, melody, mix, noise, save_mp3, tone
+from ._drawing import ramp
 
 BAR = 2.4
 # (bass, arpeggio) for each bar
 HARMONY = [
-    ("F2", "F4 A4 C5 E5"), ("D2", "D4 F4 A4 C5"), ("Bb2", "D4 F4 Bb4 D5"), ("C3", "E4 G4 C5 D5"),
-    ("F2", "F4 A4 C5 E5"), ("A2", "E4 A4 C5 E5"), ("Bb2", "D4 F4 A4 D5"), ("C3", "E4 G4 Bb4 C5"),
+    ("F2", "F4 A4 C5 E5"),
+    ("D2", "D4 F4 A4 C5"),
+    ("Bb2", "D4 F4 Bb4 D5"),
+    ("C3", "E4 G4 C5 D5"),
+    ("F2", "F4 A4 C5 E5"),
+    ("A2", "E4 A4 C5 E5"),
+    ("Bb2", "D4 F4 A4 D5"),
+    ("C3", "E4 G4 Bb4 C5"),
 ]
 TUNE = "A5 - C6 - A5 - F5 - D5 F5 - A5 G5 - - - A5 - C6 D6 E6 - C6 - D6 - A5 F5 G5 - - -"
 
@@ -52,11 +59,6 @@ def music():
     return loop(mix(*parts), BAR * len(HARMONY))
 
 
-def ramp(time, start, seconds):
-    share = min(1, max(0, (time - start) / seconds))
-    return share * share * (3 - 2 * share)
-
-
 def text(x, y, size, color, words, opacity=1):
     return (
         f'<text x="{x}" y="{y}" font-family="Inter" font-weight="800" font-size="{size}" fill="{color}" '
@@ -96,11 +98,11 @@ def frame(time):
     return svg(
         WIDTH,
         HEIGHT,
-        '<linearGradient id="sky" x2="0" y2="1"><stop stop-color="#3b2a8c"/><stop offset="1" stop-color="#120f33"/></linearGradient>'
-        '<linearGradient id="gloss" x2="0" y2="1"><stop stop-color="#fff" stop-opacity=".3"/>'
-        '<stop offset=".5" stop-opacity="0" stop-color="#888"/><stop offset="1" stop-opacity=".3"/></linearGradient>'
-        '<rect width="100%" height="100%" fill="url(#sky)"/>'
-        f'<rect x="{LEFT - 10}" y="{TOP - 10}" width="460" height="460" rx="24" fill="#14113a"/>{wells}'
+        '<linearGradient id="sky" x2="0" y2="1"><stop stop-color="#3b2a8c"/><stop offset="1"'
+        ' stop-color="#120f33"/></linearGradient><linearGradient id="gloss" x2="0" y2="1"><stop stop-color="#fff"'
+        ' stop-opacity=".3"/><stop offset=".5" stop-opacity="0" stop-color="#888"/><stop offset="1"'
+        f' stop-opacity=".3"/></linearGradient><rect width="100%" height="100%" fill="url(#sky)"/><rect x="{LEFT - 10}"'
+        f' y="{TOP - 10}" width="460" height="460" rx="24" fill="#14113a"/>{wells}'
         + text(270, 150, 64, "#fff", f"0:{round(left):02}")
         + '<rect x="50" y="185" width="440" height="28" rx="14" fill="#14113a"/>'
         f'<rect x="50" y="185" width="{left * 26}" height="28" rx="14" fill="{GREEN}"/>'
@@ -114,5 +116,9 @@ def make():
     for name, (sound, peak) in sounds.items():
         save_mp3(ASSETS / f"Sounds/Blocks/{name}.mp3", sound, peak)
     save_mp3(ASSETS / "Sounds/Blocks/Music.mp3", music(), 0.3)
-    cues = [(start + at, sounds[name][0]) for start, *_ in LESSONS for at, name in [(1.1, "Lift"), (2.2, "Drop"), (2.3, "Line")]]
+    cues = [
+        (start + at, sounds[name][0])
+        for start, *_ in LESSONS
+        for at, name in [(1.1, "Lift"), (2.2, "Drop"), (2.3, "Line")]
+    ]
     save_video(CONTENT / "media/video/blocktutorial.mp4", frame, SECONDS, sound=gain(mix(*cues), 0.5))

@@ -11,13 +11,33 @@ ROW_TONES, COLUMN_TONES = [697, 770, 852, 941], [1209, 1336, 1477]
 
 # Each is a voice, the German words and the English ones.
 WRONG_NUMBERS = {
-    "": ("f2", "Diese Nummer ist nicht vergeben. Bitte prüfe deine Eingabe.", "This number is not in service. Please check it and try again."),
-    "-bonus": ("m3", "Hallo? Nein, hier ist die Robbenstation. Schon wieder. Nein, sie können nicht ans Telefon.", "Hello? No, this is the seal sanctuary. Again. No, they cannot come to the phone."),
+    "": (
+        "f2",
+        "Diese Nummer ist nicht vergeben. Bitte prüfe deine Eingabe.",
+        "This number is not in service. Please check it and try again.",
+    ),
+    "-bonus": (
+        "m3",
+        "Hallo? Nein, hier ist die Robbenstation. Schon wieder. Nein, sie können nicht ans Telefon.",
+        "Hello? No, this is the seal sanctuary. Again. No, they cannot come to the phone.",
+    ),
 }
 LINES = {
-    "2253": ("f4", "Gesas Backstube. Ich habe die Hände im Teig, mein Spatz. Die Brötchen sind um sechs fertig.", "Gesa's bakery. My hands are in the dough, my duck. The rolls are ready at six."),
-    "3377": ("m7", "Hier Fähre. Wir fahren, wenn Wasser da ist. Gruß, Fiete.", "Ferry here. We sail when there is water. Regards, Fiete."),
-    "1000": ("m2", "Rathaus Norderwiek. Sie rufen A, außerhalb der Sprechzeiten an, und B, vergeblich.", "Norderwiek town hall. You are calling A, outside office hours, and B, in vain."),
+    "2253": (
+        "f4",
+        "Gesas Backstube. Ich habe die Hände im Teig, mein Spatz. Die Brötchen sind um sechs fertig.",
+        "Gesa's bakery. My hands are in the dough, my duck. The rolls are ready at six.",
+    ),
+    "3377": (
+        "m7",
+        "Hier Fähre. Wir fahren, wenn Wasser da ist. Gruß, Fiete.",
+        "Ferry here. We sail when there is water. Regards, Fiete.",
+    ),
+    "1000": (
+        "m2",
+        "Rathaus Norderwiek. Sie rufen A, außerhalb der Sprechzeiten an, und B, vergeblich.",
+        "Norderwiek town hall. You are calling A, outside office hours, and B, in vain.",
+    ),
 }
 
 
@@ -61,4 +81,6 @@ def make():
     for number, line in LINES.items():
         for language, words in _spoken(line).items():
             synth.save_mp3(CONTENT / f"media/alwayscalls/{language}/{number}.mp3", words)
-    save_video(ASSETS / "Videos/flimmervideo/static.mp4", _static, 1.2, fps=10, sound=synth.fade(synth.noise(1.2), 0.05, 0.2))
+    save_video(
+        ASSETS / "Videos/flimmervideo/static.mp4", _static, 1.2, fps=10, sound=synth.fade(synth.noise(1.2), 0.05, 0.2)
+    )

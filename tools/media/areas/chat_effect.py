@@ -18,7 +18,9 @@ def frame(time):
         f'height="{chance.choice([1, 2, 3, 6, 18])}" fill="{chance.choice(COLORS)}" opacity="{0.6 * strength:.2f}"/>'
         for _ in range(22)
     )
-    return svg(WIDTH, HEIGHT, f'<rect width="100%" height="100%" fill="#0a1030" opacity="{0.3 * strength:.2f}"/>{bands}')
+    return svg(
+        WIDTH, HEIGHT, f'<rect width="100%" height="100%" fill="#0a1030" opacity="{0.3 * strength:.2f}"/>{bands}'
+    )
 
 
 def make():

@@ -1,7 +1,7 @@
 """The blank portrait of a chat that the story has deleted."""
 
 from ..pictures import save_picture
-from ._figures import *
+from ._drawing import MEDIA, box, dot, oval, picture
 
 
 def make():

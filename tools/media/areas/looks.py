@@ -5,18 +5,28 @@ import random
 import re
 
 from .. import ASSETS, CONTENT
-from ..pictures import save_picture
-from ._scenery import *
+from ..pictures import save_picture, svg
+from ._drawing import AMBER, BRICK, CORAL, GOLD, INK, MEDIA, SEA, at, box, dot, line, oval, picture, shape, words
+from ._figures import WHITE, sara
+from ._scenery import islet, stars
 
 WALLPAPERS = ASSETS / "Images/Content/Wallpaper"
 W, H = 1080, 1920
 
 # The festival's icons: paper lanterns with the line icon of each app.
 LANTERN_ICONS = {
-    "chat": ("chat", GOLD), "phone": ("phone", "#ffb070"), "mail": ("mail", "#ff9d8a"), "gallery": ("image", "#ffe3a8"),
-    "loveradar": ("heart", "#ff9d8a"), "games": ("game", "#ffb070"), "minigame2": ("blocks", GOLD), "shop": ("shop", "#ffe3a8"),
-    "vip": ("crown", GOLD), "settings": ("settings", "#ffb070"), "dev": ("wrench", "#ffe3a8"),
-}  # fmt: skip
+    "chat": ("chat", GOLD),
+    "phone": ("phone", "#ffb070"),
+    "mail": ("mail", "#ff9d8a"),
+    "gallery": ("image", "#ffe3a8"),
+    "loveradar": ("heart", "#ff9d8a"),
+    "games": ("game", "#ffb070"),
+    "minigame2": ("blocks", GOLD),
+    "shop": ("shop", "#ffe3a8"),
+    "vip": ("crown", GOLD),
+    "settings": ("settings", "#ffb070"),
+    "dev": ("wrench", "#ffe3a8"),
+}
 
 
 def _fade(name, *stops):
@@ -28,7 +38,11 @@ def _fade(name, *stops):
 
 
 def _lantern(x, y, scale, colour=AMBER):
-    body = shape("M-30-40Q0-52 30-40L22 36Q0 44-22 36Z", colour) + oval(0, 14, 15, 20, "#fff0c0", 0.8) + oval(0, 37, 21, 5, BRICK)
+    body = (
+        shape("M-30-40Q0-52 30-40L22 36Q0 44-22 36Z", colour)
+        + oval(0, 14, 15, 20, "#fff0c0", 0.8)
+        + oval(0, 37, 21, 5, BRICK)
+    )
     return at(x, y, dot(0, 0, 110, "glow", 0.45), body, scale=scale, turn=(x * 7) % 17 - 8)
 
 
@@ -41,17 +55,27 @@ def _lanterns():
     near = [(860, 520, 1.3), (700, 720, 0.9), (990, 760, 0.75), (150, 760, 1.05), (420, 830, 0.7)]
     glints = "".join(line(f"M{x - 20} {2200 - y}h{chance.randrange(20, 70)}", GOLD, 4, 0.22) for x, y, _ in far)
     return (
-        sky + water + box(0, 0, W, 1100, "festival") + stars(W, 700) + box(0, 1100, W, H - 1100, "harbour") + glints
-        + shape("M0 1100V1060Q140 1020 300 1074T620 1100Z", "#2a1124") + at(870, 1078, islet(True, "#2a1124"), scale=0.55)
+        sky
+        + water
+        + box(0, 0, W, 1100, "festival")
+        + stars(W, 700)
+        + box(0, 1100, W, H - 1100, "harbour")
+        + glints
+        + shape("M0 1100V1060Q140 1020 300 1074T620 1100Z", "#2a1124")
+        + at(870, 1078, islet(True, "#2a1124"), scale=0.55)
         + "".join(_lantern(*each, chance.choice([AMBER, GOLD, CORAL])) for each in far + near)
-    )  # fmt: skip
+    )
 
 
 def _lanterns_chat():
     chance = random.Random(6)
     spots = [(150 + column * 260 + row % 2 * 130 - 80, 90 + row * 250) for row in range(8) for column in range(4)]
     pattern = "".join(_lantern(x, y + chance.randrange(60), chance.uniform(0.5, 0.9)) for x, y in spots)
-    return _fade("evening", ("#1c0f1c", 1), ("#351626", 1)) + box(0, 0, W, H, "evening") + f'<g opacity=".16">{pattern}</g>'
+    return (
+        _fade("evening", ("#1c0f1c", 1), ("#351626", 1))
+        + box(0, 0, W, H, "evening")
+        + f'<g opacity=".16">{pattern}</g>'
+    )
 
 
 def _aurora():
@@ -69,12 +93,18 @@ def _aurora():
         + _fade("fjord", ("#0d4548", 1), ("#06202a", 1), ("#03121a", 1))
         + _fade("green", ("#5cf2c0", 0), ("#3fd9b0", 0.15), ("#5cf2b0", 0.4), ("#a8ffd0", 0.85), ("#5cf2c0", 0))
         + _fade("violet", ("#9a7cf2", 0), ("#9a7cf2", 0.2), ("#62b8f0", 0.4), ("#62b8f0", 0))
-        + box(0, 0, W, 1120, "polar") + stars(W, 1000) + curtain("violet", 860, 70, 2.4) + curtain("green", 990, 80, 0.4)
+        + box(0, 0, W, 1120, "polar")
+        + stars(W, 1000)
+        + curtain("violet", 860, 70, 2.4)
+        + curtain("green", 990, 80, 0.4)
         + box(0, 1120, W, H - 1120, "fjord")
         + shape("M0 1122V1010L110 950L230 1040L330 1000L520 1122ZM640 1122L820 1050L930 1076L1080 990V1122Z", "#041a22")
         + at(600, 1112, islet(True, "#041a22"), scale=0.42)
-        + "".join(line(f"M{(i * 397) % 980} {1150 + i * 17}h{60 + (i * 53) % 90}", "#7cf5c8", 4, 0.2 - i * 0.008) for i in range(20))
-    )  # fmt: skip
+        + "".join(
+            line(f"M{(i * 397) % 980} {1150 + i * 17}h{60 + (i * 53) % 90}", "#7cf5c8", 4, 0.2 - i * 0.008)
+            for i in range(20)
+        )
+    )
 
 
 def _inside(file):
@@ -85,20 +115,23 @@ def _lantern_icon(icon, colour):
     strokes = 'fill="none" stroke="#4a1a24" stroke-width="2" stroke-linecap="round" stroke-linejoin="round"'
     glyph = _inside(ASSETS / f"Icons/{icon}.svg").replace("#fff", "#4a1a24")
     return (
-        box(32, 0, 32, 12, BRICK, 4) + box(32, 84, 32, 12, BRICK, 4) + oval(48, 48, 47, 41, colour)
-        + oval(48, 48, 32, 41, WHITE, 0.22) + oval(48, 48, 14, 41, WHITE, 0.18)
+        box(32, 0, 32, 12, BRICK, 4)
+        + box(32, 84, 32, 12, BRICK, 4)
+        + oval(48, 48, 47, 41, colour)
+        + oval(48, 48, 32, 41, WHITE, 0.22)
+        + oval(48, 48, 14, 41, WHITE, 0.18)
         + at(23, 23, f"<g {strokes}>{glyph}</g>", scale=2.08)
-    )  # fmt: skip
+    )
 
 
-def _phone(screen):
+def in_phone(screen):
     """A preview: the screen in its case, on nothing."""
     clip = f'<clipPath id="screen">{box(0, 0, W, H, INK, 90)}</clipPath>'
     case = box(-30, -30, W + 60, H + 60, "#59627d", 120) + box(-22, -22, W + 44, H + 44, "#07090f", 112)
     return picture(570, 990, clip, at(15, 15, case, f'<g clip-path="url(#screen)">{screen}</g>', scale=0.5))
 
 
-def _home(wallpaper, icons, font):
+def home_screen(wallpaper, icons, font):
     def row(y, *apps):
         # Each file calls its gradients alike, and here they share one document.
         drawn = (re.sub(r'(id="|url\(#)', rf"\1{app}-", _inside(WALLPAPERS / icons / f"{app}.svg")) for app in apps)
@@ -114,21 +147,36 @@ def _chat(slot):
         side = "Right" if mine else "Left"
         width = max(lines) + 96
         x = W - 48 - width if mine else 48
-        text = (box(x + 48, y + 52 + i * 64, length, 26, slot[f"Message{side}Text"], 13, 0.8) for i, length in enumerate(lines))
+        text = (
+            box(x + 48, y + 52 + i * 64, length, 26, slot[f"Message{side}Text"], 13, 0.8)
+            for i, length in enumerate(lines)
+        )
         return box(x, y, width, 66 + 64 * len(lines), slot[f"Message{side}"], 44) + "".join(text)
 
-    portrait = '<clipPath id="round"><circle r="190"/></clipPath>' + f'<g clip-path="url(#round)">{dot(0, 0, 190, SEA)}{sara()}</g>'
+    portrait = (
+        '<clipPath id="round"><circle r="190"/></clipPath>'
+        + f'<g clip-path="url(#round)">{dot(0, 0, 190, SEA)}{sara()}</g>'
+    )
     return (
-        box(0, 0, W, H, slot["Primary"]) + box(0, 0, W, 250, slot["HeaderBackground"])
-        + line("M100 108L66 142L100 176", slot["TextDefault"], 10) + at(220, 142, portrait, scale=0.36)
-        + words(320, 138, "Sara", 60, slot["TextDefault"], anchor="start") + dot(332, 184, 12, slot["TextHighlight"])
+        box(0, 0, W, H, slot["Primary"])
+        + box(0, 0, W, 250, slot["HeaderBackground"])
+        + line("M100 108L66 142L100 176", slot["TextDefault"], 10)
+        + at(220, 142, portrait, scale=0.36)
+        + words(320, 138, "Sara", 60, slot["TextDefault"], anchor="start")
+        + dot(332, 184, 12, slot["TextHighlight"])
         + box(360, 174, 150, 20, slot["TextHighlight"], 10)
-        + bubble(320, False, 560, 380) + bubble(550, True, 420) + bubble(716, False, 640, 600, 260)
-        + bubble(1010, True, 580, 340) + bubble(1240, False, 300) + bubble(1406, True, 500, 220)
-        + box(0, 1690, W, 230, slot["NavigationBackground"]) + box(48, 1736, 820, 124, slot["DecisionDivider"], 62)
-        + box(104, 1786, 360, 24, slot["TextSecondary"], 12) + dot(966, 1798, 62, slot["Highlight"])
+        + bubble(320, False, 560, 380)
+        + bubble(550, True, 420)
+        + bubble(716, False, 640, 600, 260)
+        + bubble(1010, True, 580, 340)
+        + bubble(1240, False, 300)
+        + bubble(1406, True, 500, 220)
+        + box(0, 1690, W, 230, slot["NavigationBackground"])
+        + box(48, 1736, 820, 124, slot["DecisionDivider"], 62)
+        + box(104, 1786, 360, 24, slot["TextSecondary"], 12)
+        + dot(966, 1798, 62, slot["Highlight"])
         + shape("M940 1770L1000 1798L940 1826L950 1798Z", WHITE)
-    )  # fmt: skip
+    )
 
 
 def _themes():
@@ -148,10 +196,10 @@ def make():
 
     nightcoast = re.sub(r'(id="|url\(#|href="#)', r"\1coast-", _inside(WALLPAPERS / "nightcoast.svg"))
     for name, screen in {
-        "nightcoast": _home(nightcoast, "default", "Inter"),
-        "lanterns": _home(_lanterns(), "lanterns", "Noto Serif"),
-        "aurora": _home(_aurora(), "default", "Inter"),
+        "nightcoast": home_screen(nightcoast, "default", "Inter"),
+        "lanterns": home_screen(_lanterns(), "lanterns", "Noto Serif"),
+        "aurora": home_screen(_aurora(), "default", "Inter"),
     }.items():
-        save_picture(MEDIA / f"wallpaper/preview/{name}-preview.png", _phone(screen))
+        save_picture(MEDIA / f"wallpaper/preview/{name}-preview.png", in_phone(screen))
     for name, colours in _themes():
-        save_picture(MEDIA / f"picture/{name}.png", _phone(_chat(colours)))
+        save_picture(MEDIA / f"picture/{name}.png", in_phone(_chat(colours)))

@@ -4,17 +4,84 @@ import math
 
 from .. import ASSETS, synth
 from ..pictures import save_picture, save_video
-from ._scenery import *
-from .looks import H, W, _home, _phone
+from ._drawing import (
+    AMBER,
+    BRICK,
+    CORAL,
+    CREAM,
+    GOLD,
+    INK,
+    MEDIA,
+    MINT,
+    NAVY,
+    PLUM,
+    SAND,
+    SEA,
+    SLATE,
+    TEAL,
+    at,
+    box,
+    dot,
+    line,
+    mirrored,
+    picture,
+    shape,
+    words,
+)
+from ._figures import WHITE, beam, fiete, gesa, gull, juno, pahl, sara
+from ._scenery import HEIGHT, WIDTH, ferry, islet, photo, seascape, turning_light
+from .looks import H, W, home_screen, in_phone
 
 TILE = 200
 FRIENDS = {
-    "sara": (sara, SEA, {"de": ["Sara", "Mag: Nebel, Tee um drei", "Mag nicht: 112 Stufen", "Bleib hell!"], "en": ["Sara", "Likes: fog, tea at three", "Dislikes: 112 steps", "Stay bright!"]}),
-    "fiete": (fiete, TEAL, {"de": ["FIETE", "MAG: ELFRIEDE", "MAG NICHT: KLEINSCHRIFT", "GRUSS FIETE"], "en": ["FIETE", "LIKES: ELFRIEDE", "DISLIKES: LOWER CASE", "REGARDS FIETE"]}),
-    "juno": (juno, AMBER, {"de": ["juno", "mag: gute akustik", "mag nicht: günther", "abonnier mich!!"], "en": ["juno", "likes: good acoustics", "dislikes: günther", "like and subscribe!!"]}),
-    "gesa": (gesa, CORAL, {"de": ["Gesa", "Mag: Zimt, viel Zimt", "Mag nicht: Margarine", "Iss was, mein Spatz!"], "en": ["Gesa", "Likes: cinnamon, lots of it", "Dislikes: margarine", "Do eat, my duck!"]}),
-    "pahl": (pahl, SLATE, {"de": ["Bürgermeister Pahl", "Mag: a) Ordnung, b) Listen", "Mag nicht: siehe Anlage 3", "Hochachtungsvoll"], "en": ["Mayor Pahl", "Likes: a) order, b) lists", "Dislikes: see appendix 3", "Yours faithfully"]}),
-    "gull": (lambda: at(-100, 240, gull(), scale=1.7), PLUM, {"de": ["Günther", "Mag: deine Pommes", "Mag nicht: dich", "Kraaa."], "en": ["Günther", "Likes: your chips", "Dislikes: you", "Squawk."]}),
+    "sara": (
+        sara,
+        SEA,
+        {
+            "de": ["Sara", "Mag: Nebel, Tee um drei", "Mag nicht: 112 Stufen", "Bleib hell!"],
+            "en": ["Sara", "Likes: fog, tea at three", "Dislikes: 112 steps", "Stay bright!"],
+        },
+    ),
+    "fiete": (
+        fiete,
+        TEAL,
+        {
+            "de": ["FIETE", "MAG: ELFRIEDE", "MAG NICHT: KLEINSCHRIFT", "GRUSS FIETE"],
+            "en": ["FIETE", "LIKES: ELFRIEDE", "DISLIKES: LOWER CASE", "REGARDS FIETE"],
+        },
+    ),
+    "juno": (
+        juno,
+        AMBER,
+        {
+            "de": ["juno", "mag: gute akustik", "mag nicht: günther", "abonnier mich!!"],
+            "en": ["juno", "likes: good acoustics", "dislikes: günther", "like and subscribe!!"],
+        },
+    ),
+    "gesa": (
+        gesa,
+        CORAL,
+        {
+            "de": ["Gesa", "Mag: Zimt, viel Zimt", "Mag nicht: Margarine", "Iss was, mein Spatz!"],
+            "en": ["Gesa", "Likes: cinnamon, lots of it", "Dislikes: margarine", "Do eat, my duck!"],
+        },
+    ),
+    "pahl": (
+        pahl,
+        SLATE,
+        {
+            "de": ["Bürgermeister Pahl", "Mag: a) Ordnung, b) Listen", "Mag nicht: siehe Anlage 3", "Hochachtungsvoll"],
+            "en": ["Mayor Pahl", "Likes: a) order, b) lists", "Dislikes: see appendix 3", "Yours faithfully"],
+        },
+    ),
+    "gull": (
+        lambda: at(-100, 240, gull(), scale=1.7),
+        PLUM,
+        {
+            "de": ["Günther", "Mag: deine Pommes", "Mag nicht: dich", "Kraaa."],
+            "en": ["Günther", "Likes: your chips", "Dislikes: you", "Squawk."],
+        },
+    ),
 }
 GREETING = {"de": "Grüße aus Norderwiek", "en": "Greetings from Norderwiek"}
 
@@ -59,7 +126,9 @@ def _chips():
 
 def _book():
     heart = shape("M0 30C-60-10-30-50 0-20C30-50 60-10 0 30Z", CORAL)
-    return at(0, 0, box(-50, -62, 100, 124, CREAM, 8), box(-50, -62, 16, 124, SAND, 6), at(8, 2, heart, scale=0.8), turn=-6)
+    return at(
+        0, 0, box(-50, -62, 100, 124, CREAM, 8), box(-50, -62, 16, 124, SAND, 6), at(8, 2, heart, scale=0.8), turn=-6
+    )
 
 
 def _coast(sky, width, height, horizon, scale):
@@ -72,19 +141,28 @@ def _coast(sky, width, height, horizon, scale):
 
 def _golden_night(width, height, horizon, scale):
     moon = at(width * 0.36, horizon - 170 * scale, dot(0, 0, 300, "glow", 0.7), dot(0, 0, 110, GOLD), scale=scale)
-    return seascape("night", horizon, width=width, height=height) + moon + at(width * 0.56, horizon + 70 * scale, ferry(), scale=scale * 0.8)
+    return (
+        seascape("night", horizon, width=width, height=height)
+        + moon
+        + at(width * 0.56, horizon + 70 * scale, ferry(), scale=scale * 0.8)
+    )
 
 
 def _postcard(language):
     frame = f'<rect width="{WIDTH}" height="{HEIGHT}" fill="none" stroke="{CREAM}" stroke-width="48"/>'
     greeting = box(0, 590, WIDTH, 130, CREAM) + words(480, 672, GREETING[language], 54, BRICK, hand=True)
-    return picture(WIDTH, HEIGHT, _coast("day", WIDTH, HEIGHT, 440, 0.95), at(220, 520, ferry(), scale=0.6), frame, greeting)
+    return picture(
+        WIDTH, HEIGHT, _coast("day", WIDTH, HEIGHT, 440, 0.95), at(220, 520, ferry(), scale=0.6), frame, greeting
+    )
 
 
 def _friend_page(figure, colour, lines):
     name, *entries, farewell = lines
     rules = "".join(line(f"M60 {y}H660", SEA, 2, 0.25) for y in range(600, 900, 90))
-    snapshot = f'<svg x="-170" y="-170" width="340" height="340">{box(0, 0, 340, 340, colour)}{at(170, 160, figure(), scale=0.9)}</svg>'
+    snapshot = (
+        '<svg x="-170" y="-170" width="340"'
+        f' height="340">{box(0, 0, 340, 340, colour)}{at(170, 160, figure(), scale=0.9)}</svg>'
+    )
     return picture(
         720,
         960,
@@ -98,7 +176,14 @@ def _friend_page(figure, colour, lines):
 
 
 def _crossing(time, width=540, height=960):
-    boat = at(-130 + 135 * time, 700 + 6 * math.sin(time * 3), ferry(), at(-50, -132, gull(), scale=0.4), scale=0.8, turn=2 * math.sin(time * 2))
+    boat = at(
+        -130 + 135 * time,
+        700 + 6 * math.sin(time * 3),
+        ferry(),
+        at(-50, -132, gull(), scale=0.4),
+        scale=0.8,
+        turn=2 * math.sin(time * 2),
+    )
     tower = at(390, 560, at(0, -330, turning_light(time * 1.4, 700)), islet(True), scale=0.7)
     return picture(width, height, seascape("dusk", 540, time, width, height), tower, boat)
 
@@ -130,7 +215,11 @@ def _previews():
 def make():
     for name, art in _previews().items():
         save_picture(MEDIA / f"vip/preview/{name}.png", art)
-    for name, art in {"coralia": _tile("#0d6f8e", _jellyfish()), "nighttrain": _tile("dusk", _engine()), "chipraid": _tile(TEAL, _chips())}.items():
+    for name, art in {
+        "coralia": _tile("#0d6f8e", _jellyfish()),
+        "nighttrain": _tile("dusk", _engine()),
+        "chipraid": _tile(TEAL, _chips()),
+    }.items():
         save_picture(MEDIA / f"reflinks/app_{name}.png", art)
 
     for language in GREETING:
@@ -142,7 +231,9 @@ def make():
 
     save_picture(MEDIA / "picture/vip_sunset.jpg", photo(_coast("dusk", WIDTH, HEIGHT, 520, 1.1)))
     save_picture(MEDIA / "picture/vip_moon.jpg", photo(_golden_night(WIDTH, HEIGHT, 470, 1.1)))
-    save_picture(ASSETS / "Images/Content/UserAvatar/Thumb/royal_gull.png", picture(280, 280, at(0, 0, _royal_gull(), scale=0.7)))
+    save_picture(
+        ASSETS / "Images/Content/UserAvatar/Thumb/royal_gull.png", picture(280, 280, at(0, 0, _royal_gull(), scale=0.7))
+    )
     for name, art in {"afterglow": _coast("dusk", W, H, 1180, 1.3), "goldmoon": _golden_night(W, H, 1140, 1.4)}.items():
         save_picture(MEDIA / f"wallpaper/images/{name}.jpg", photo(art, width=W, height=H))
-        save_picture(MEDIA / f"wallpaper/preview/{name}-preview.png", _phone(_home(art, "default", "Inter")))
+        save_picture(MEDIA / f"wallpaper/preview/{name}-preview.png", in_phone(home_screen(art, "default", "Inter")))

@@ -3,6 +3,7 @@
 from .. import ASSETS
 from ..pictures import save_video, svg
 from ..synth import GLASS, fade, melody, mix, music, save_mp3
+from ._drawing import ramp
 
 # name suffix: (a chord for each bar, tune). The days grow darker, and the last one clears up.
 THEMES = {
@@ -35,30 +36,27 @@ def make():
         save_video(target, lambda time: _frame(time, art, logo, script), SECONDS, sound=score)
 
 
-def _ramp(time, start, seconds):
-    share = min(max((time - start) / seconds, 0), 1)
-    return share * share * (3 - 2 * share)
-
-
 def _shown(time, start, end):
-    return _ramp(time, start, 0.5) - _ramp(time, end - 0.5, 0.5)
+    return ramp(time, start, 0.5) - ramp(time, end - 0.5, 0.5)
 
 
 def _frame(time, art, logo, script):
     # The camera draws back from the lamp until it shows what the title screen shows.
-    away = _ramp(time, 0, 10.5)
+    away = ramp(time, 0, 10.5)
     camera = f"translate({600 + 160 * away} 720) scale({2.1 - 1.1 * away}) translate(-760 -960)"
     parts = [f'<g transform="{camera}">{art}</g>']
     for caption, start in zip(script[:2], (0.7, 3.6)):
         opacity = _shown(time, start, start + 2.8)
-        parts.append(f'<text x="540" y="340" font-size="60" text-anchor="middle" opacity="{opacity}" {FONT}>{caption}</text>')
+        parts.append(
+            f'<text x="540" y="340" font-size="60" text-anchor="middle" opacity="{opacity}" {FONT}>{caption}</text>'
+        )
     for row, (message, start) in enumerate(zip(script[2:], MESSAGES_AT)):
-        top = 260 + 150 * row + 30 * (1 - _ramp(time, start, 0.4))
+        top = 260 + 150 * row + 30 * (1 - ramp(time, start, 0.4))
         parts.append(
             f'<g transform="translate(90 {top})" opacity="{_shown(time, start, 10.4)}">'
             f'<rect width="{110 + 24 * len(message)}" height="124" rx="44" fill="#303a57"/>'
             f'<text x="48" y="80" font-size="50" {FONT}>{message}</text></g>'
         )
-    parts.append(f'<g transform="translate(140 210)" opacity="{_ramp(time, 10.4, 1)}">{logo}</g>')
-    parts.append(f'<rect width="1080" height="1920" opacity="{1 - _ramp(time, 0, 1)}"/>')
+    parts.append(f'<g transform="translate(140 210)" opacity="{ramp(time, 10.4, 1)}">{logo}</g>')
+    parts.append(f'<rect width="1080" height="1920" opacity="{1 - ramp(time, 0, 1)}"/>')
     return svg(540, 960, f'<g transform="scale(0.5)">{"".join(parts)}</g>')

@@ -1,7 +1,8 @@
 """The avatars of the story's chats, each small and as the large picture of its profile."""
 
 from ..pictures import save_picture
-from ._figures import *
+from ._drawing import AMBER, CREAM, GOLD, MEDIA, SEA, TEAL, at, box, dot, line, picture
+from ._figures import WHITE, beam, fiete, gesa, gull, juno, lighthouse, pahl, phantom, sara
 
 
 def _portrait(colour, bust):

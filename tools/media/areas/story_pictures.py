@@ -5,7 +5,48 @@ import random
 
 from .. import ASSETS
 from ..pictures import save_picture
-from ._scenery import *
+from ._drawing import (
+    AMBER,
+    BRICK,
+    CORAL,
+    CREAM,
+    GOLD,
+    INK,
+    MEDIA,
+    NAVY,
+    PLUM,
+    SAND,
+    SEA,
+    SLATE,
+    TEAL,
+    WOOD,
+    at,
+    box,
+    dot,
+    line,
+    mirrored,
+    oval,
+    picture,
+    ring,
+    shape,
+    words,
+)
+from ._figures import WHITE, beam, fiete, gull, lighthouse, pahl
+from ._scenery import (
+    HEIGHT,
+    WIDTH,
+    ferry,
+    footage_frame,
+    full_beam_frame,
+    good_night_frame,
+    hinnerk_frame,
+    house,
+    islet,
+    lamp_room,
+    lens,
+    photo,
+    seascape,
+)
 
 WRITING = {
     "de": {
@@ -56,7 +97,10 @@ def _crime_scene(text):
         + dot(6, -112, 22, INK, 0.45)
         + line("M-12-76v-26l8 6M12-76v-26", INK, 3)
     )
-    outline = f'<g stroke-dasharray="4 18">{line("M-80-20C-170-110-150-230-62-290H62C150-230 170-110 80-20", CREAM, 5, 0.6)}</g>'
+    outline = (
+        '<g stroke-dasharray="4'
+        f' 18">{line("M-80-20C-170-110-150-230-62-290H62C150-230 170-110 80-20", CREAM, 5, 0.6)}</g>'
+    )
     chair = line("M-60 130V-90H50V130M-60-50H50M-60-10H50", WOOD, 14) + box(-78, 30, 146, 20, "#a9744e", 8)
     note = (
         box(-116, -60, 240, 136, INK, 4, 0.3)
@@ -177,7 +221,8 @@ def _egg_hunt():
         _egg(800, 508, -12),
         at(740, 640, ferry(), scale=0.85),
         line("M520 680q40-16 80 0t80 0t80 0t80 0t80 0", "#58b3c9", 14),
-        _egg(366, 634, 20), at(300, 672, oval(20, 0, 110, 20, SLATE), gull(), scale=0.75),
+        _egg(366, 634, 20),
+        at(300, 672, oval(20, 0, 110, 20, SLATE), gull(), scale=0.75),
     )
 
 
@@ -242,9 +287,8 @@ def _lens_in_oven():
         box(x + row % 2 * 60 - 60, row * 60, 114, 54, BRICK, 6, 0.55) for row in range(12) for x in range(0, 1080, 120)
     )
     mouth = "M190 600V330C190 20 770 20 770 330V600Z"
-    plaid = (
-        shape("M300 520Q480 470 660 520L700 650H260Z", SEA)
-        + line("M292 556Q480 520 668 556M278 606H682M370 506L350 646M480 498V646M590 506L610 646", CREAM, 7, 0.55)
+    plaid = shape("M300 520Q480 470 660 520L700 650H260Z", SEA) + line(
+        "M292 556Q480 520 668 556M278 606H682M370 506L350 646M480 498V646M590 506L610 646", CREAM, 7, 0.55
     )
     seam = line("M-66-70L-34-34L-44 0L-10 44", GOLD, 5)
     return photo(
@@ -289,9 +333,8 @@ def _lanterns():
                 + box(-22, -32, 44, 110, "#121732", 20)
                 + line(f"M14-20L24 {-lift}", "#121732", 4)
             )
-            lantern = (
-                dot(24, -lift, 54, "glow", 0.8)
-                + oval(24, -lift, 12, 15, chance.choice([GOLD, AMBER, CREAM, CORAL]))
+            lantern = dot(24, -lift, 54, "glow", 0.8) + oval(
+                24, -lift, 12, 15, chance.choice([GOLD, AMBER, CREAM, CORAL])
             )
             people += at(x, y + chance.randrange(-10, 10), body, lantern, scale=size)
     return photo(
@@ -305,9 +348,7 @@ def _lanterns():
 
 def _pictures():
     sunset = (
-        seascape("dusk", 500)
-        + at(600, 540 - 330 * 1.15, beam(-640), beam(420))
-        + at(600, 540, islet(True), scale=1.15)
+        seascape("dusk", 500) + at(600, 540 - 330 * 1.15, beam(-640), beam(420)) + at(600, 540, islet(True), scale=1.15)
     )
     dark = (
         seascape("night", 480)
@@ -361,7 +402,8 @@ def _stickers():
     )
     return {
         "gull_love": (
-            PLUM, at(146, 266, gull()) + at(76, 90, heart, turn=-14) + at(130, 48, heart, scale=0.55, turn=12)
+            PLUM,
+            at(146, 266, gull()) + at(76, 90, heart, turn=-14) + at(130, 48, heart, scale=0.55, turn=12),
         ),
         "gull_shock": (NAVY, at(146, 270, gull(1.4), fright)),
         "gull_sleuth": (TEAL, at(146, 268, gull(), hat, glass)),
@@ -374,7 +416,10 @@ def make():
         save_picture(MEDIA / f"picture/{name}.jpg", art)
     for language, text in WRITING.items():
         for name, draw in {
-            "lamp_room": _crime_scene, "logbook": _logbook, "rooftops": _rooftops, "bakery": _bakery
+            "lamp_room": _crime_scene,
+            "logbook": _logbook,
+            "rooftops": _rooftops,
+            "bakery": _bakery,
         }.items():
             save_picture(MEDIA / f"picture/{language}/{name}.jpg", draw(text))
 

@@ -6,7 +6,19 @@ import re
 from .. import CONTENT, synth
 from ..pictures import save_video
 from ..speech import say
-from ._scenery import *
+from ._drawing import MEDIA, at, dot, picture
+from ._figures import gull
+from ._scenery import (
+    ferry,
+    footage_frame,
+    full_beam_frame,
+    good_night_frame,
+    hinnerk_frame,
+    islet,
+    photo,
+    seascape,
+    turning_light,
+)
 
 LANGUAGES = ["de", "en"]
 
@@ -34,8 +46,14 @@ RECORDINGS = {
     "call_tides": [
         (
             "tides",
-            "Gezeitenansage Norderwiek. Der Damm ist frei: Freitag von zwölf bis fünfzehn Uhr. Samstag von dreizehn bis sechzehn Uhr. Bitte füttern Sie nicht die Möwe.",
-            "This is the tide line. The causeway is clear on Friday from noon until three. On Saturday from one until four. Please do not feed the gull.",
+            (
+                "Gezeitenansage Norderwiek. Der Damm ist frei: Freitag von zwölf bis fünfzehn Uhr. Samstag von dreizehn"
+                " bis sechzehn Uhr. Bitte füttern Sie nicht die Möwe."
+            ),
+            (
+                "This is the tide line. The causeway is clear on Friday from noon until three. On Saturday from one"
+                " until four. Please do not feed the gull."
+            ),
         ),
     ],
     "call_alibis": [
@@ -52,8 +70,14 @@ RECORDINGS = {
     "call_phantom": [
         (
             "phantom",
-            "Hier spricht das Phantom. Hör auf zu suchen. Der Linse geht es gut. Und zieh dich warm an, es ist frisch draußen. So. Wo legt man hier auf?",
-            "This is the Phantom. Stop looking. The lens is fine. And wrap up warm, it is chilly out. There. Now how do I hang up?",
+            (
+                "Hier spricht das Phantom. Hör auf zu suchen. Der Linse geht es gut. Und zieh dich warm an, es ist"
+                " frisch draußen. So. Wo legt man hier auf?"
+            ),
+            (
+                "This is the Phantom. Stop looking. The lens is fine. And wrap up warm, it is chilly out. There. Now"
+                " how do I hang up?"
+            ),
         ),
     ],
 }
@@ -180,8 +204,7 @@ def make():
             "hinnerk",
             language,
             HINNERK,
-            lambda time,
-            speaking: hinnerk_frame(time, speaking or 0.3 < time < 1.8),
+            lambda time, speaking: hinnerk_frame(time, speaking or 0.3 < time < 1.8),
             start=GREETING_SECONDS,
         )
         _clip("preview_day2", language, PREVIEW, _morning_frame, gap=0.5, backing=[(0, surf)])
@@ -193,8 +216,7 @@ def make():
             "full_beam",
             language,
             FULL_BEAM,
-            lambda time,
-            _: full_beam_frame(time),
+            lambda time, _: full_beam_frame(time),
             start=0.1,
             seconds=9,
             backing=[(0, surf), (2.2, fanfare)],

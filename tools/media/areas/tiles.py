@@ -14,8 +14,18 @@ TUNE = (
 
 CARDS = {
     "minigame1_initinfo": {
-        "de": ("Rette die Datei!", "Gewinne Level und sammle Sterne.", "Hast du genug, ist die Datei", "repariert und es geht weiter."),
-        "en": ("Rescue the file!", "Win levels to collect stars.", "Once you have enough, the file is", "repaired and the story goes on."),
+        "de": (
+            "Rette die Datei!",
+            "Gewinne Level und sammle Sterne.",
+            "Hast du genug, ist die Datei",
+            "repariert und es geht weiter.",
+        ),
+        "en": (
+            "Rescue the file!",
+            "Win levels to collect stars.",
+            "Once you have enough, the file is",
+            "repaired and the story goes on.",
+        ),
     },
     "minigame1_goalinfo": {
         "de": ("Ziel erreicht!", "Schließe die Reparatur jetzt ab,", "oder sammle vorher noch", "die übrigen Sterne."),
@@ -35,7 +45,10 @@ def make():
 def _sounds():
     bass, tune = melody(BASS, BEAT, 0.5, KEYS), echo(melody(TUNE, BEAT, 0.6, WOOD), delay=BEAT * 1.5)
     scale = ["C5", "E5", "G5", "C6", "E6"]
-    pops = {f"Pop{n}": (mix(*((i * 0.035, _bubble(note)) for i, note in enumerate(scale[: n + 1]))), 0.25) for n in range(1, 5)}
+    pops = {
+        f"Pop{n}": (mix(*((i * 0.035, _bubble(note)) for i, note in enumerate(scale[: n + 1]))), 0.25)
+        for n in range(1, 5)
+    }
     return pops | {
         "Music": (loop(mix((0, gain(bass, 0.8)), (0, tune)), BEAT * len(TUNE.split())), 0.3),
         "Refuse": (melody("D4 A3", 0.08, 0.14, WOOD), 0.18),
