@@ -156,6 +156,22 @@ public sealed class PackUpdaterTests : IDisposable
         Assert.False(File.Exists(Path.Combine(game.DataFolder, "inside-out")));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(10)]
+    public void AnArchiveCannotFillTheDisk(int declaredLength)
+    {
+        var bytes = Zip(("zeros", new byte[100_000]));
+        // The unpacked length stands 24 bytes into the entry's record in the central directory.
+        BitConverter.GetBytes(declaredLength).CopyTo(bytes, bytes.AsSpan().LastIndexOf("PK\x01\x02"u8) + 24);
+        var archive = Path.Combine(game.DataFolder, "a.zip");
+        File.WriteAllBytes(archive, bytes);
+
+        PackArchive.ExtractFilesInSameDirectory(archive, "");
+
+        Assert.False(new FileInfo(Path.Combine(game.DataFolder, "zeros")) is { Exists: true, Length: > 10 });
+    }
+
     IEnumerable<string> Downloads => server.Requests.Where(each => each.Method == "GET").Select(each => each.Path);
 
     IEnumerable<string> Reports =>

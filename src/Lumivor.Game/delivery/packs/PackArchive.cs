@@ -6,6 +6,8 @@ namespace Lumivor.Game.Delivery.Packs;
 /// <summary>Turns a downloaded archive into the working database. Both operations answer null, or the error text.</summary>
 static class PackArchive
 {
+    const long MostUnpackedBytes = 1 << 30;
+
     public static string? Install(PackKind kind)
     {
         if (!File.Exists(kind.ArchivePath))
@@ -46,6 +48,9 @@ static class PackArchive
         {
             var folder = Path.GetDirectoryName(Path.GetFullPath(zipFilePath)) + Path.DirectorySeparatorChar;
             using var archive = ZipFile.OpenRead(zipFilePath);
+            // No entry inflates beyond the length that it declares.
+            if (archive.Entries.Sum(entry => (double)(ulong)entry.Length) > MostUnpackedBytes)
+                throw new InvalidDataException("The archive is too large to unpack.");
             foreach (var entry in archive.Entries)
                 Extract(entry, folder, newFileName);
             Log.Info("Alle Dateien wurden erfolgreich im selben Verzeichnis entpackt!");
