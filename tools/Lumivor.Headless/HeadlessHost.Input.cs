@@ -36,7 +36,7 @@ public partial class HeadlessHost
 
     public void Type(string text)
     {
-        Until(() => Keyboard.Focus is not null, "a text field with the focus");
+        Until(() => Keyboard.Focus is { IsCovered: false }, "a text field with the focus");
         Keyboard.Type(text);
         Step();
     }

@@ -36,6 +36,10 @@ sealed unsafe class Speakers : IDisposable
 
     void Open()
     {
+        // ALSA fills the console with complaints when it finds no card. A sound server may play without one.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,

@@ -9,8 +9,6 @@ static class WindowInput
         [SDL_Keycode.SDLK_AC_BACK] = Key.Escape,
         [SDL_Keycode.SDLK_RETURN] = Key.Enter,
         [SDL_Keycode.SDLK_KP_ENTER] = Key.Enter,
-        [SDL_Keycode.SDLK_TAB] = Key.Tab,
-        [SDL_Keycode.SDLK_SPACE] = Key.Space,
         [SDL_Keycode.SDLK_BACKSPACE] = Key.Backspace,
         [SDL_Keycode.SDLK_DELETE] = Key.Delete,
         [SDL_Keycode.SDLK_LEFT] = Key.Left,
@@ -19,8 +17,6 @@ static class WindowInput
         [SDL_Keycode.SDLK_DOWN] = Key.Down,
         [SDL_Keycode.SDLK_HOME] = Key.Home,
         [SDL_Keycode.SDLK_END] = Key.End,
-        [SDL_Keycode.SDLK_PAGEUP] = Key.PageUp,
-        [SDL_Keycode.SDLK_PAGEDOWN] = Key.PageDown,
         [SDL_Keycode.SDLK_A] = Key.A,
         [SDL_Keycode.SDLK_C] = Key.C,
         [SDL_Keycode.SDLK_V] = Key.V,
@@ -39,6 +35,9 @@ static class WindowInput
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Pointer.Move(new Vector2(input.motion.x, input.motion.y) * density);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Pointer.Cancel();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Pointer.Wheel(new Vector2(input.wheel.mouse_x, input.wheel.mouse_y) * density, input.wheel.y);

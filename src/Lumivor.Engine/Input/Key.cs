@@ -5,8 +5,6 @@ public enum Key
 {
     Escape,
     Enter,
-    Tab,
-    Space,
     Backspace,
     Delete,
     Left,
@@ -15,8 +13,6 @@ public enum Key
     Down,
     Home,
     End,
-    PageUp,
-    PageDown,
     A,
     C,
     V,

@@ -3,8 +3,10 @@ namespace Lumivor.Engine.Input;
 /// <summary>Something that takes typing while it has the <see cref="Keyboard.Focus"/>.</summary>
 public interface IKeyboardTarget
 {
-    /// <summary>Answers whether the key was used.</summary>
-    bool OnKey(Key key, KeyModifiers modifiers);
+    /// <summary>Something lies over it, such as a dialog. It keeps the focus, but gets no input meanwhile.</summary>
+    bool IsCovered { get; }
+
+    void OnKey(Key key, KeyModifiers modifiers);
 
     void OnText(string text);
 
@@ -16,9 +18,6 @@ public interface IKeyboardTarget
 /// <summary>Where the host delivers keys and typed text.</summary>
 public static class Keyboard
 {
-    /// <summary>A key that the focus did not use.</summary>
-    public static readonly Signal<Key, KeyModifiers> Pressed = new();
-
     /// <summary>The device's back key, which is Esc here. While nobody listens, it taps the screen's back button.</summary>
     public static readonly Signal Back = new();
 
@@ -34,26 +33,31 @@ public static class Keyboard
         }
     }
 
+    static IKeyboardTarget? Receiver => Focus is { IsCovered: false } ? Focus : null;
+
     public static void Press(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
         Log.Guard(
             key,
             () =>
             {
-                if (Focus?.OnKey(key, modifiers) == true)
-                    return;
-                Pressed.Raise(key, modifiers);
-                if (key != Key.Escape)
-                    return;
-                if (Back.HasHandlers)
-                    Back.Raise();
-                else
-                    Pointer.TapBackButton();
+                if (Receiver is { } receiver)
+                    receiver.OnKey(key, modifiers);
+                else if (key == Key.Escape)
+                    GoBack();
             }
         );
 
     /// <summary>Finished text: a typed character, or what a dead key or an input method made.</summary>
-    public static void Type(string text) => Log.Guard(nameof(Keyboard), () => Focus?.OnText(text));
+    public static void Type(string text) => Log.Guard(nameof(Keyboard), () => Receiver?.OnText(text));
 
     /// <summary>The text that an input method is still working on; empty when it has given up.</summary>
-    public static void Compose(string text) => Log.Guard(nameof(Keyboard), () => Focus?.OnComposition(text));
+    public static void Compose(string text) => Log.Guard(nameof(Keyboard), () => Receiver?.OnComposition(text));
+
+    static void GoBack()
+    {
+        if (Back.HasHandlers)
+            Back.Raise();
+        else
+            Pointer.TapBackButton();
+    }
 }

@@ -20,6 +20,7 @@ public static class Pointer
 
     public static void Down(Vector2 pixel)
     {
+        Cancel();
         start = Point = Screen.ToCanvas(pixel);
         hit = Screen.HitTest(Point);
         Log.Guard(nameof(Pointer), () => Pressed.Raise(hit));
@@ -32,7 +33,9 @@ public static class Pointer
     {
         var previous = Point;
         Point = Screen.ToCanvas(pixel);
-        if (dragged is not null)
+        if (dragged is { IsInPlay: false })
+            Cancel();
+        else if (dragged is not null)
             Send(dragged, dragged.Dragged, Point - previous);
         else if (hit is null)
             Hover(HandlerOf(Screen.HitTest(Point)));
@@ -44,12 +47,18 @@ public static class Pointer
     {
         Point = Screen.ToCanvas(pixel);
         var tapped = dragged is null && HandlerOf(Screen.HitTest(Point)) == pressed ? pressed : null;
+        Cancel();
+        if (tapped is { Interactable: true })
+            Log.Guard(tapped, tapped.Tapped, "tap");
+    }
+
+    /// <summary>Ends the press without a tap. The host calls it when the release may never arrive.</summary>
+    public static void Cancel()
+    {
         Send(dragged, dragged?.DragEnded);
         Release();
         hit = dragged = null;
         Hover(null);
-        if (tapped is { Interactable: true })
-            Log.Guard(tapped, tapped.Tapped, "tap");
     }
 
     /// <param name="notches">Positive when the wheel turns away from the user.</param>

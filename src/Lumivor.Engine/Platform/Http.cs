@@ -5,6 +5,10 @@ namespace Lumivor.Engine.Platform;
 /// <summary>Web requests. They never throw and never hang: every failure is told by the reply.</summary>
 public static class Http
 {
+    // An answer that never ends must fill neither the memory nor the disk.
+    const long LargestBody = 64 << 20;
+    const long LargestFile = 1 << 30;
+
     [ProcessWide]
     static readonly HttpClient Remote = NewClient(useProxy: true);
 
@@ -49,12 +53,12 @@ public static class Http
             );
             using var body = new MemoryStream();
             if (path is null || !response.IsSuccessStatusCode)
-                await Copy(response.Content, body, silence);
+                await Copy(response.Content, body, LargestBody, silence);
             // A hotspot's login page comes with status 200, and once stored it would pass for the file.
             else if (response.Content.Headers is { ContentLength: 0 } or { ContentType.MediaType: "text/html" })
                 return HttpReply.NoAnswer("The answer is not the file.");
             else
-                await AtomicFile.WriteAsync(path, file => Copy(response.Content, file, silence));
+                await AtomicFile.WriteAsync(path, file => Copy(response.Content, file, LargestFile, silence));
 
             var status = (int)response.StatusCode;
             var error = response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}";
@@ -70,13 +74,15 @@ public static class Http
         }
     }
 
-    static async Task Copy(HttpContent content, Stream target, CancellationTokenSource silence)
+    static async Task Copy(HttpContent content, Stream target, long limit, CancellationTokenSource silence)
     {
         await using var source = await content.ReadAsStreamAsync(silence.Token);
         var buffer = new byte[64 * 1024];
         while (await source.ReadAsync(buffer, silence.Token) is > 0 and var count)
         {
             silence.CancelAfter(Patience);
+            if (target.Position + count > limit)
+                throw new IOException("The answer is too large.");
             target.Write(buffer, 0, count);
         }
     }

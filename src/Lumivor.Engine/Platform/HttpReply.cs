@@ -9,8 +9,6 @@ public sealed record HttpReply(int Status, byte[] Body, string? Error)
     /// <summary>The server answered, though perhaps with an error status.</summary>
     public bool Answered => Status != 0;
 
-    public bool Succeeded => Error is null;
-
     public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
 
     public static HttpReply NoAnswer(string reason) => new(0, [], reason);

@@ -16,15 +16,10 @@ public static class Prefs
     public static int GetInt(string key, int fallback = 0) =>
         Find(key) is { ValueKind: JsonValueKind.Number } value && value.TryGetInt32(out var number) ? number : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) =>
-        Find(key) is { ValueKind: JsonValueKind.Number } value ? value.GetSingle() : fallback;
-
     public static string GetString(string key, string fallback = "") =>
         Find(key) is { ValueKind: JsonValueKind.String } value ? value.ToString() : fallback;
 
     public static void SetInt(string key, int value) => Set(key, value);
-
-    public static void SetFloat(string key, float value) => Set(key, value);
 
     public static void SetString(string key, string value) => Set(key, value);
 
@@ -60,7 +55,7 @@ public static class Prefs
         {
             values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(FilePath)) ?? [];
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             File.Move(FilePath, FilePath + ".damaged", overwrite: true);
             Log.Warning($"The preferences were damaged and have been set aside: {error.Message}");

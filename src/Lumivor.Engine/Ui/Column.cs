@@ -1,28 +1,8 @@
 namespace Lumivor.Engine.Ui;
 
 /// <summary>Lays its children out from top to bottom, each over the full width unless told otherwise.</summary>
-public class Column(string name = "", float gap = 0) : SceneObject(name)
+public class Column(string name = "", float gap = 0) : LinearLayout(name, gap, Align.Stretch)
 {
-    public float Gap
-    {
-        get;
-        set => Relayout(ref field, value);
-    } = gap;
-
-    /// <summary>Where the children sit across the column.</summary>
-    public Align Align
-    {
-        get;
-        set => Relayout(ref field, value);
-    } = Align.Stretch;
-
-    /// <summary>Where the children gather when none of them grows.</summary>
-    public Align Justify
-    {
-        get;
-        set => Relayout(ref field, value);
-    } = Align.Start;
-
     protected override float ContentHeight(float width) =>
         Flow.Sum(child => HeightOf(child, width)) + Gap * Math.Max(0, Flow.Count() - 1);
 

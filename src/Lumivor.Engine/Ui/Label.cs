@@ -78,11 +78,18 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
         }
     }
 
-    /// <summary>Whether some of the text is lost to the line limit.</summary>
-    public bool IsTruncated => Shaped(Frame.Width - Padding.Horizontal).Truncated;
+    private protected TextAlignment BlockAlignment =>
+        TextAlign switch
+        {
+            Align.Center => TextAlignment.Center,
+            Align.End => TextAlignment.Right,
+            _ => TextAlignment.Auto,
+        };
 
     /// <summary>Makes a piece of text show as it stands when it is put into a text with tags.</summary>
-    public static string Escape(string text) => text.Replace("<sprite", $"<{WordJoiner}sprite");
+    public static string Escape(string text) =>
+        // Its neighbours may hold the rest of a tag, so neither the bracket nor the attribute stays whole.
+        text.Replace("<", $"<{WordJoiner}").Replace("=\"", $"={WordJoiner}\"");
 
     protected override float ContentWidth(float available)
     {
@@ -168,12 +175,7 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
         var shaped = new TextBlock
         {
             MaxLines = Lines > 0 ? Lines : null,
-            Alignment = TextAlign switch
-            {
-                Align.Center => TextAlignment.Center,
-                Align.End => TextAlignment.Right,
-                _ => TextAlignment.Auto,
-            },
+            Alignment = BlockAlignment,
         };
         // Split puts the captured sprite names at the odd places.
         foreach (var (index, piece) in (Markup ? SpriteTag().Split(Text) : [Text]).Index())
@@ -219,6 +221,6 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
     [GeneratedRegex("""<sprite name="([^"<>]*)"\s*>""")]
     private static partial Regex SpriteTag();
 
-    [GeneratedRegex(@"(?<!\u200D)([\u2000-\u2BFF]\uFE0F)(?!\u200D)")]
+    [GeneratedRegex(@"(?<!\u200D)([\u2000-\u2BFF]\uFE0F|[0-9#*]\uFE0F\u20E3)(?!\u200D)")]
     private static partial Regex SelectedEmoji();
 }

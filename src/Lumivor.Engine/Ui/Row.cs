@@ -1,28 +1,8 @@
 namespace Lumivor.Engine.Ui;
 
 /// <summary>Lays its children out from left to right. When they do not fit, the widest flexible ones give way.</summary>
-public class Row(string name = "", float gap = 0) : SceneObject(name)
+public class Row(string name = "", float gap = 0) : LinearLayout(name, gap, Align.Center)
 {
-    public float Gap
-    {
-        get;
-        set => Relayout(ref field, value);
-    } = gap;
-
-    /// <summary>Where the children sit between the row's top and bottom.</summary>
-    public Align Align
-    {
-        get;
-        set => Relayout(ref field, value);
-    } = Align.Center;
-
-    /// <summary>Where the children gather when none of them grows.</summary>
-    public Align Justify
-    {
-        get;
-        set => Relayout(ref field, value);
-    } = Align.Start;
-
     protected override float ContentWidth(float available) =>
         Flow.Sum(child => child.PreferredWidth(available)) + Gap * Math.Max(0, Flow.Count() - 1);
 

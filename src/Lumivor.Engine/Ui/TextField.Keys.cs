@@ -2,11 +2,11 @@ namespace Lumivor.Engine.Ui;
 
 public partial class TextField
 {
-    bool IKeyboardTarget.OnKey(Key key, KeyModifiers modifiers)
+    void IKeyboardTarget.OnKey(Key key, KeyModifiers modifiers)
     {
         // While a composition is open the keys are the input method's: its Enter picks a word and confirms nothing.
         if (composition.Length > 0)
-            return true;
+            return;
 
         var (shift, control) = (modifiers.HasFlag(KeyModifiers.Shift), modifiers.HasFlag(KeyModifiers.Control));
         switch (key)
@@ -51,7 +51,6 @@ public partial class TextField
                 Insert(Device.Clipboard);
                 break;
         }
-        return true;
     }
 
     void MoveSideways(bool forward, bool select, bool byWord)

@@ -5,8 +5,6 @@ namespace Lumivor.Puzzles.Blocks;
 /// <summary>A shape in a colour. The pattern has "#" for a block and "/" between rows.</summary>
 public sealed record Piece(string Pattern, int Color)
 {
-    public const int ColorCount = 7;
-
     [JsonIgnore]
     public IEnumerable<Cell> Cells =>
         Pattern

@@ -53,7 +53,7 @@ public sealed class HttpTests : IDisposable
 
         Assert.StartsWith("POST //admin/stats ", request);
         Assert.Contains("Content-Type: application/json\r\n", request);
-        Assert.Equal((true, false, "[]"), (reply.Answered, reply.Succeeded, reply.Text));
+        Assert.Equal((true, false, "[]"), (reply.Answered, reply.Error is null, reply.Text));
     }
 
     [Theory]
@@ -69,8 +69,23 @@ public sealed class HttpTests : IDisposable
         Answer($"HTTP/1.1 {status}\r\nContent-Length: {length}\r\n\r\nnew");
         var reply = Finish(download);
 
-        Assert.Equal((answered, content == "new"), (reply.Answered, reply.Succeeded));
+        Assert.Equal((answered, content == "new"), (reply.Answered, reply.Error is null));
         Assert.Equal(content, File.ReadAllText(Assert.Single(Directory.GetFiles(folder))));
+    }
+
+    [Fact]
+    public void AnEndlessAnswerIsCutOff()
+    {
+        var get = Http.Get(url);
+        using (var client = server.AcceptSocket())
+        {
+            client.Send("HTTP/1.1 200 OK\r\n\r\n"u8);
+            var chunk = new byte[1 << 20];
+            for (var (sent, error) = (0, SocketError.Success); sent < 100 && error == SocketError.Success; sent++)
+                client.Send(chunk, SocketFlags.None, out error);
+        }
+
+        Assert.Contains("too large", Finish(get).Error);
     }
 
     [Fact]

@@ -18,13 +18,12 @@ public sealed class PlatformTests : IDisposable
     public void PreferencesOutliveTheProcessAndKeepTheirType()
     {
         Prefs.SetInt("lives", 3);
-        Prefs.SetFloat("volume", 0.25f);
         Prefs.SetString("name", "Jörg");
         Prefs.SetInt("gone", 1);
         Prefs.DeleteKey("gone");
         Restart();
 
-        Assert.Equal((3, 0.25f, "Jörg"), (Prefs.GetInt("lives"), Prefs.GetFloat("volume"), Prefs.GetString("name")));
+        Assert.Equal((3, "Jörg"), (Prefs.GetInt("lives"), Prefs.GetString("name")));
         Assert.Equal((7, "none"), (Prefs.GetInt("name", 7), Prefs.GetString("lives", "none")));
         Assert.False(Prefs.HasKey("gone"));
     }

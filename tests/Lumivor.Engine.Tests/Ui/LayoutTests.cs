@@ -66,6 +66,18 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(piece.Length > 0, HasInk(frame, label.CanvasBounds));
     }
 
+    [Theory]
+    [InlineData("", "<sprite name=\"x\" >", "")]
+    [InlineData("", "<spr", "ite name=\"x\" >")]
+    [InlineData("<", "sprite name=\"x\" ", ">")]
+    public void Escaped_text_spells_no_tag_with_its_neighbours(string before, string typed, string after)
+    {
+        var label = new Label("", body, before + Label.Escape(typed) + after);
+
+        // A tag for a picture that does not exist would leave nothing to show.
+        Assert.True(label.PreferredWidth(1000) > 3 * body.Size);
+    }
+
     [Fact]
     public void A_frame_is_asked_for_only_when_something_shown_changed()
     {

@@ -62,6 +62,40 @@ public sealed class PointerTests : IDisposable
         Assert.True(view.VerticalPosition > 0);
     }
 
+    [Theory]
+    [InlineData("window left")]
+    [InlineData("pressed again")]
+    [InlineData("hidden")]
+    public void A_drag_whose_release_never_comes_ends_all_the_same(string how)
+    {
+        var slider = new Slider { Anchor = Anchor.Middle };
+        host.Show(slider);
+        Pointer.Down(Screen.ToPixels(middle));
+        Pointer.Move(Screen.ToPixels(new(700, 960)));
+        var value = slider.Value;
+
+        if (how == "window left")
+            Pointer.Cancel();
+        else if (how == "pressed again")
+            Pointer.Down(Vector2.Zero);
+        else
+            slider.Active = false;
+        Pointer.Move(Screen.ToPixels(new(900, 960)));
+
+        Assert.Equal((false, value), (slider.IsHeld, slider.Value));
+    }
+
+    [Fact]
+    public void A_press_does_not_tap_what_the_next_scene_puts_in_its_place()
+    {
+        host.Show(Button("old"));
+        Pointer.Down(Screen.ToPixels(middle));
+        host.Show(Button("new"));
+        Pointer.Up(Screen.ToPixels(middle));
+
+        Assert.Empty(taps);
+    }
+
     [Fact]
     public void A_slider_snaps_to_its_steps_and_reports_its_release()
     {

@@ -114,6 +114,49 @@ public sealed class TextFieldTests : IDisposable
     }
 
     [Fact]
+    public void ACoveredFieldLeavesTheKeysToWhatCoversIt()
+    {
+        var field = Open();
+        var dialog = Scenes.Add(new SceneObject().AsBackButton());
+        dialog.OnTap(dialog.Destroy);
+
+        Keyboard.Type("lost");
+        Play("Enter Escape kept");
+
+        Assert.Equal(["changed kept"], events);
+        Assert.True(field.IsFocused);
+    }
+
+    [Fact]
+    public void OddTextIsShownAndEditedWithoutAFault()
+    {
+        string[] texts =
+        [
+            "\ud83d",
+            "a\ude00\ud83d",
+            "\0\a\u001b\u007f\t",
+            "\n\r\n\u2028\u2029\u0085",
+            "   ",
+            "\u202e\u2067a\u202c\u202c",
+            "\u0301\ufe0f\u200d",
+            "\uffff\U0010ffff",
+            new('\u0301', 300),
+            new('W', 10_000),
+        ];
+        foreach (var text in texts)
+        foreach (var multiline in new[] { false, true })
+        {
+            var field = Open(text, multiline);
+            field.Parent?.Add(new Label("", new(44), text) { Lines = multiline ? 0 : 1, MaxWidth = 30 });
+            host.Render().Dispose();
+            host.TapAt(new(60, 40));
+            Play("Up Down End Left Home ^+Right Backspace x");
+            host.Render().Dispose();
+            Assert.Contains('x', field.Text);
+        }
+    }
+
+    [Fact]
     public void TheMouseSelects()
     {
         var field = Open("one two");
