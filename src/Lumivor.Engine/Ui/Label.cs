@@ -10,6 +10,7 @@ namespace Lumivor.Engine.Ui;
 public partial class Label(string name, TextStyle style, string text = "") : SceneObject(name)
 {
     const string SpriteFolder = "Images/Smileys/";
+    const char EmojiSelector = '\uFE0F';
     const string WordJoiner = "\u2060";
 
     static readonly TextPaintOptions paintOptions = new()
@@ -196,10 +197,17 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
     }
 
     // The text font has plain forms of some emoji, such as the heart; the selector after one asks for colour.
-    void AddWords(TextBlock shaped, string words, Style plain)
+    private protected void AddWords(TextBlock shaped, string words, Style plain)
     {
-        foreach (var (index, piece) in SelectedEmoji().Split(words).Index())
-            shaped.AddText(piece, index % 2 == 0 ? plain : Fonts.StyleOf(Style, Color, Fonts.EmojiFamily));
+        var done = 0;
+        while (words.IndexOf(EmojiSelector, done) is >= 0 and var selector)
+        {
+            var start = done + TextBoundaries.AtOrBefore(words[done..], selector - done);
+            shaped.AddText(words[done..start], plain);
+            done = TextBoundaries.Next(words, start);
+            shaped.AddText(words[start..done], Fonts.StyleOf(Style, Color, Fonts.EmojiFamily));
+        }
+        shaped.AddText(words[done..], plain);
     }
 
     void Reshape<T>(ref T field, T value)
@@ -220,7 +228,4 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
 
     [GeneratedRegex("""<sprite name="([^"<>]*)"\s*>""")]
     private static partial Regex SpriteTag();
-
-    [GeneratedRegex(@"(?<!\u200D)([\u2000-\u2BFF]\uFE0F|[0-9#*]\uFE0F\u20E3)(?!\u200D)")]
-    private static partial Regex SelectedEmoji();
 }

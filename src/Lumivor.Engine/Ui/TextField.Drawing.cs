@@ -104,19 +104,14 @@ public partial class TextField
         layoutWidth = width;
         layout.Clear();
         layout.MaxWidth = null;
-        layout.Alignment = TextAlign switch
-        {
-            Align.Center => TextAlignment.Center,
-            Align.End => TextAlignment.Right,
-            _ => TextAlignment.Auto,
-        };
+        layout.Alignment = BlockAlignment;
         var text = Text.Replace('\r', ' ').Replace('\n', Multiline ? '\n' : ' ');
         var plain = Fonts.StyleOf(Style, Color, FontFamily);
         var split = composition.Length > 0 ? caret : 0;
-        layout.AddText(text[..split], plain);
+        AddWords(layout, text[..split], plain);
         layout.AddText(composition, plain.Modify(underline: UnderlineStyle.Solid));
         // The blank gives the caret a place in an empty text and on an empty last line.
-        layout.AddText(text[split..] + " ", plain);
+        AddWords(layout, text[split..] + " ", plain);
         layout.MaxWidth = Math.Max(width, Multiline ? Style.Size : MathF.Ceiling(layout.MeasuredWidth) + 1);
         return layout;
     }
