@@ -173,11 +173,7 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
     TextBlock Shape()
     {
         var plain = Fonts.StyleOf(Style, Color, FontFamily);
-        var shaped = new TextBlock
-        {
-            MaxLines = Lines > 0 ? Lines : null,
-            Alignment = BlockAlignment,
-        };
+        var shaped = new TextBlock { MaxLines = Lines > 0 ? Lines : null, Alignment = BlockAlignment };
         // Split puts the captured sprite names at the odd places.
         foreach (var (index, piece) in (Markup ? SpriteTag().Split(Text) : [Text]).Index())
             if (index % 2 == 0)
