@@ -1,4 +1,3 @@
-using Lumivor.Game.Tests.App;
 using Lumivor.Headless;
 
 namespace Lumivor.Game.Tests.Support;
@@ -15,15 +14,15 @@ public abstract class PhoneTest : OnlineTest
     protected static AppController Facade =>
         AppController.current ?? throw new InvalidOperationException("No scene is open.");
 
-    protected static void ChangeSettings(Sql columns) => settingsRepository.Update(columns);
+    protected static string? StatusOf(int node) => nodesRepository.FindById(node)[0].status;
 
     protected static T Shown<T>(string path)
         where T : SceneObject => Sight.Matching(path).OfType<T>().Single();
 
-    protected void Open(string scene)
+    protected void Open(string scene, double seconds = 0.05)
     {
         Scenes.Load(scene);
-        game.Wait(0.05);
+        game.Wait(seconds);
     }
 
     /// <summary>Opens a scene of the phone that holds just these objects.</summary>

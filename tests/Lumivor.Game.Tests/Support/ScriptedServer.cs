@@ -27,6 +27,31 @@ public sealed class ScriptedServer : IDisposable
 
     public ConcurrentQueue<(string Method, string Path, string? ContentType, string Body)> Requests { get; } = [];
 
+    /// <summary>The paths of the files that were asked for.</summary>
+    public IEnumerable<string> Downloads =>
+        Requests.Where(request => request.Method == "GET").Select(request => request.Path);
+
+    /// <summary>Answers an endpoint of the API with a text, or with any other object as JSON.</summary>
+    public void Reply(string endpoint, object body) => Serve("/" + endpoint, body as string ?? JsonText.Write(body));
+
+    /// <summary>Serves a file at a path below the media base.</summary>
+    public void ServeMedia(string path, byte[] file) =>
+        Serve(new Uri(Config.GET_BACKGROUNDLODAS_URL + path).AbsolutePath, file);
+
+    public int RequestsTo(string pathEnd) => Requests.Count(request => request.Path.EndsWith(pathEnd));
+
+    /// <summary>The payloads of the requests to an endpoint, without their envelopes.</summary>
+    public List<Json> SentTo(string pathEnd) =>
+        [
+            .. Requests
+                .Where(request => request.Path.EndsWith(pathEnd))
+                .Select(request => Json.Parse(request.Body, request.Path)["data"].Unwrap()),
+        ];
+
+    /// <summary>The kinds of the usage events sent, in alphabetical order since requests overtake each other.</summary>
+    public IEnumerable<string> UsageEvents() =>
+        SentTo(GameStats.URL_EVENT_SAVE).Select(sent => sent["kind"].Text()).Order(StringComparer.Ordinal);
+
     public void Serve(string path, string body, int status = 200) => Serve(path, Encoding.UTF8.GetBytes(body), status);
 
     public void Serve(string path, byte[] body, int status = 200) =>

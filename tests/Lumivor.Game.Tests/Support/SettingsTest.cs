@@ -1,4 +1,4 @@
-using static Lumivor.Game.Tests.Story.Pack;
+using static Lumivor.Game.Tests.Support.Pack;
 
 namespace Lumivor.Game.Tests.Support;
 
@@ -9,7 +9,7 @@ public abstract class SettingsTest : PhoneTest
 
     protected SettingsTest()
     {
-        game.AddRows(
+        game.AddRows([
             new SettingsTexts { day_max = 3 },
             new Texts
             {
@@ -21,25 +21,23 @@ public abstract class SettingsTest : PhoneTest
             new Chat_types { id = 1, avatar = "plain" },
             new Chat_types { id = Config.PLAYER_CHATTYPE_ID },
             Variable(Score, "score", "4"),
-            Variable(11, "geschlecht", "female"),
-            Variable(12, "popup_orientierung", "hetero"),
-            Variable(13, "chat_default_installed", "1"),
+            .. PlayerVariables(),
             Variable(14, "speedcode", "0"),
             Chapter(1),
             Chapter(2),
             Node(100, "text", "'charactertrait_id': 1, 'charactertrait_value': 7, 'delay_busy': 600", next: [101]),
             Node(101, "decision"),
-            Node(200, "decision")
+            Node(200, "decision"),
+        ]);
+        settingsRepository.Update(
+            $"username = 'Robin', language = 'en', currency = 120, dbversion = 5, app_id = 'device'"
         );
-        ChangeSettings($"username = 'Robin', language = 'en', currency = 120, dbversion = 5, app_id = 'device'");
         // Where a restart or a loaded game ends up.
         Scenes.Register(SceneNames.DownloadDb, () => []);
         Scenes.Register(SceneNames.Backgroundload, () => []);
         Open(SceneNames.Settings);
         ChaptersController.DispatchNewChapter(chaptersRepository.FindBySort(1));
     }
-
-    protected static string? StatusOf(int node) => nodesRepository.FindById(node)[0].status;
 
     protected static Chat_types Partner => chatTypesRepository.All.Single(chat => chat.id == 1);
 
@@ -64,7 +62,4 @@ public abstract class SettingsTest : PhoneTest
                 ]
         );
     }
-
-    protected Json PayloadSentTo(string path) =>
-        Json.Parse(server.Requests.Last(request => request.Path == path).Body, path)["data"].Unwrap();
 }

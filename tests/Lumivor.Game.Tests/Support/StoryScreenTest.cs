@@ -1,4 +1,4 @@
-using static Lumivor.Game.Tests.Story.Pack;
+using static Lumivor.Game.Tests.Support.Pack;
 
 namespace Lumivor.Game.Tests.Support;
 
@@ -12,8 +12,6 @@ public abstract class StoryScreenTest : PhoneTest
 
     protected static bool WentOn => StatusOf(101) == "open";
     protected static string? Chosen => variablesRepository.FindById(Choice)?.value;
-
-    protected static string? StatusOf(int node) => nodesRepository.FindById(node)[0].status;
 
     protected static Chat_types Character(int id, string name, int mirror = 0) =>
         new()
@@ -30,13 +28,11 @@ public abstract class StoryScreenTest : PhoneTest
             Character(1, "Ada"),
             Character(Config.PLAYER_CHATTYPE_ID, "Player"),
             Variable(Choice, "choice", ""),
-            Variable(11, "geschlecht", "female"),
-            Variable(12, "popup_orientierung", "hetero"),
-            Variable(13, "chat_default_installed", "1"),
+            .. PlayerVariables(),
             Chapter(1),
             .. rows,
         ]);
-        ChangeSettings($"language = 'de', username = 'Robin', sound = 1");
+        settingsRepository.Update($"language = 'de', username = 'Robin', sound = 1");
         ChatMode.Enter(ChatMode.Default);
         GlobalVariables.Set(GlobalVariables.CurrentChatTypeId, 1);
         Open(SceneNames.Chat);
@@ -45,12 +41,7 @@ public abstract class StoryScreenTest : PhoneTest
 
     /// <summary>Serves a built-in file at a path of the media server.</summary>
     protected void ServeMedia(string path, string asset) =>
-        server.Serve(
-            new Uri(Config.GET_BACKGROUNDLODAS_URL + path).AbsolutePath,
-            File.ReadAllBytes(Path.Combine(Resources.Folder, asset))
-        );
-
-    protected int RequestsFor(string pathEnd) => server.Requests.Count(request => request.Path.EndsWith(pathEnd));
+        server.ServeMedia(path, File.ReadAllBytes(Path.Combine(Resources.Folder, asset)));
 
     protected void AwaitGoingOn() => game.Until(() => WentOn, "the story to go on");
 }

@@ -1,5 +1,3 @@
-using Lumivor.Game.Tests.Support;
-
 namespace Lumivor.Game.Tests.App;
 
 public sealed class SceneManagingTests : IDisposable

@@ -1,5 +1,4 @@
 using Lumivor.Engine.Platform.Services;
-using Lumivor.Game.Tests.Support;
 
 namespace Lumivor.Game.Tests.App;
 

@@ -1,5 +1,3 @@
-using Lumivor.Game.Tests.Support;
-
 namespace Lumivor.Game.Tests.App;
 
 public class TranslateTests
@@ -76,23 +74,9 @@ public class TranslateTests
                     }
             )
         );
-        game.AddRows(
-            new Variables
-            {
-                id = 1,
-                name = "geschlecht",
-                value = gender,
-            }
-        );
+        game.AddRows(Pack.Variable(1, "geschlecht", gender));
         if (orientation is not null)
-            game.AddRows(
-                new Variables
-                {
-                    id = 2,
-                    name = "popup_orientierung",
-                    value = orientation,
-                }
-            );
+            game.AddRows(Pack.Variable(2, "popup_orientierung", orientation));
         settingsRepository.Update($"language = 'en'");
         return game;
     }

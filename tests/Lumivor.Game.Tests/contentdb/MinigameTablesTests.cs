@@ -1,5 +1,3 @@
-using Lumivor.Game.Tests.App;
-
 namespace Lumivor.Game.Tests.ContentDb;
 
 public sealed class MinigameTablesTests : OnlineTest

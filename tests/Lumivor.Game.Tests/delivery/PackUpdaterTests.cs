@@ -39,13 +39,13 @@ public sealed class PackUpdaterTests : IDisposable
         game.AwaitScene(SceneNames.Backgroundload);
 
         Assert.Equal((7, 5, 7), (Stored.dbversion, Stored.dbversion_lang, NodeId));
-        Assert.Equal(["/packs/content7.zip", "/packs/de5.zip"], Downloads.Order());
+        Assert.Equal(["/packs/content7.zip", "/packs/de5.zip"], server.Downloads.Order());
         Assert.Equal(["downloading", "downloading", "installed", "installed"], Reports.Order());
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.zip"));
 
         Visit();
         game.AwaitScene(SceneNames.Backgroundload);
-        Assert.Empty(Downloads);
+        Assert.Empty(server.Downloads);
     }
 
     [Theory]
@@ -171,8 +171,6 @@ public sealed class PackUpdaterTests : IDisposable
 
         Assert.False(new FileInfo(Path.Combine(game.DataFolder, "zeros")) is { Exists: true, Length: > 10 });
     }
-
-    IEnumerable<string> Downloads => server.Requests.Where(each => each.Method == "GET").Select(each => each.Path);
 
     IEnumerable<string> Reports =>
         server

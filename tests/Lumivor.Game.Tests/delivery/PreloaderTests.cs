@@ -1,5 +1,4 @@
 using Lumivor.Game.Delivery.Preload;
-using Lumivor.Game.Tests.App;
 
 namespace Lumivor.Game.Tests.Delivery;
 
@@ -12,8 +11,6 @@ public sealed class PreloaderTests : OnlineTest
         Scenes.Register(SceneNames.GenderChoice, () => []);
         Scenes.Register(SceneNames.Homescreen, () => []);
     }
-
-    IEnumerable<string> Downloads => server.Requests.Where(each => each.Method == "GET").Select(each => each.Path);
 
     [Fact]
     public void FetchesWhatIsDueAndTriesAFailingFileAgainOnTheNextVisit()
@@ -37,7 +34,7 @@ public sealed class PreloaderTests : OnlineTest
         Assert.Equal(SceneNames.Backgroundload, Scenes.ActiveName);
         Assert.Equal(
             served.Select(path => "/backgroundloads/" + path).Concat([Missing, Missing]).Order(),
-            Downloads.Order()
+            server.Downloads.Order()
         );
         Assert.True(File.Exists(InDataFolder("clip.mp4")));
         Assert.Equal(("3 / 4", "75% "), (TextOf("FileCount"), TextOf("PercentCount")));
@@ -47,7 +44,7 @@ public sealed class PreloaderTests : OnlineTest
         Visit("it", day: 2);
         game.Tap("/StartBtn");
         game.AwaitScene(SceneNames.GenderChoice);
-        Assert.Equal(2, Downloads.Count());
+        Assert.Equal(2, server.Downloads.Count());
     }
 
     [Fact]
@@ -60,7 +57,7 @@ public sealed class PreloaderTests : OnlineTest
         game.See("start.loading");
         game.AwaitScene(SceneNames.GenderChoice);
 
-        Assert.Equal(800, Downloads.Count());
+        Assert.Equal(800, server.Downloads.Count());
     }
 
     [Theory]
@@ -71,23 +68,9 @@ public sealed class PreloaderTests : OnlineTest
     [InlineData("", "female", "hetero", SceneNames.GenderChoice)]
     public void OnboardingFollowsUntilAllIsAnswered(string name, string gender, string? orientation, string next)
     {
-        game.AddRows(
-            new Variables
-            {
-                id = 1,
-                name = "geschlecht",
-                value = gender,
-            }
-        );
+        game.AddRows(Pack.Variable(1, "geschlecht", gender));
         if (orientation is not null)
-            game.AddRows(
-                new Variables
-                {
-                    id = 2,
-                    name = "popup_orientierung",
-                    value = orientation,
-                }
-            );
+            game.AddRows(Pack.Variable(2, "popup_orientierung", orientation));
         settingsRepository.Update($"username = {name}");
 
         Visit("de");

@@ -1,6 +1,6 @@
 using Lumivor.Game.Messenger.Bubbles;
 using static Lumivor.Game.Tests.Messenger.ChatGame;
-using static Lumivor.Game.Tests.Story.Pack;
+using static Lumivor.Game.Tests.Support.Pack;
 
 namespace Lumivor.Game.Tests.Messenger;
 

@@ -1,10 +1,10 @@
 using Lumivor.Game.Messenger.Bubbles;
-using static Lumivor.Game.Tests.Story.Pack;
+using static Lumivor.Game.Tests.Support.Pack;
 
 namespace Lumivor.Game.Tests.Messenger;
 
 /// <summary>A hand-made story on the real chat screen, which shows Sara's chat.</summary>
-sealed class ChatGame : TestGame
+sealed class ChatGame : OnlineGame
 {
     public const int Sara = 1;
     public const int Tom = 2;
@@ -17,19 +17,14 @@ sealed class ChatGame : TestGame
             new Chat_types { id = Tom, name = "Tom" },
             new Chat_types { id = Config.PLAYER_CHATTYPE_ID },
             Variable(Answer, "answer", ""),
-            Variable(11, "geschlecht", "female"),
-            Variable(12, "popup_orientierung", "hetero"),
-            Variable(13, "chat_default_installed", "1"),
+            .. PlayerVariables(),
             Chapter(1),
             .. rows,
         ])
     {
-        Config.Deployment = Deployment.At(Server.Url);
         LumivorGame.RegisterScenes();
         Open(Sara);
     }
-
-    public ScriptedServer Server { get; } = new();
 
     public static SceneObject List => Scenes.Find("List") ?? throw new InvalidOperationException("No chat is open.");
 
@@ -58,6 +53,4 @@ sealed class ChatGame : TestGame
     }
 
     public void AwaitChoice() => Until(() => CanTap("/AnswerBar"), "the answer bar", everyFrames: 6);
-
-    protected override void OnQuit() => Server.Dispose();
 }

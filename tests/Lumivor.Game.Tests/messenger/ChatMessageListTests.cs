@@ -1,7 +1,7 @@
 using Lumivor.Game.Messenger.Bubbles;
 using Lumivor.Game.Messenger.Chat;
 using static Lumivor.Game.Tests.Messenger.ChatGame;
-using static Lumivor.Game.Tests.Story.Pack;
+using static Lumivor.Game.Tests.Support.Pack;
 
 namespace Lumivor.Game.Tests.Messenger;
 

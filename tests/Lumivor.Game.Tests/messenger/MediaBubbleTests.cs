@@ -1,7 +1,7 @@
 using Lumivor.Headless;
 using static Lumivor.Game.Tests.Messenger.ChatGame;
-using static Lumivor.Game.Tests.Story.Pack;
 using static Lumivor.Game.Tests.Story.StoryGame;
+using static Lumivor.Game.Tests.Support.Pack;
 
 namespace Lumivor.Game.Tests.Messenger;
 
@@ -98,7 +98,7 @@ public sealed class MediaBubbleTests
         using var game = Playing(
             Image(100, $"'type': 'link', 'filename': '{key}'"),
             Option(101),
-            Story.Pack.Text(7, "https://example.org/a")
+            Pack.Text(7, "https://example.org/a")
         );
         game.Tap("/ImageMask");
         game.AwaitChoice();

@@ -4,7 +4,7 @@ using Lumivor.Game.Tests.Story;
 namespace Lumivor.Game.Tests.Messenger;
 
 /// <summary>A phone with a few chats and a resting story. Its chat screen is only a header, its home screen blank.</summary>
-sealed class PhoneGame : TestGame
+sealed class PhoneGame : OnlineGame
 {
     public const int Ada = 1;
     public const int Ben = 2;
@@ -19,21 +19,16 @@ sealed class PhoneGame : TestGame
             Chat(Group, "Club", chat => (chat.is_groupchat, chat.groupchat_title) = (1, "2,77,1")),
             Chat(Date, "Dee", chat => chat.chat_modus = ChatMode.LoveRadar),
             Chat(Masked, "Mask", chat => (chat.is_available, chat.mirror_chattype_id) = (0, Ben)),
-            Pack.Variable(11, "geschlecht", ""),
-            Pack.Variable(12, "popup_orientierung", "null"),
-            Pack.Variable(13, "chat_default_installed", "1"),
+            .. Pack.PlayerVariables(gender: "", orientation: "null"),
             Pack.Chapter(1),
             .. rows,
         ])
     {
-        Config.Deployment = Deployment.At(Server.Url);
         LumivorGame.RegisterScenes();
         Scenes.Register(SceneNames.Chat, () => PhoneScene.Build(Kit.Page().Holding(ChatHeader.Build())));
         Scenes.Register(SceneNames.Homescreen, () => PhoneScene.Build(Kit.Page()));
         Scenes.Register(SceneNames.Profile, () => PhoneScene.Build(Kit.Page()));
     }
-
-    public ScriptedServer Server { get; } = new();
 
     /// <summary>A message as the engine hands it to the screens.</summary>
     public static PreparedNode Message(int chat, string text = "Hello", string type = "text") =>
@@ -67,13 +62,8 @@ sealed class PhoneGame : TestGame
     {
         using var bitmap = new SKBitmap(width, height);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        Server.Serve(
-            new Uri($"{Config.GET_BACKGROUNDLODAS_URL}/backgroundloads/picture/de/ep1/{file}").AbsolutePath,
-            png.ToArray()
-        );
+        Server.ServeMedia($"/backgroundloads/picture/de/ep1/{file}", png.ToArray());
     }
-
-    protected override void OnQuit() => Server.Dispose();
 
     static Chat_types Chat(int id, string name, Action<Chat_types>? adjust = null)
     {

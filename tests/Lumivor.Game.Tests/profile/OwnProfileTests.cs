@@ -30,7 +30,7 @@ public sealed class OwnProfileTests : PhoneTest
             },
             new Avatar { id = 3, filename = "player_fox" }
         );
-        ChangeSettings($"username = 'Robin'");
+        settingsRepository.Update($"username = 'Robin'");
         OpenPage(Kit.Scrolling(card.Build()));
     }
 
@@ -63,7 +63,7 @@ public sealed class OwnProfileTests : PhoneTest
     [InlineData(25, 15, "player_owl")]
     public void AnAvatarIsPaidForOnce(int bics, int left, string worn)
     {
-        ChangeSettings($"currency = {bics}");
+        settingsRepository.Update($"currency = {bics}");
         game.Tap("/ChangeAvatar");
         game.Tap("/Avatar_player_owl");
         game.Tap("/Popup/Yes");
@@ -78,7 +78,7 @@ public sealed class OwnProfileTests : PhoneTest
     [Fact]
     public void TheBorrowedMaskCostsEachTime()
     {
-        ChangeSettings($"currency = 25");
+        settingsRepository.Update($"currency = 25");
         game.Tap("/ChangeAvatar");
         for (var i = 0; i < 2; i++)
         {

@@ -78,7 +78,7 @@ public sealed class ProfileTests : PhoneTest
                 text = "for him",
             }
         );
-        ChangeSettings($"language = 'de'");
+        settingsRepository.Update($"language = 'de'");
         OpenProfile(Ada);
         game.Tap("/ShowDescription");
 

@@ -1,5 +1,5 @@
-using static Lumivor.Game.Tests.Story.Pack;
 using static Lumivor.Game.Tests.Story.StoryGame;
+using static Lumivor.Game.Tests.Support.Pack;
 
 namespace Lumivor.Game.Tests.Story;
 

@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
-using static Lumivor.Game.Tests.Story.Pack;
 using static Lumivor.Game.Tests.Story.StoryGame;
+using static Lumivor.Game.Tests.Support.Pack;
 
 namespace Lumivor.Game.Tests.Story;
 

@@ -1,4 +1,4 @@
-using static Lumivor.Game.Tests.Story.Pack;
+using static Lumivor.Game.Tests.Support.Pack;
 
 namespace Lumivor.Game.Tests.Story;
 
@@ -14,9 +14,7 @@ sealed class StoryGame : TestGame
             new Chat_types { id = 2 },
             new Chat_types { id = Config.PLAYER_CHATTYPE_ID },
             Variable(Score, "score", "4"),
-            Variable(11, "geschlecht", "female"),
-            Variable(12, "popup_orientierung", "hetero"),
-            Variable(13, "chat_default_installed", "1"),
+            .. PlayerVariables(),
             Chapter(1),
             .. rows,
         ]) => Enter(SceneNames.Chat);

@@ -9,20 +9,7 @@ public sealed class TextsControllerTests
     [InlineData("%nested%", "%punkte%")]
     public void PlaceholdersAreFilledIn(string text, string expected)
     {
-        using var game = new TestGame(
-            new Variables
-            {
-                id = 1,
-                name = "punkte",
-                value = "12",
-            },
-            new Variables
-            {
-                id = 2,
-                name = "nested",
-                value = "%punkte%",
-            }
-        );
+        using var game = new TestGame(Pack.Variable(1, "punkte", "12"), Pack.Variable(2, "nested", "%punkte%"));
         settingsRepository.Update($"username = 'Mia'");
 
         Assert.Equal(expected, TextsController.replacePlaceholder(text));

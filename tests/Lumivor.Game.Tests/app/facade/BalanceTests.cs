@@ -6,7 +6,7 @@ public sealed class BalanceTests : PhoneTest
 {
     public BalanceTests()
     {
-        ChangeSettings($"currency = 10, currency_mg2 = 10, lifes = 0");
+        settingsRepository.Update($"currency = 10, currency_mg2 = 10, lifes = 0");
         OpenPage();
     }
 

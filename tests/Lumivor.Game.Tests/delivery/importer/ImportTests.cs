@@ -12,7 +12,7 @@ public sealed class ImportTests : PhoneTest
     {
         using var sample = GameDriver.StartServer(game.DataFolder);
         Config.Deployment = Deployment.At(sample.Url);
-        ChangeSettings($"language = 'en', username = 'Robin'");
+        settingsRepository.Update($"language = 'en', username = 'Robin'");
 
         StartImport();
         game.See(Done);

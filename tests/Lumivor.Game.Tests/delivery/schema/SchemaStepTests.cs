@@ -10,7 +10,7 @@ public sealed class SchemaStepTests : PhoneTest
     public void AnOldSavegameEndsUpWithTheColumnAndVersionOne(bool lacksColumn)
     {
         var savegame = Database.GetDbSavegameManager();
-        ChangeSettings($"version = -1");
+        settingsRepository.Update($"version = -1");
         if (lacksColumn)
             savegame.Execute($"ALTER TABLE settings DROP COLUMN mg1_bonusbombs_max");
         Scenes.Register(SceneNames.Backgroundload, () => []);

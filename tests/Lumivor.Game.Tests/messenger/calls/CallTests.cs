@@ -1,7 +1,6 @@
 using Lumivor.Game.Messenger.Calls;
-using Lumivor.Game.Tests.Support;
 using Lumivor.Headless;
-using static Lumivor.Game.Tests.Story.Pack;
+using static Lumivor.Game.Tests.Support.Pack;
 
 namespace Lumivor.Game.Tests.Messenger.Calls;
 
@@ -128,7 +127,7 @@ public sealed class CallTests : StoryScreenTest
         game.Tap("/ChapterCode");
         game.See("code_empfy_phone");
         game.Tap("/Popup/Yes");
-        ChangeSettings($"sound = 0");
+        settingsRepository.Update($"sound = 0");
 
         foreach (var key in new[] { "Delete", "Key_1", "Key_hash", "Key_2", "Delete" })
         {

@@ -1,6 +1,5 @@
 using Lumivor.Game.Messenger.Choices;
-using Lumivor.Game.Tests.Support;
-using static Lumivor.Game.Tests.Story.Pack;
+using static Lumivor.Game.Tests.Support.Pack;
 
 namespace Lumivor.Game.Tests.Messenger.Choices;
 
@@ -16,7 +15,7 @@ public sealed class ChapterChoiceTests : StoryScreenTest
     public void EachChoiceIsRecordedAndStartsItsChapter(string taps, string value, int chapter, int bics)
     {
         BeginChoice(Popup(100, close: 40), Node(200, "decision", chat: 2));
-        ChangeSettings($"currency = 30");
+        settingsRepository.Update($"currency = 30");
         foreach (var target in taps.Split(' '))
             game.Tap(target);
         game.Wait(1);
@@ -33,7 +32,7 @@ public sealed class ChapterChoiceTests : StoryScreenTest
     public void WithTooFewBicsAndNoCloseChapterOnlyACharacterLeadsOut()
     {
         BeginChoice(Popup(100), Node(200, "decision", chat: 2));
-        ChangeSettings($"currency = 29");
+        settingsRepository.Update($"currency = 29");
         game.Tap("/BuyBoth");
         game.Tap("/Popup/Yes");
         game.See("buy.not_enough_bics.title");

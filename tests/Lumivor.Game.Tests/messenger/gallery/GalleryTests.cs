@@ -61,7 +61,7 @@ public sealed class GalleryTests : PhoneTest
     [Fact]
     public void AVideoComesFromTodaysFolderAndCanBeTriedAgain()
     {
-        ChangeSettings($"current_day = 2");
+        settingsRepository.Update($"current_day = 2");
         OpenWith(("video", null));
         game.Tap("/Kind_video");
         game.Tap("/MediaEntry_1");

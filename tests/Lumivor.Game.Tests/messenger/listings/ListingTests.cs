@@ -1,7 +1,6 @@
 using Lumivor.Game.Messenger.Listings;
-using Lumivor.Game.Tests.Support;
 using Lumivor.Headless;
-using static Lumivor.Game.Tests.Story.Pack;
+using static Lumivor.Game.Tests.Support.Pack;
 
 namespace Lumivor.Game.Tests.Messenger.Listings;
 

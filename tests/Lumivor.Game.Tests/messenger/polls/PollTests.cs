@@ -1,6 +1,6 @@
 using Lumivor.Game.Messenger.Polls;
 using static Lumivor.Game.Tests.Messenger.ChatGame;
-using static Lumivor.Game.Tests.Story.Pack;
+using static Lumivor.Game.Tests.Support.Pack;
 
 namespace Lumivor.Game.Tests.Messenger.Polls;
 
@@ -33,7 +33,7 @@ public sealed class PollTests
 
     static Texts AnswerText(int number)
     {
-        var text = Story.Pack.Text(number, $"Option {number}");
+        var text = Pack.Text(number, $"Option {number}");
         text.identifier = $"opinionpoll_100_answer{number}";
         return text;
     }

@@ -1,7 +1,6 @@
 using Lumivor.Game.Messenger.StoryMedia;
 using Lumivor.Game.Shell.Playback;
-using Lumivor.Game.Tests.Support;
-using static Lumivor.Game.Tests.Story.Pack;
+using static Lumivor.Game.Tests.Support.Pack;
 
 namespace Lumivor.Game.Tests.Messenger.StoryMedia;
 
@@ -18,7 +17,7 @@ public sealed class StoryMediaTests : StoryScreenTest
         game.See("Download not available please contact support");
         NodesController.DispatchNextMessage();
         game.Wait(5);
-        Assert.Equal(3, RequestsFor("film.mp4"));
+        Assert.Equal(3, server.RequestsTo("film.mp4"));
         Assert.False(WentOn);
 
         ServeFilm();
@@ -63,7 +62,7 @@ public sealed class StoryMediaTests : StoryScreenTest
 
         game.See("/VideoPlayerUi");
         Assert.Equal(clip, AppController.Layer<VideoScreen>()?.CustomSound.Clip?.Name);
-        Assert.Equal(tries, RequestsFor("own.mp3"));
+        Assert.Equal(tries, server.RequestsTo("own.mp3"));
         Assert.False(game.Sees("/VideoPlayerUi/Controls"));
     }
 
@@ -74,7 +73,7 @@ public sealed class StoryMediaTests : StoryScreenTest
     {
         ServeFilm();
         Begin(Node(100, "decision"));
-        ChangeSettings($"wait_for_node = {awaited}");
+        settingsRepository.Update($"wait_for_node = {awaited}");
         var (ends, advances) = (0, 0);
         NodesController.onNextMessage.Add(() => advances++);
 

@@ -3,7 +3,7 @@ using Lumivor.Game.Minigames.Shop;
 
 namespace Lumivor.Game.Tests.Minigames.Ads;
 
-public sealed class AdTests : RewardsTest
+public sealed class AdTests : PhoneTest
 {
     const string Failure = "Werbung konnte nicht abgespielt werden.";
 
@@ -16,7 +16,7 @@ public sealed class AdTests : RewardsTest
     [Fact]
     public void ThereIsNoAdBeforeTheServicesHaveStarted()
     {
-        Open(SceneNames.Shop);
+        Open(SceneNames.Shop, seconds: 0.5);
 
         Assert.False(Ads.ShowRewardedAd(results.Add));
         Assert.Equal([false], results);
@@ -41,7 +41,7 @@ public sealed class AdTests : RewardsTest
         game.Wait(AdScreen.Seconds);
 
         Assert.Equal(result is { } told ? [told] : [], results);
-        Assert.Equal(events.Split(' '), UsageEvents());
+        Assert.Equal(events.Split(' '), server.UsageEvents());
         Assert.False(game.Sees("/RewardedAd"));
         Assert.True(Ads.IsAdReady());
     }
@@ -86,7 +86,7 @@ public sealed class AdTests : RewardsTest
         game.See(Failure);
 
         Assert.Equal((20, 2), (SettingsRow.currency, SettingsRow.ad_bics_count));
-        Assert.Equal(2, UsageEvents().Count(kind => kind == "bics_ad"));
+        Assert.Equal(2, server.UsageEvents().Count(kind => kind == "bics_ad"));
 
         game.SkipCalendar(TimeSpan.FromDays(1));
         Open(shop);
@@ -131,8 +131,8 @@ public sealed class AdTests : RewardsTest
     [Fact]
     public void AChangedAdUnitShowsAndABrokenElementEndsTheList()
     {
-        Open(SceneNames.Shop);
-        Reply(
+        Open(SceneNames.Shop, seconds: 0.5);
+        server.Reply(
             "adunits/get",
             """
             { "adunits": [{ "type": "a", "adunit": "old" }, { "type": "a", "adunit": "new" },

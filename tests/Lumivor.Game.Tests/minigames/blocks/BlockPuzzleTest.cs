@@ -1,19 +1,17 @@
 using System.Text.Json.Nodes;
 using Lumivor.Game.Minigames.Ads.House;
 using Lumivor.Game.Minigames.Blocks;
-using Lumivor.Game.Tests.App;
 
 namespace Lumivor.Game.Tests.Minigames.Blocks;
 
 /// <summary>The block puzzle against a scripted server, with 100 diamonds and the tutorial done. Labels show their keys.</summary>
-public abstract class BlockPuzzleTest : OnlineTest
+public abstract class BlockPuzzleTest : PhoneTest
 {
     protected BlockPuzzleTest()
     {
-        LumivorGame.RegisterScenes();
         Scenes.Register(SceneNames.Homescreen, () => PhoneScene.Build(Kit.Page()));
         Prefs.SetInt("tutorialShown", 1);
-        Prefs.SetInt(HouseAds.ConsentKey, 0);
+
         settingsRepository.Update($"currency_mg2 = 100");
         Serve("startSession", """{"data":{"session_token":"abc"}}""");
         Serve("finishSession", """{"data":{}}""");
@@ -55,21 +53,19 @@ public abstract class BlockPuzzleTest : OnlineTest
     /// <param name="body">Null breaks the connection.</param>
     protected void Serve(string endpoint, string? body)
     {
-        var path = new Uri($"{Config.URL_CUR}/minigame2/{endpoint}").AbsolutePath;
+        var path = "/minigame2/" + endpoint;
         if (body is null)
             server.BreakOff(path);
         else
             server.Serve(path, body);
     }
 
-    protected JsonObject LastPayload(string endpoint) =>
-        Parse($"{Parse(server.Requests.Last(request => request.Path.EndsWith(endpoint)).Body)["data"]}");
+    protected JsonObject LastPayload(string endpoint) => Parse($"{server.SentTo(endpoint)[^1]}");
 
     protected void Open()
     {
         Serve("getInfo", $$"""{"data":{{Info}}}""");
-        Scenes.Load(SceneNames.BlockPuzzle);
-        game.Wait(0.5);
+        Open(SceneNames.BlockPuzzle, seconds: 0.5);
     }
 
     /// <summary>Waits out the input gate after each tap.</summary>

@@ -3,7 +3,7 @@ using Lumivor.Game.Tests.Story;
 
 namespace Lumivor.Game.Tests.Minigames.Bonus;
 
-public sealed class VipTests : RewardsTest
+public sealed class VipTests : PhoneTest
 {
     const string Item = "/VipItem_1";
     const string Loading = "/" + AppController.LoadScreenName;
@@ -21,17 +21,17 @@ public sealed class VipTests : RewardsTest
     [InlineData("""{ "vip": [{ "id": "x" }] }""")]
     public void AFailedCatalogueRequestIsRepeatedOnTheNextVisitAndAGoodOneIsNot(string failure)
     {
-        Reply(VipController.URL_VIPBONUS, failure);
-        Open(SceneNames.Vip);
+        server.Reply(VipController.URL_VIPBONUS, failure);
+        Open(SceneNames.Vip, seconds: 0.5);
         Assert.False(game.Sees(Loading));
         Assert.False(game.Sees("vip.new"));
 
         ServeCatalogue("bics", "Gift");
-        Open(SceneNames.Vip);
+        Open(SceneNames.Vip, seconds: 0.5);
         game.See("/Vip_bics/New");
-        Open(SceneNames.Vip);
+        Open(SceneNames.Vip, seconds: 0.5);
 
-        Assert.Equal(2, RequestsTo(VipController.URL_VIPBONUS));
+        Assert.Equal(2, server.RequestsTo(VipController.URL_VIPBONUS));
         Assert.False(game.Sees("/Vip_boni/New"));
     }
 
@@ -60,7 +60,7 @@ public sealed class VipTests : RewardsTest
 
         Assert.Equal((bics, diamonds), (SettingsRow.currency, SettingsRow.currency_mg2));
         Assert.Equal((1, counter + 1), (Stored.is_used, Stored.counter));
-        Assert.Equal(["get_vip_praemie"], UsageEvents());
+        Assert.Equal(["get_vip_praemie"], server.UsageEvents());
     }
 
     [Fact]
@@ -108,13 +108,13 @@ public sealed class VipTests : RewardsTest
     public void ACodeItemIsUsedOnlyOnceItsCodeHasArrivedAndKeepsIt(string failure)
     {
         OpenList("bics-qx", """{ "game": "reef" }""");
-        Reply(VipController.URL_PROMOCODE, failure);
+        server.Reply(VipController.URL_PROMOCODE, failure);
         game.Tap(Item);
         game.See("vip_praemie_bicsqx.error.text");
         game.Tap("/Popup/Yes");
         Assert.Equal(0, Stored.is_used);
 
-        Reply(
+        server.Reply(
             VipController.URL_PROMOCODE,
             """{ "success": true, "vipcode": { "game": "reef", "amount": 5, "promotioncode": "A'1" } }"""
         );
@@ -123,7 +123,7 @@ public sealed class VipTests : RewardsTest
         game.See("Gift: A'1");
 
         ServeCatalogue("bics-qx", "Present");
-        Open(SceneNames.Vip);
+        Open(SceneNames.Vip, seconds: 0.5);
         Assert.Equal(
             ("Present: A'1", 1, 3, """{ "game": "reef" }"""),
             (Stored.name, Stored.is_used, Stored.week, Stored.payload)
@@ -208,11 +208,11 @@ public sealed class VipTests : RewardsTest
         vipRepository.Insert(item);
         var mode = VipController.modusMapping.First(entry => entry.Value.Contains($"'{type}'")).Key;
         GlobalVariables.Set(GlobalVariables.VipModus, mode);
-        Open(SceneNames.VipList);
+        Open(SceneNames.VipList, seconds: 0.5);
     }
 
     void ServeCatalogue(string type, string name) =>
-        Reply(
+        server.Reply(
             VipController.URL_VIPBONUS,
             $$"""
             { "vip": [{ "id": "1", "name": "{{name}}", "type": "{{type}}", "sort": 1, "week": 3, "payload": "{}",

@@ -19,7 +19,7 @@ public sealed class CodeTests : SettingsTest
     public void AChapterCodeLeavesBehindWhatTheStoryWaitedForExceptTheHandOver(int awaited, int awaitedAfter)
     {
         game.AddRows(new Gamecategories { id = 1, active = 1 });
-        ChangeSettings($"wait_for_node = {awaited}, completed_episode = 1");
+        settingsRepository.Update($"wait_for_node = {awaited}, completed_episode = 1");
         server.Serve(ChapterCheck, """{"success":true,"chapter_id":"20"}""");
 
         Redeem("both kinds");
@@ -39,7 +39,7 @@ public sealed class CodeTests : SettingsTest
     [InlineData("early", """{"success":true,"chapter_id":20}""", "", "chaptercode.waitforusername.text")]
     public void ACodeThatLeadsNowhereChangesNothing(string code, string reply, string username, string message)
     {
-        ChangeSettings($"username = {username}");
+        settingsRepository.Update($"username = {username}");
         server.Serve(ChapterCheck, reply);
         var before = Progress();
 

@@ -1,5 +1,4 @@
-using Lumivor.Game.Tests.Support;
-using static Lumivor.Game.Tests.Story.Pack;
+using static Lumivor.Game.Tests.Support.Pack;
 
 namespace Lumivor.Game.Tests.Minigames.Competition;
 
@@ -15,7 +14,7 @@ public sealed class CompetitionTests : StoryScreenTest
         game.Type("ada@example.org.");
         game.PressKey(Key.Enter);
         game.Wait(1);
-        Assert.Equal((0, false), (RequestsFor(SaveMail), game.CanTap("/EastereggMailPopup/Send")));
+        Assert.Equal((0, false), (server.RequestsTo(SaveMail), game.CanTap("/EastereggMailPopup/Send")));
 
         server.BreakOff(SaveMail);
         game.Tap("/MailInput");
@@ -23,7 +22,7 @@ public sealed class CompetitionTests : StoryScreenTest
         game.PressKey(Key.Backspace);
         game.PressKey(Key.Enter);
         game.Wait(3);
-        Assert.Equal((1, false), (RequestsFor(SaveMail), WentOn));
+        Assert.Equal((1, false), (server.RequestsTo(SaveMail), WentOn));
 
         server.Serve(SaveMail, "<html>Not JSON</html>");
         game.Tap("/EastereggMailPopup/Send");
@@ -37,7 +36,7 @@ public sealed class CompetitionTests : StoryScreenTest
     {
         game.Tap("/EastereggMailPopup/Close");
         AwaitGoingOn();
-        Assert.Equal(0, RequestsFor(SaveMail));
+        Assert.Equal(0, server.RequestsTo(SaveMail));
     }
 
     [Fact]

@@ -3,25 +3,28 @@ using Lumivor.Game.Shell.Language;
 
 namespace Lumivor.Game.Tests.Minigames.Promotion;
 
-public sealed class PromotedAppsTests : RewardsTest
+public sealed class PromotedAppsTests : PhoneTest
 {
     public PromotedAppsTests() => settingsRepository.Update($"language = 'en'");
 
     [Fact]
     public void AppsAreStoredUpToABrokenOneAndShowInTheNextShop()
     {
-        Reply(ReflinksController.URL_UPDATE, new { reflinks = new[] { App(1, "Old"), App(2, "Second") } });
-        Open(SceneNames.Shop);
+        server.Reply(ReflinksController.URL_UPDATE, new { reflinks = new[] { App(1, "Old"), App(2, "Second") } });
+        Open(SceneNames.Shop, seconds: 0.5);
         game.See("shop.apps.empty");
         game.Wait(1);
 
-        Reply(ReflinksController.URL_UPDATE, new { reflinks = new[] { App(1, "New"), new { id = "x" }, App(3, "") } });
+        server.Reply(
+            ReflinksController.URL_UPDATE,
+            new { reflinks = new[] { App(1, "New"), new { id = "x" }, App(3, "") } }
+        );
         ReflinksController.RefreshFromServer();
         game.Wait(0.1);
         Assert.Equal([1, 2], reflinksRepository.All.Select(app => app.id));
 
-        server.Serve(new Uri(Config.GET_BACKGROUNDLODAS_URL + "/apps/icon2.png").AbsolutePath, Png(7, 7));
-        Open(SceneNames.Shop);
+        server.ServeMedia("/apps/icon2.png", Png(7, 7));
+        Open(SceneNames.Shop, seconds: 0.5);
         game.See("New");
         game.Tap("/PromotedApps/ArrowRight");
         game.Wait(1);
@@ -34,15 +37,15 @@ public sealed class PromotedAppsTests : RewardsTest
     [Fact]
     public void TheirTextsDoNotPassForALanguagePackAndComeBackAfterOne()
     {
-        Reply(ReflinksController.URL_UPDATE, new { reflinks = new[] { App(1, "Reef") } });
-        Open(SceneNames.Shop);
+        server.Reply(ReflinksController.URL_UPDATE, new { reflinks = new[] { App(1, "Reef") } });
+        Open(SceneNames.Shop, seconds: 0.5);
         game.Wait(1);
-        Open(SceneNames.Shop);
+        Open(SceneNames.Shop, seconds: 0.5);
         Assert.False(ContentLanguage.IsInstalled("de"));
-        Assert.Equal(1, RequestsTo(ReflinksController.URL_UPDATE));
+        Assert.Equal(1, server.RequestsTo(ReflinksController.URL_UPDATE));
 
         Database.RequireDbTextManager().Execute($"DELETE FROM texts");
-        Open(SceneNames.Mail);
+        Open(SceneNames.Mail, seconds: 0.5);
 
         Assert.Equal("Reef", Translate.makeTranslation("title1"));
     }

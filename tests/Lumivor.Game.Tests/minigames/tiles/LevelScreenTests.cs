@@ -34,7 +34,7 @@ public sealed class LevelScreenTests : IDisposable
     [Fact]
     public void ASkipThatIsTooDearLeadsToMoreBics()
     {
-        Set($"currency = 59");
+        settingsRepository.Update($"currency = 59");
         game.Open(map: true);
         game.Tap("/SkipRepair");
         game.Tap("/Popup/No");
@@ -121,7 +121,7 @@ public sealed class LevelScreenTests : IDisposable
     [InlineData(true, 5, "/Popup/No", 5, 5)]
     public void TheRateOfferComesOnce(bool map, int lives, string answer, int livesAfter, int maximum)
     {
-        Set($"lifes = {lives}");
+        settingsRepository.Update($"lifes = {lives}");
         SetLevels($"stars_earned = 2");
         game.Open(map);
         game.Tap(answer);

@@ -12,27 +12,27 @@ public sealed class LivesTests : IDisposable
     public void ASpentLifeIsReportedBeforeTheCoolDownIsAskedFor()
     {
         game.Open();
-        Assert.Empty(game.Sent(AskPath));
-        game.Serve(AskPath, """{"new_life":0,"life_cd":600}""");
+        Assert.Empty(game.Server.SentTo(AskPath));
+        game.Server.Reply(AskPath, """{"new_life":0,"life_cd":600}""");
         game.StartLevel();
 
-        var report = Assert.Single(game.Sent("devices/lifeUsed"));
+        var report = Assert.Single(game.Server.SentTo("devices/lifeUsed"));
         Assert.Equal((5, true), (report["current_lifes"].Int(), report["cd_start"].Bool()));
-        Assert.Equal(4, Assert.Single(game.Sent(AskPath))["current_lifes"].Int());
+        Assert.Equal(4, Assert.Single(game.Server.SentTo(AskPath))["current_lifes"].Int());
         Assert.NotNull(Manager.Timer.Remaining);
     }
 
     [Fact]
     public void TheCountdownAsksAgainUntilTheLivesAreFull()
     {
-        Set($"lifes = 2");
-        game.Serve(AskPath, """{"new_life":2,"life_cd":3}""");
+        settingsRepository.Update($"lifes = 2");
+        game.Server.Reply(AskPath, """{"new_life":2,"life_cd":3}""");
         game.Open();
         Assert.Equal((4, TimeSpan.FromSeconds(3)), (SettingsRow.lifes, Manager.Timer.Remaining));
 
-        game.Serve(AskPath, """{"new_life":1}""");
+        game.Server.Reply(AskPath, """{"new_life":1}""");
         game.Wait(40);
-        Assert.Equal((5, null, 2), (SettingsRow.lifes, Manager.Timer.Remaining, game.Sent(AskPath).Count));
+        Assert.Equal((5, null, 2), (SettingsRow.lifes, Manager.Timer.Remaining, game.Server.SentTo(AskPath).Count));
     }
 
     [Theory]
@@ -42,12 +42,12 @@ public sealed class LivesTests : IDisposable
     [InlineData("""{"new_life":1,"life_cd":"soon"}""")]
     public void WaitingHelpsAfterAnUnusableReply(string reply)
     {
-        Set($"lifes = 0, currency = 0");
-        game.Serve(AskPath, reply);
+        settingsRepository.Update($"lifes = 0, currency = 0");
+        game.Server.Reply(AskPath, reply);
         game.Open();
         Assert.Equal(0, SettingsRow.lifes);
 
-        game.Serve(AskPath, """{"new_life":1,"life_cd":600}""");
+        game.Server.Reply(AskPath, """{"new_life":1,"life_cd":600}""");
         game.Wait(31);
         Assert.Equal(1, SettingsRow.lifes);
     }
@@ -57,7 +57,7 @@ public sealed class LivesTests : IDisposable
     [InlineData(29, 0, "/CoinShop")]
     public void WithoutALifeTheShopOpens(int bics, int lives, string then)
     {
-        Set($"lifes = 0, currency = {bics}");
+        settingsRepository.Update($"lifes = 0, currency = {bics}");
         game.Open();
         Assert.False(Manager.SpendLives(1, offerShop: false));
         game.StartLevel();

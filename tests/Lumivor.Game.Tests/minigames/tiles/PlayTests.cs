@@ -125,13 +125,13 @@ public sealed class PlayTests : IDisposable
     [Fact]
     public void OneSpinADayIsFree()
     {
-        Set($"currency = 0");
+        settingsRepository.Update($"currency = 0");
         game.Open();
         game.Tap("/Menu");
         game.Tap("/MainMenu/BonusSpin");
         game.Tap("/Spin");
         game.Tap("/Reward/Okay");
-        Set($"currency = {BonusSpin.Price - 1}");
+        settingsRepository.Update($"currency = {BonusSpin.Price - 1}");
         game.Tap("/Spin");
         game.See("/CoinShop");
     }

@@ -6,7 +6,7 @@ using Lumivor.Game.Tests.Story;
 namespace Lumivor.Game.Tests.Minigames.Tiles;
 
 /// <summary>Two categories of two levels, the first one active, with a resting story and no texts: labels show their keys.</summary>
-sealed class TilesGame : TestGame
+sealed class TilesGame : OnlineGame
 {
     public const string AskPath = "devices/getLifeCd";
 
@@ -59,13 +59,12 @@ sealed class TilesGame : TestGame
             .. rows,
         ])
     {
-        Config.Deployment = Deployment.At(Server.Url);
         AdmobAds.Service = Ads;
         LumivorGame.RegisterScenes();
         foreach (var scene in new[] { SceneNames.Homescreen, SceneNames.Chat, SceneNames.ShopVariant2 })
             Scenes.Register(scene, () => PhoneScene.Build(Kit.Page()));
         Prefs.SetInt("NotFirstTime", 1);
-        Set(
+        settingsRepository.Update(
             $"""
             currency = 100, lifes = 5, lifes_max = 5, turns_buy_amount = 5, turns_buy_price = 20, turns_adview = 3,
             turns_adview_limit = 1, bonusturns_active = 1, bonusturns_amount = 2, ad_bics = 10, wait_for_node = 1
@@ -73,13 +72,10 @@ sealed class TilesGame : TestGame
         );
     }
 
-    public ScriptedServer Server { get; } = new();
     public InstantAds Ads { get; } = new();
 
     public static TileGame Manager => Scenes.Root.GetAll<TileGame>().Single();
     public static Attempt Current => Scenes.Root.GetAll<PlayScreen>().Single().Attempt;
-
-    public static void Set(Sql values) => settingsRepository.Update(values);
 
     public static void SetLevels(Sql values, int category = 1) =>
         gamelevelsRepository.Update(values, $"category_id = {category}");
@@ -105,17 +101,6 @@ sealed class TilesGame : TestGame
             Tap("/Tutorial/Okay");
     }
 
-    public void Serve(string path, string body) => Server.Serve(new Uri($"{Config.URL_CUR}/{path}").AbsolutePath, body);
-
-    public List<Json> Sent(string path) =>
-        [
-            .. Server
-                .Requests.Where(request => request.Path.EndsWith(path))
-                .Select(request => Json.Parse(request.Body, path)["data"].Unwrap()),
-        ];
-
     public Json Event(string kind) =>
-        Sent(GameStats.URL_EVENT_SAVE).Single(sent => sent["kind"].Text() == kind)["payload"];
-
-    protected override void OnQuit() => Server.Dispose();
+        Server.SentTo(GameStats.URL_EVENT_SAVE).Single(sent => sent["kind"].Text() == kind)["payload"];
 }

@@ -86,7 +86,7 @@ public sealed class SavegameTests : SettingsTest
                 title_identifier = "call",
             }
         );
-        ChangeSettings($"activationcode_call = '555'");
+        settingsRepository.Update($"activationcode_call = '555'");
         var document = Upload("{}");
         var expected = (Progress(), SettingsRow.node_time, JsonText.Write(mediaRepository.All));
         document["nodes"]?.AsArray().Add(JsonNode.Parse("""{"id":9,"status":"open","sort":9,"date_start":null}"""));
@@ -95,7 +95,7 @@ public sealed class SavegameTests : SettingsTest
         chatTypesRepository.Update($"avatar = 'other', deleted = 0, note = 'of the replaced game'");
         variablesRepository.Update($"value = 'female'");
         mediaRepository.Insert(new() { id = 200 });
-        ChangeSettings($"currency = 3, currency_mg2 = 8, activationcode_call = '', node_time = NULL");
+        settingsRepository.Update($"currency = 3, currency_mg2 = 8, activationcode_call = '', node_time = NULL");
         Translate.SetGenderValue(force: true);
         Apply(document);
 
@@ -109,9 +109,9 @@ public sealed class SavegameTests : SettingsTest
     {
         game.AddRows(
             new Specialevent { id = 1, name = "takeover" },
-            Story.Pack.Node(102, "specialevent", "'specialevent_name': 'takeover'")
+            Pack.Node(102, "specialevent", "'specialevent_name': 'takeover'")
         );
-        ChangeSettings($"wait_for_node = 102");
+        settingsRepository.Update($"wait_for_node = 102");
 
         Apply(Upload("{}"));
 
@@ -157,7 +157,7 @@ public sealed class SavegameTests : SettingsTest
         var ended = false;
         SavegamesController.SaveGame(() => ended = true, automatic);
         game.Until(() => ended, "the upload");
-        return JsonNode.Parse(PayloadSentTo("/savegames/create")["savegame_data"].ToString()) ?? new JsonObject();
+        return JsonNode.Parse(server.SentTo("/savegames/create")[^1]["savegame_data"].ToString()) ?? new JsonObject();
     }
 
     void Apply(JsonNode document)

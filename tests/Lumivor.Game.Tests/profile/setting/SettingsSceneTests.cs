@@ -8,7 +8,7 @@ public sealed class SettingsSceneTests : SettingsTest
     [Fact]
     public void TheSwitchesStoreTheirValuesAndShowThemOnTheNextVisit()
     {
-        ChangeSettings($"push_id = 'token'");
+        settingsRepository.Update($"push_id = 'token'");
         string[] chosen = ["/Music/Off", "/Sound/Off", "/FastMode/On", "/WritingSpeed/fastest"];
         Array.ForEach(chosen, game.Tap);
         Open(SceneNames.Settings);
@@ -41,7 +41,9 @@ public sealed class SettingsSceneTests : SettingsTest
     [Fact]
     public void TheRestartClearsTheStoryAndKeepsWhatWasEarned()
     {
-        ChangeSettings($"wait_for_node = {Settings.HandedOver}, activationcode_call = '555', completed_episode = 3");
+        settingsRepository.Update(
+            $"wait_for_node = {Settings.HandedOver}, activationcode_call = '555', completed_episode = 3"
+        );
         GlobalVariables.Set(GlobalVariables.EndscreenShowed, true);
 
         game.Tap("/Restart");

@@ -42,7 +42,7 @@ public sealed class DialogTests : PhoneTest
     [Fact]
     public void APictureShowsOnceItIsDownloaded()
     {
-        ChangeSettings($"language = '', current_day = 3");
+        settingsRepository.Update($"language = '', current_day = 3");
         server.Serve("/Tarnic//backgroundloads/picture/de/ep3/map.jpg", Png(40, 20));
         AppController.ShowPopupImageGeneric("missing", Note("closed"));
         game.Wait(2);

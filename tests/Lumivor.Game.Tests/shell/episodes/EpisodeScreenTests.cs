@@ -1,5 +1,4 @@
 using Lumivor.Game.Shell.Episodes;
-using Lumivor.Game.Tests.App;
 
 namespace Lumivor.Game.Tests.Shell.Episodes;
 
@@ -100,14 +99,7 @@ public sealed class EpisodeScreenTests : OnlineTest
     [Fact]
     public void ThePreviewIsOfferedUntilThePlayerHasHandedBack()
     {
-        game.AddRows(
-            new Variables
-            {
-                id = 1,
-                name = "homescreenStartVideo",
-                value = "clip",
-            }
-        );
+        game.AddRows(Pack.Variable(1, "homescreenStartVideo", "clip"));
         // Only the header of a video, so the player gives up at once.
         server.Serve("/Tarnic//backgroundloads/video/de/ep1/clip.mp4", "\0\0\0 ftypisom");
         AppController.ShowEpisodenInfoScreen(2);
@@ -122,14 +114,7 @@ public sealed class EpisodeScreenTests : OnlineTest
     [Fact]
     public void ThePictureOfAnEpisodeOpensOverItsScreen()
     {
-        game.AddRows(
-            new Variables
-            {
-                id = 1,
-                name = "episodeInfoImage",
-                value = "recap",
-            }
-        );
+        game.AddRows(Pack.Variable(1, "episodeInfoImage", "recap"));
         server.Serve("/Tarnic//backgroundloads/picture/de/ep1/recap.jpg", Png(90, 160));
         AppController.ShowEpisodenInfoScreen(2);
 

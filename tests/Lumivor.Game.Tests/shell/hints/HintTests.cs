@@ -4,12 +4,7 @@ public sealed class HintTests : IDisposable
 {
     readonly TestGame game = new(
         new Tutorials { id = 1, kind = "shop" },
-        new Variables
-        {
-            id = 1,
-            name = "site",
-            value = "https://example.org/a",
-        }
+        Pack.Variable(1, "site", "https://example.org/a")
     );
 
     public void Dispose() => game.Dispose();

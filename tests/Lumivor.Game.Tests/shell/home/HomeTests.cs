@@ -35,7 +35,7 @@ public sealed class HomeTests : PhoneTest
             },
             new Gamecategories { id = 1, active = minigame }
         );
-        ChangeSettings($"username = {user}, activationcode_call = {number}");
+        settingsRepository.Update($"username = {user}, activationcode_call = {number}");
         Open(SceneNames.Homescreen);
 
         Assert.Equal(expected, Badges);
@@ -52,7 +52,7 @@ public sealed class HomeTests : PhoneTest
                 status = 1,
             }
         );
-        ChangeSettings($"username = 'Robin'");
+        settingsRepository.Update($"username = 'Robin'");
         Open(SceneNames.Homescreen);
 
         Assert.Equal("LoveRadar", Badges);
@@ -78,7 +78,7 @@ public sealed class HomeTests : PhoneTest
     public void SomePartsShowOnlyWhenSwitchedOn(int on)
     {
         game.AddRows(new Gamecategories { id = 1, unlocked = on });
-        ChangeSettings($"homescreenlogo = {on}");
+        settingsRepository.Update($"homescreenlogo = {on}");
         Config.DEBUG = on;
         Open(SceneNames.Homescreen);
 
@@ -139,7 +139,7 @@ public sealed class HomeTests : PhoneTest
     [InlineData("xx", "soon", "Freitag\n17. Mai 2030", "", "")]
     public void ShowsBothClocks(string language, string nodeTime, string date, string storyTime, string storyDate)
     {
-        ChangeSettings($"language = {language}, node_time = {nodeTime}");
+        settingsRepository.Update($"language = {language}, node_time = {nodeTime}");
         Open(SceneNames.Homescreen);
 
         var story = Shown<Row>("/StoryClock");
@@ -159,7 +159,7 @@ public sealed class HomeTests : PhoneTest
                 text = "%s",
             }
         );
-        ChangeSettings($"language = 'de'");
+        settingsRepository.Update($"language = 'de'");
         Open(SceneNames.Homescreen);
         Assert.True(game.Sees("100%"));
 
@@ -174,7 +174,7 @@ public sealed class HomeTests : PhoneTest
     [InlineData("en", "Reject", 0)]
     public void TheSocialPageIsOfferedOnce(string language, string answer, int visits)
     {
-        ChangeSettings($"language = {language}, currency = 0");
+        settingsRepository.Update($"language = {language}, currency = 0");
         Open(SceneNames.Homescreen);
         game.Tap("/SocialButton");
         game.Tap("/ImagePopup/" + answer);

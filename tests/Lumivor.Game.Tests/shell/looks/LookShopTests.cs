@@ -46,13 +46,13 @@ public sealed class LookShopTests : PhoneTest
             Pack.Variable(1, "wallpaper_active", "2"),
             Pack.Variable(2, "wallpapers_unlocked", "11,")
         );
-        ChangeSettings($"currency = 50");
+        settingsRepository.Update($"currency = 50");
     }
 
     [Fact]
     public void AThemeIsBoughtWithOneTapAndActivatedWithTheNext()
     {
-        ChangeSettings($"currency = 25");
+        settingsRepository.Update($"currency = 25");
         Open(SceneNames.Theme);
         Buy(1);
         Assert.Equal((0, null), (SettingsRow.currency, themesRepository.FindActive()));
@@ -69,7 +69,7 @@ public sealed class LookShopTests : PhoneTest
     [InlineData(SceneNames.Wallpaper, 50, 25, 1)]
     public void PaymentAndOwnershipSurviveAKillTogether(string shop, int bics, int left, int owned)
     {
-        ChangeSettings($"currency = {bics}");
+        settingsRepository.Update($"currency = {bics}");
         Open(shop);
         game.Tap("/Offer1/PriceButton");
         var dialog = Shown<SceneObject>("/Popup").Get<Popup>();
@@ -108,7 +108,7 @@ public sealed class LookShopTests : PhoneTest
         Open(shop);
         game.Wait(20);
 
-        Assert.Equal(tries, server.Requests.Count(request => request.Path.EndsWith(file)));
+        Assert.Equal(tries, server.RequestsTo(file));
     }
 
     [Fact]

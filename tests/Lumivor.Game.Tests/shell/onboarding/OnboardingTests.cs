@@ -22,7 +22,7 @@ public sealed class OnboardingTests : PhoneTest
             },
             Pack.Node(100, "text")
         );
-        ChangeSettings($"language = 'de'");
+        settingsRepository.Update($"language = 'de'");
         Open(SceneNames.GenderChoice);
     }
 

@@ -1,6 +1,6 @@
 using Lumivor.Game.Shell.Progress;
 using Lumivor.Game.Tests.Messenger;
-using static Lumivor.Game.Tests.Story.Pack;
+using static Lumivor.Game.Tests.Support.Pack;
 
 namespace Lumivor.Game.Tests.Shell.Progress;
 

@@ -7,7 +7,7 @@ public sealed class SoundTests : PhoneTest
         var music = File.ReadAllBytes(Resources.PathOf("Sounds/startscreen_bgsound", ".mp3") ?? "");
         foreach (var track in new[] { "calm", "tense" })
             server.Serve($"/Tarnic//backgroundloads/sound/de/ep1/{track}.mp3", music);
-        ChangeSettings($"language = 'en', current_day = 2");
+        settingsRepository.Update($"language = 'en', current_day = 2");
         OpenPage();
     }
 
@@ -46,7 +46,7 @@ public sealed class SoundTests : PhoneTest
     [Fact]
     public void WithMusicOffATrackIsOnlyFetched()
     {
-        ChangeSettings($"music = 0");
+        settingsRepository.Update($"music = 0");
         Play("calm");
 
         Assert.Null(Playing);
@@ -86,7 +86,7 @@ public sealed class SoundTests : PhoneTest
     [InlineData(0, "default", "Click", null)]
     public void InterfaceSoundsFollowTheSettingAndTheMessenger(int sound, string mode, string name, string? folder)
     {
-        ChangeSettings($"sound = {sound}");
+        settingsRepository.Update($"sound = {sound}");
         ChatMode.Enter(mode);
         Facade.PlayGlobalSound(name);
 

@@ -10,7 +10,7 @@ public sealed class TextSuggestTests : PhoneTest
     public TextSuggestTests()
     {
         game.AddRows(Pack.Text(5, "Hi %username%"), Pack.Text(6, "?"));
-        ChangeSettings($"username = 'Robin'");
+        settingsRepository.Update($"username = 'Robin'");
         SettingsController.Cantextsuggest = true;
         OpenPage();
     }

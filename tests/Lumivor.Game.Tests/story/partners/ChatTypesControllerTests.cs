@@ -105,24 +105,9 @@ public sealed class ChatTypesControllerTests : IDisposable
             link_url = "url",
             text_id = "12",
         };
-        game.AddRows(
-            chat,
-            new Variables
-            {
-                id = 1,
-                name = "popup_orientierung",
-                value = orientation,
-            }
-        );
+        game.AddRows(chat, Pack.Variable(1, "popup_orientierung", orientation));
         if (gender is not null)
-            game.AddRows(
-                new Variables
-                {
-                    id = 2,
-                    name = "geschlecht",
-                    value = gender,
-                }
-            );
+            game.AddRows(Pack.Variable(2, "geschlecht", gender));
 
         Assert.Equal("avatar_x" + suffix, GetAvatarFilename(chat));
         Assert.Equal("url" + suffix, LinksController.GetLinkName(link));

@@ -1,5 +1,3 @@
-using Lumivor.Game.Tests.App;
-
 namespace Lumivor.Game.Tests.Story.Unlocks;
 
 public sealed class UnlockTests : OnlineTest

@@ -1,5 +1,3 @@
-using Lumivor.Game.Tests.App;
-
 namespace Lumivor.Game.Tests.Story.Uploads;
 
 public sealed class UploadedImagesTests : OnlineTest

@@ -1,20 +1,14 @@
-using Lumivor.Game.Tests.Support;
-
-namespace Lumivor.Game.Tests.App;
+namespace Lumivor.Game.Tests.Support;
 
 /// <summary>A test with a game that talks to a scripted server.</summary>
 public abstract class OnlineTest : IDisposable
 {
-    protected readonly ScriptedServer server = new();
-    protected readonly TestGame game = new();
+    protected readonly OnlineGame game = new();
+    protected readonly ScriptedServer server;
 
-    protected OnlineTest() => Config.Deployment = Deployment.At(server.Url);
+    protected OnlineTest() => server = game.Server;
 
-    public void Dispose()
-    {
-        using (server)
-            game.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 
     protected string InDataFolder(string fileName) => Path.Combine(game.DataFolder, fileName);
 

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Lumivor.Game.Tests.Story;
+namespace Lumivor.Game.Tests.Support;
 
 /// <summary>Rows for hand-made stories. A node gets the keys that its type requires, so a test names only its own.</summary>
 static class Pack
@@ -96,6 +96,14 @@ static class Pack
             name = name,
             value = value,
         };
+
+    /// <summary>The variables that the engine needs; by default those of a player who is through the onboarding.</summary>
+    public static Variables[] PlayerVariables(string gender = "female", string orientation = "hetero") =>
+        [
+            Variable(11, "geschlecht", gender),
+            Variable(12, "popup_orientierung", orientation),
+            Variable(13, "chat_default_installed", "1"),
+        ];
 
     public static Texts Text(int id, string text) =>
         new()
