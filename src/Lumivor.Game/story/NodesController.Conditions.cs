@@ -82,7 +82,7 @@ public sealed partial class NodesController
             ClockVariable => Time.LocalNow.ToString("HHmm", CultureInfo.InvariantCulture),
             OwnAvatarVariable => variablesRepository
                 .FindByName(ChatMode.AvatarVariableOf(ChatMode.LoveRadar))
-                ?.value?.Contains("useruploads") == true
+                ?.value?.Contains(UploadedImagesController.Folder) == true
                 ? "1"
                 : "0",
             _ => variable.value ?? "",

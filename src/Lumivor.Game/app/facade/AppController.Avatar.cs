@@ -8,11 +8,11 @@ public sealed partial class AppController
     /// </summary>
     public static void PlayerAvatar(string avatar, Picture image)
     {
-        if (!avatar.Contains("useruploads"))
+        if (!avatar.Contains(UploadedImagesController.Folder))
         {
             image.Texture =
                 TryLoad(FileManager.LoadAvatar, avatar)
-                ?? Resources.Texture("Images/Content/UserAvatar/Thumb/" + avatar);
+                ?? Resources.Texture(ArtFolder.PlayerAvatars + avatar);
             return;
         }
 

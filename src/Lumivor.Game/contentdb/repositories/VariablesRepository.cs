@@ -3,6 +3,7 @@ namespace Lumivor.Game.ContentDb.Repositories;
 /// <summary>The story's named variables.</summary>
 public sealed class VariablesRepository : AbstractRepository<Variables>
 {
+    public const string FastMode = "speedcode";
     public const string Gender = "geschlecht";
     public const string Orientation = "popup_orientierung";
 
@@ -12,7 +13,7 @@ public sealed class VariablesRepository : AbstractRepository<Variables>
     public override void SetEntities()
     {
         base.SetEntities();
-        if (FindByName("speedcode") is { } variable)
+        if (FindByName(FastMode) is { } variable)
             speedcode = variable.value;
     }
 

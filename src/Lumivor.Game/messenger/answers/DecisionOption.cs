@@ -5,7 +5,6 @@ namespace Lumivor.Game.Messenger.Answers;
 /// <summary>One answer on offer. It takes taps only once the panel has arrived.</summary>
 public sealed class DecisionOption(int nodeid) : Component
 {
-    const string IconFolder = "Images/Content/Fileicon/";
 
     public Signal<int> onDecisionSelected { get; } = new();
 
@@ -49,7 +48,7 @@ public sealed class DecisionOption(int nodeid) : Component
         {
             new Picture("DecisionOptionImage", size: 88)
             {
-                Texture = Resources.Texture(IconFolder + icon) ?? Resources.Texture(IconFolder + "jpg"),
+                Texture = Resources.Texture(ArtFolder.FileIcons + icon) ?? Resources.Texture(ArtFolder.FileIcons + "jpg"),
             },
             Kit.Translated(key, Text.Body),
         };

@@ -89,7 +89,7 @@ public sealed partial class ChatImage
     }
 
     void SetIcon(string file_name) =>
-        (imageObject.Texture, imageObject.Size) = (Resources.Texture(IconFolder + file_name), new(sizeIcon));
+        (imageObject.Texture, imageObject.Size) = (Resources.Texture(ArtFolder.FileIcons + file_name), new(sizeIcon));
 
     void SetLockIcon(string lockStatus)
     {

@@ -7,7 +7,6 @@ namespace Lumivor.Game.Messenger.Bubbles;
 public sealed partial class ChatImage(PreparedNode node, Action? cb = null) : Component
 {
     const string StickerFolder = "Images/Content/Sticker/";
-    const string IconFolder = "Images/Content/Fileicon/";
     const string LockFolder = "Images/UI/main/";
     const string Sticker = "sticker";
     const string Link = "link";

@@ -12,7 +12,7 @@ public static partial class PromocodesControlller
             return false;
 
         if (code == codes.FastMode)
-            variablesRepository.SetValue("speedcode", "1");
+            variablesRepository.SetValue(VariablesRepository.FastMode, "1");
         else if (code == codes.MailHint)
             TutorialsController.DispatchActivateTutorial(MailDetail.AddressHint);
         else if (code == codes.ResetTraits)

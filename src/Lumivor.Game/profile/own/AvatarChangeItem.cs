@@ -6,8 +6,6 @@ namespace Lumivor.Game.Profile.Own;
 public sealed class AvatarChangeItem(string filename, UserProfileTeaser parentTeaser, SceneObject lockedIcon)
     : Component
 {
-    public const string Folder = "Images/Content/UserAvatar/Thumb/";
-
     Avatar? avatarData => avatarRepository.FindByFilename(filename);
 
     public static SceneObject Build(string filename, UserProfileTeaser parentTeaser) =>
@@ -17,7 +15,7 @@ public sealed class AvatarChangeItem(string filename, UserProfileTeaser parentTe
                 {
                     Floating = true,
                     Radius = Corners.Round,
-                    Texture = Resources.Texture(Folder + filename),
+                    Texture = Resources.Texture(ArtFolder.PlayerAvatars + filename),
                 },
                 PriceTag().Set(tag => tag.Anchor = Anchor.BottomRight).Inactive().As(out var lockedIcon)
             )

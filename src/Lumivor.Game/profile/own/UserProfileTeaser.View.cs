@@ -62,7 +62,7 @@ public sealed partial class UserProfileTeaser
             ),
             new Row("BorrowMask", Space.M) { Padding = Space.S, Radius = Rounding.M }
                 .Holding(
-                    Kit.Avatar("Mask", 120).Set(mask => mask.Show(AvatarChangeItem.Folder + MaskAvatar)),
+                    Kit.Avatar("Mask", 120).Set(mask => mask.Show(ArtFolder.PlayerAvatars + MaskAvatar)),
                     new Column
                     {
                         Kit.Translated("profile.avatar.mask", Text.Body),

@@ -3,8 +3,6 @@ namespace Lumivor.Game.Profile.Setting;
 /// <summary>The switch of the fast story mode.</summary>
 public sealed class ChangeBoolVariable : ChoiceWidget
 {
-    const string Variable = "speedcode";
-
     public Row Build() => BuildSwitch(ChangeSetting1Bool, ChangeSetting2Bool);
 
     public void ChangeSetting1Bool() => Write("1");
@@ -13,13 +11,13 @@ public sealed class ChangeBoolVariable : ChoiceWidget
 
     public override void currentState()
     {
-        if (variablesRepository.FindByName(Variable) is { } variable)
+        if (variablesRepository.FindByName(VariablesRepository.FastMode) is { } variable)
             ShowSwitch(variable.value == "1");
     }
 
     void Write(string value)
     {
-        variablesRepository.SetValue(Variable, value);
+        variablesRepository.SetValue(VariablesRepository.FastMode, value);
         currentState();
     }
 }

@@ -5,6 +5,8 @@ namespace Lumivor.Game.Story.Uploads;
 /// <summary>Stores a picture from the player's device as their avatar or in their own gallery.</summary>
 public static class UploadedImagesController
 {
+    /// <summary>The folder of every upload, by which an own picture is told from a built-in one.</summary>
+    public const string Folder = "useruploads";
     public const string AvatarType = "avatar";
     public const string GalleryType = "gallery";
 
@@ -23,7 +25,7 @@ public static class UploadedImagesController
     public static void UploadImage(Action<string>? cb, string type, int cropWidth, int cropHeight) =>
         NativeGalleryUtility.GetImageFromGallery(picture =>
         {
-            var filename = "useruploads/" + Time.LocalNow.ToString("yyyyMMddHHmmssffff", CultureInfo.InvariantCulture);
+            var filename = Folder + "/" + Time.LocalNow.ToString("yyyyMMddHHmmssffff", CultureInfo.InvariantCulture);
             FileManager.SaveTextureLocal(picture, filename, cropWidth: cropWidth, cropHeight: cropHeight);
             Log.Guard(
                 nameof(UploadedImagesController),

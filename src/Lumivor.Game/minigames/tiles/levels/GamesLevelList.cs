@@ -121,7 +121,7 @@ public sealed class GamesLevelList : LevelScreen
     {
         var justFinished = category is { unlocked: 1, active: not 1, success_shown: 0 };
         (MediaPreviewLocked.Active, MediaPreview.Active) = (true, false);
-        MediaPreviewLocked.Show(category.gallery_id <= 0 ? LockedFile : "Images/Content/Fileicon/mov");
+        MediaPreviewLocked.Show(category.gallery_id <= 0 ? LockedFile : ArtFolder.FileIcons + "mov");
         if (category.gallery_id <= 0)
         {
             MediaPreview.Show(UnlockedFile);

@@ -9,8 +9,8 @@ namespace Lumivor.Game.Minigames.Tiles.Levels;
 /// <summary>What the map and the grid share: a page for each unlocked category, and the ways to finish one.</summary>
 public abstract class LevelScreen(TileGame game) : Component
 {
-    protected const string LockedFile = "Images/Content/Fileicon/file_locked";
-    protected const string UnlockedFile = "Images/Content/Fileicon/file_unlocked";
+    protected const string LockedFile = ArtFolder.FileIcons + "file_locked";
+    protected const string UnlockedFile = ArtFolder.FileIcons + "file_unlocked";
 
     readonly Label title = Bright("Category", Text.Title).Limited(1);
     readonly SceneObject emptyState = Kit.EmptyState("wrench", "mg1.levels.empty");
