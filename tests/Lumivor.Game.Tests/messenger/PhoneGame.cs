@@ -1,5 +1,4 @@
 using Lumivor.Game.Messenger.Header;
-using Lumivor.Game.Tests.Story;
 
 namespace Lumivor.Game.Tests.Messenger;
 

@@ -1,5 +1,4 @@
 using Lumivor.Game.Profile.Own;
-using Lumivor.Game.Tests.Story;
 using Lumivor.Headless;
 
 namespace Lumivor.Game.Tests.Profile;

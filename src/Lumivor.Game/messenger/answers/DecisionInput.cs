@@ -1,4 +1,3 @@
-using Lumivor.Game.Messenger.Bubbles;
 using Lumivor.Game.Messenger.Chat;
 
 namespace Lumivor.Game.Messenger.Answers;

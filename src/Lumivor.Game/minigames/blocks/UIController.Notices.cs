@@ -1,5 +1,4 @@
 using Lumivor.Game.Minigames.Blocks.Home;
-using Lumivor.Game.Minigames.Blocks.Look;
 using Lumivor.Game.Minigames.Blocks.Popups;
 using Lumivor.Game.Minigames.Blocks.Wallet;
 using Lumivor.Game.Minigames.Common;

@@ -1,5 +1,3 @@
-using Lumivor.Game.Shell.Header;
-
 namespace Lumivor.Game.Minigames.Shop;
 
 /// <summary>Bics for watching an ad.</summary>

@@ -1,5 +1,4 @@
 using Lumivor.Puzzles.Tiles;
-using static Lumivor.Game.Minigames.Tiles.TileKit;
 
 namespace Lumivor.Game.Minigames.Tiles;
 

@@ -1,4 +1,3 @@
-using Lumivor.Game.Minigames.Ads;
 using Lumivor.Game.Minigames.Common;
 using Lumivor.Game.Minigames.Tiles.Levels;
 using Lumivor.Game.Minigames.Tiles.Lives;

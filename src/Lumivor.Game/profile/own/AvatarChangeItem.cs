@@ -1,5 +1,3 @@
-using Lumivor.Game.Shell.Header;
-
 namespace Lumivor.Game.Profile.Own;
 
 /// <summary>One built-in avatar of the chooser. A locked one is bought once and free from then on.</summary>

@@ -1,5 +1,3 @@
-using Lumivor.Game.Minigames.Ads;
-
 namespace Lumivor.Game.Profile.Setting;
 
 /// <summary>Opens the ad service's privacy options.</summary>

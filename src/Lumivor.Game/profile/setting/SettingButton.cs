@@ -1,5 +1,4 @@
 using System.Text;
-using Lumivor.Game.Minigames.Ads;
 using Lumivor.Game.Minigames.Codes;
 using Lumivor.Game.Profile.Savegames;
 

@@ -1,5 +1,3 @@
-using Lumivor.Game.Shell.Header;
-
 namespace Lumivor.Game.Shell.Looks;
 
 /// <summary>A page of a shop: a preview, a name, and either a price or the button that puts the look to use.</summary>

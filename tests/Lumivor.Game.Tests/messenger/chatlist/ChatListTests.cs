@@ -1,5 +1,4 @@
 using Lumivor.Game.Messenger.Chatlist;
-using Lumivor.Game.Tests.Story;
 using static Lumivor.Game.Tests.Messenger.PhoneGame;
 
 namespace Lumivor.Game.Tests.Messenger.Chatlist;

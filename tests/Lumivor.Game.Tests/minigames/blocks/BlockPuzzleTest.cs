@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Lumivor.Game.Minigames.Ads.House;
 using Lumivor.Game.Minigames.Blocks;
 
 namespace Lumivor.Game.Tests.Minigames.Blocks;

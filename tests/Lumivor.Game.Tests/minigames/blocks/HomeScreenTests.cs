@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Lumivor.Game.Minigames.Ads;
 using Lumivor.Game.Minigames.Blocks.Link;
 using Lumivor.Game.Minigames.Blocks.Look;
 

@@ -1,5 +1,4 @@
 using Lumivor.Game.Minigames.Bonus;
-using Lumivor.Game.Tests.Story;
 
 namespace Lumivor.Game.Tests.Minigames.Bonus;
 

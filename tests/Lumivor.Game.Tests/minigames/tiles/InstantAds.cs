@@ -1,5 +1,3 @@
-using Lumivor.Game.Minigames.Ads;
-
 namespace Lumivor.Game.Tests.Minigames.Tiles;
 
 /// <summary>An ad service whose ads reward at once.</summary>

@@ -1,4 +1,3 @@
-using Lumivor.Game.Tests.Story;
 using static Lumivor.Game.Tests.Minigames.Tiles.TilesGame;
 
 namespace Lumivor.Game.Tests.Minigames.Tiles;

@@ -1,5 +1,4 @@
 using Lumivor.Drive;
-using Lumivor.Game.Minigames.Ads;
 using Lumivor.Game.Minigames.Tiles;
 using Lumivor.Game.Minigames.Tiles.Menu;
 using Lumivor.Puzzles.Tiles;

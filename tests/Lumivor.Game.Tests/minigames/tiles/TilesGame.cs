@@ -1,7 +1,5 @@
-using Lumivor.Game.Minigames.Ads;
 using Lumivor.Game.Minigames.Tiles;
 using Lumivor.Game.Minigames.Tiles.Play;
-using Lumivor.Game.Tests.Story;
 
 namespace Lumivor.Game.Tests.Minigames.Tiles;
 

@@ -1,5 +1,4 @@
 using Lumivor.Game.Shell.Looks;
-using Lumivor.Game.Tests.Story;
 using Lumivor.Headless;
 
 namespace Lumivor.Game.Tests.Shell.Looks;

@@ -1,5 +1,4 @@
 using Lumivor.Game.Shell.Onboarding;
-using Lumivor.Game.Tests.Story;
 
 namespace Lumivor.Game.Tests.Shell.Onboarding;
 

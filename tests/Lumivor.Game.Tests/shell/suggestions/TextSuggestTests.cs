@@ -1,5 +1,4 @@
 using Lumivor.Game.Shell.Suggestions;
-using Lumivor.Game.Tests.Story;
 
 namespace Lumivor.Game.Tests.Shell.Suggestions;
 

@@ -1,4 +1,3 @@
-using Lumivor.Game.Minigames.Ads;
 using Lumivor.Game.Minigames.Blocks.Look;
 
 namespace Lumivor.Game.Minigames.Blocks.Options;

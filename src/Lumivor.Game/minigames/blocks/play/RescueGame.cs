@@ -1,4 +1,3 @@
-using Lumivor.Game.Minigames.Ads;
 using Lumivor.Game.Minigames.Blocks.Link;
 using Lumivor.Game.Minigames.Blocks.Look;
 using Lumivor.Puzzles.Blocks;

@@ -1,5 +1,3 @@
-using Lumivor.Game.Minigames.Blocks.Look;
-
 namespace Lumivor.Game.Minigames.Blocks.Popups;
 
 /// <summary>Whether the message dialog has one button or two.</summary>

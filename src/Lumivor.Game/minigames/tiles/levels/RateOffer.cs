@@ -1,5 +1,3 @@
-using static Lumivor.Game.Minigames.Tiles.TileKit;
-
 namespace Lumivor.Game.Minigames.Tiles.Levels;
 
 /// <summary>One more life for good, for a visit to the store page. It is offered once.</summary>

@@ -1,5 +1,3 @@
-using static Lumivor.Game.Minigames.Tiles.TileKit;
-
 namespace Lumivor.Game.Minigames.Tiles.Lives;
 
 /// <summary>The requests about lives, whose cool-down only the server keeps.</summary>

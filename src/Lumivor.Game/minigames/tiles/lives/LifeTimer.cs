@@ -1,5 +1,3 @@
-using static Lumivor.Game.Minigames.Tiles.TileKit;
-
 namespace Lumivor.Game.Minigames.Tiles.Lives;
 
 /// <summary>Asks the server which lives have come back, and counts down to the next.</summary>
