@@ -11,8 +11,7 @@ public sealed partial class AppController
         if (!avatar.Contains(UploadedImagesController.Folder))
         {
             image.Texture =
-                TryLoad(FileManager.LoadAvatar, avatar)
-                ?? Resources.Texture(ArtFolder.PlayerAvatars + avatar);
+                TryLoad(FileManager.LoadAvatar, avatar) ?? Resources.Texture(ArtFolder.PlayerAvatars + avatar);
             return;
         }
 

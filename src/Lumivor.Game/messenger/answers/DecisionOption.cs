@@ -5,7 +5,6 @@ namespace Lumivor.Game.Messenger.Answers;
 /// <summary>One answer on offer. It takes taps only once the panel has arrived.</summary>
 public sealed class DecisionOption(int nodeid) : Component
 {
-
     public Signal<int> onDecisionSelected { get; } = new();
 
     public static DecisionOption Build(PreparedNode node, bool divider)
@@ -48,7 +47,8 @@ public sealed class DecisionOption(int nodeid) : Component
         {
             new Picture("DecisionOptionImage", size: 88)
             {
-                Texture = Resources.Texture(ArtFolder.FileIcons + icon) ?? Resources.Texture(ArtFolder.FileIcons + "jpg"),
+                Texture =
+                    Resources.Texture(ArtFolder.FileIcons + icon) ?? Resources.Texture(ArtFolder.FileIcons + "jpg"),
             },
             Kit.Translated(key, Text.Body),
         };

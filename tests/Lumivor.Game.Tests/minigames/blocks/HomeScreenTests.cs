@@ -179,9 +179,12 @@ public sealed class HomeScreenTests : BlockPuzzleTest
     {
         Open();
         var states = new HashSet<(int Diamonds, bool Owned)>();
-        Database
-            .GetDbSavegameManager()
-            .Committed.Add(() => states.Add((SettingsRow.currency_mg2, Prefs.HasKey("ThemeUnlockStatus_neon"))));
+        var savegame = Database.GetDbSavegameManager();
+        savegame.Committed.Add(() =>
+            states.Add(
+                (savegame.QueryInt($"SELECT currency_mg2 FROM settings"), Prefs.HasKey("ThemeUnlockStatus_neon"))
+            )
+        );
 
         Tap("/Option_Themes", "/Theme_neon/Unlock");
 
