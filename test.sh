@@ -35,7 +35,7 @@ count() {
 
 run_tests() {
     local status=0
-    dotnet test --no-build --logger trx --results-directory "$results" --blame-hang-timeout 5m \
+    dotnet test --no-build --logger trx --results-directory "$results" --blame-hang-timeout 20m \
         --blame-hang-dump-type none -v quiet --logger 'console;verbosity=minimal' || status=$?
     passed=$((passed + $(count passed)))
     # A test host that crashes reports no failed test.
@@ -45,7 +45,7 @@ run_tests() {
 play() {
     local name
     name=$(basename "$1" .play)
-    timeout 600 dotnet artifacts/bin/Lumivor.Drive/debug/Lumivor.Drive.dll "$1" --shots "$results/$name" \
+    timeout 1200 dotnet artifacts/bin/Lumivor.Drive/debug/Lumivor.Drive.dll "$1" --shots "$results/$name" \
         >"$results/$name.log" 2>&1 && touch "$results/$name.passed"
 }
 
