@@ -73,17 +73,21 @@ public abstract partial class AbstractRepository<T>
     /// <returns>False when the cache does not fit the files, which then calls for a reload.</returns>
     bool Apply(List<int> ids)
     {
+        // Past that, reading the whole table is the cheaper way.
+        if (ids.Count > merged!.Count / 4 + 8)
+            return false;
         Sql sql = $"SELECT * FROM {TableName} WHERE id IN (SELECT value FROM json_each({JsonList(ids)}))";
         var unarranged = ReferenceEquals(arranged, merged);
         var content = ById(Content.Query<T>(sql));
         var saved = ById(Savegame.Query<T>(sql));
         // A reader that holds the old list goes on with it.
         var rows = new List<T>(merged!);
+        var places = ids.Count > 8 ? Places(rows) : null;
         var moved = false;
         foreach (var id in ids)
         {
             var now = saved.GetValueOrDefault(id) ?? content.GetValueOrDefault(id);
-            var at = IndexOf(rows, id);
+            var at = places is null ? IndexOf(rows, id) : places.GetValueOrDefault(id, -1);
             if (content.ContainsKey(id))
             {
                 // A content row keeps the place that the content gives it.
@@ -98,6 +102,8 @@ public abstract partial class AbstractRepository<T>
             if (at >= 0)
                 rows.RemoveAt(at);
             moved = true;
+            // Places after a removal or an insertion have shifted.
+            places = null;
             if (now is not null)
                 rows.Insert(SavegamePlace(rows, now), now);
         }
@@ -106,6 +112,39 @@ public abstract partial class AbstractRepository<T>
         OnCached();
         return true;
     }
+
+    /// <summary>
+    /// Changes the matching rows as <see cref="Update(Sql, Sql?, bool, bool)"/> does, and makes the same change to copies
+    /// of the cached rows instead of reading them back, which pays when it reaches most of a large table. The
+    /// predicate and the change must say in C# what the clauses say in SQL. The cache follows at once.
+    /// </summary>
+    /// <param name="copied">The caller has just given every matching row its savegame copy.</param>
+    public void UpdateMatching(Sql setVal, Sql whereVal, Predicate<T> matches, Action<T> change, bool copied = false) =>
+        Write(
+            Savegame,
+            dispatchUpdate: false,
+            beginTransaction: false,
+            () =>
+            {
+                if (!copied)
+                    CopyToSavegame(whereVal);
+                Savegame.Execute($"UPDATE {TableName} SET {setVal} WHERE {whereVal}");
+                if (!Tracks || merged is null || !ReferenceEquals(entities, arranged))
+                    return null;
+                merged = merged.ConvertAll(row =>
+                {
+                    if (!matches(row))
+                        return row;
+                    var changed = RecordMap<T>.Clone(row);
+                    change(changed);
+                    return changed;
+                });
+                entities = arranged = Arrange(merged);
+                OnCached();
+                // The copies were made of the cached rows, so the cache is right for them too.
+                return [];
+            }
+        );
 
     int SavegamePlace(List<T> rows, T row)
     {
@@ -119,9 +158,20 @@ public abstract partial class AbstractRepository<T>
     static List<T> Replaced(List<T> order, List<int> ids, List<T> rows)
     {
         var copy = new List<T>(order);
-        foreach (var id in ids)
-            copy[IndexOf(copy, id)] = rows[IndexOf(rows, id)];
+        var changed = ids.ToHashSet();
+        var byId = ById(rows.FindAll(row => changed.Contains(row.id)));
+        for (var i = 0; i < copy.Count; i++)
+            if (byId.TryGetValue(copy[i].id, out var row))
+                copy[i] = row;
         return copy;
+    }
+
+    static Dictionary<int, int> Places(List<T> rows)
+    {
+        var places = new Dictionary<int, int>(rows.Count);
+        for (var i = rows.Count - 1; i >= 0; i--)
+            places[rows[i].id] = i;
+        return places;
     }
 
     // One statement shape for any number of ids: IN (SELECT value FROM json_each(...)).

@@ -59,12 +59,7 @@ public abstract partial class AbstractRepository<T>
         );
 
     public void Insert(T? obj, bool dispatchUpdate = true, bool beginTransaction = false) =>
-        Write(
-            Savegame,
-            dispatchUpdate,
-            beginTransaction,
-            () => Savegame.Insert(obj) > 0 ? [obj!.id] : []
-        );
+        Write(Savegame, dispatchUpdate, beginTransaction, () => Savegame.Insert(obj) > 0 ? [obj!.id] : []);
 
     /// <summary>Deletes savegame rows only, so a copied row falls back to its content values.</summary>
     public void Delete(Sql? whereVal = null, bool dispatchUpdate = true, bool beginTransaction = false) =>

@@ -23,7 +23,12 @@ public sealed partial class ChatTypesController : Component
 
     /// <summary>Moves a chat to the top of the list; the others keep their order.</summary>
     public static void ActiveChatType(int id) =>
-        SingleOut(id, chosen: $"active = 1, sort = 0", others: $"active = 0, sort = IFNULL(sort, 0) + 1");
+        SingleOut(
+            id,
+            chosen: $"active = 1, sort = 0",
+            others: ($"active = 0, sort = IFNULL(sort, 0) + 1", $"1", chat => true),
+            chat => (chat.active, chat.sort) = (0, chat.sort + 1)
+        );
 
     public static void AvailableChatType(int id)
     {
@@ -49,7 +54,17 @@ public sealed partial class ChatTypesController : Component
     public static void ChangeOnlineStatusList(int chattype_id, int status)
     {
         if (status != KeepStatus)
-            SingleOut(chattype_id, chosen: $"online_status_list = {status}", others: $"online_status_list = 0");
+            SingleOut(
+                chattype_id,
+                chosen: $"online_status_list = {status}",
+                // Only the one that carries the mark has to be written.
+                others: (
+                    $"online_status_list = 0",
+                    $"online_status_list IS NOT 0",
+                    chat => chat.online_status_list != 0
+                ),
+                chat => chat.online_status_list = 0
+            );
     }
 
     public static void MirrorChatType(int chattype_id, int mirror_chattype_id) =>
@@ -95,10 +110,23 @@ public sealed partial class ChatTypesController : Component
 
     static void Set(int id, Sql values) => chatTypesRepository.Update(values, $"id = {id}");
 
-    static void SingleOut(int id, Sql chosen, Sql others) =>
+    // Every other row is written, with one statement for all and without reading any of them back.
+    static void SingleOut(
+        int id,
+        Sql chosen,
+        (Sql Set, Sql Where, Predicate<Chat_types> Matches) others,
+        Action<Chat_types> change
+    ) =>
         Database.Transaction(() =>
         {
-            chatTypesRepository.Update(others, $"id <> {id}", dispatchUpdate: false);
+            chatTypesRepository.WriteSavegame($"id <> {id}", dispatchUpdate: false);
+            chatTypesRepository.UpdateMatching(
+                others.Set,
+                $"id <> {id} AND ({others.Where})",
+                chat => chat.id != id && others.Matches(chat),
+                change,
+                copied: true
+            );
             Set(id, chosen);
         });
 }
