@@ -60,6 +60,9 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
         }
     }
 
+    /// <summary>As <see cref="FindDamage"/>, but a file found sound is taken as such until it is replaced or the game restarts.</summary>
+    public string? FindDamageOnce(string path) => Checked.Has(path) ? null : Checked.Note(path, FindDamage(path));
+
     internal abstract SqliteConnection Open();
 
     protected virtual string? Inspect(SqliteConnection connection)
@@ -92,14 +95,19 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
         RunScripts(connection, scripts);
     }
 
-    protected void MoveIntoPlace(string path)
+    /// <param name="sound">The file was checked before it was moved.</param>
+    protected void MoveIntoPlace(string path, bool sound = false)
     {
+        Checked.Forget(FullPath);
         DeleteJournals();
         File.Move(path, FullPath, overwrite: true);
+        if (sound)
+            Checked.Note(FullPath, null);
     }
 
     internal void Delete()
     {
+        Checked.Forget(FullPath);
         File.Delete(FullPath);
         DeleteJournals();
     }
@@ -150,5 +158,32 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
                 ?? throw new FileNotFoundException($"{resource} is not embedded in the game.")
         );
         return reader.ReadToEnd();
+    }
+
+    // The whole-file check reads every page, so each file gets it once a start. Not process-wide: a restart checks again.
+    static class Checked
+    {
+        static readonly Lock gate = new();
+        static readonly HashSet<string> sound = [];
+
+        public static bool Has(string path)
+        {
+            lock (gate)
+                return sound.Contains(Path.GetFullPath(path));
+        }
+
+        public static string? Note(string path, string? damage)
+        {
+            if (damage is null)
+                lock (gate)
+                    sound.Add(Path.GetFullPath(path));
+            return damage;
+        }
+
+        public static void Forget(string path)
+        {
+            lock (gate)
+                sound.Remove(Path.GetFullPath(path));
+        }
     }
 }
