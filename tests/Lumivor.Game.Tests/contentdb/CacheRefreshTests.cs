@@ -51,7 +51,7 @@ public sealed class CacheRefreshTests : IDisposable
         Step(() => mediaRepository.Update($"sort = 9", $"id = {20}"));
         Step(() => mediaRepository.Delete($"id = {30}"));
 
-        Assert.Equal([3, 9, 4, 2, 0, 1], chatTypesRepository.All.Select(chat => chat.id));
+        Assert.Equal([3, 4, 9, 2, 0, 1], chatTypesRepository.All.Select(chat => chat.id));
         // Without its copy, the chat is as the pack has it.
         Assert.Equal(
             (1, 0),

@@ -113,39 +113,6 @@ public abstract partial class AbstractRepository<T>
         return true;
     }
 
-    /// <summary>
-    /// Changes the matching rows as <see cref="Update(Sql, Sql?, bool, bool)"/> does, and makes the same change to copies
-    /// of the cached rows instead of reading them back, which pays when it reaches most of a large table. The
-    /// predicate and the change must say in C# what the clauses say in SQL. The cache follows at once.
-    /// </summary>
-    /// <param name="copied">The caller has just given every matching row its savegame copy.</param>
-    public void UpdateMatching(Sql setVal, Sql whereVal, Predicate<T> matches, Action<T> change, bool copied = false) =>
-        Write(
-            Savegame,
-            dispatchUpdate: false,
-            beginTransaction: false,
-            () =>
-            {
-                if (!copied)
-                    CopyToSavegame(whereVal);
-                Savegame.Execute($"UPDATE {TableName} SET {setVal} WHERE {whereVal}");
-                if (!Tracks || merged is null || !ReferenceEquals(entities, arranged))
-                    return null;
-                merged = merged.ConvertAll(row =>
-                {
-                    if (!matches(row))
-                        return row;
-                    var changed = RecordMap<T>.Clone(row);
-                    change(changed);
-                    return changed;
-                });
-                entities = arranged = Arrange(merged);
-                OnCached();
-                // The copies were made of the cached rows, so the cache is right for them too.
-                return [];
-            }
-        );
-
     int SavegamePlace(List<T> rows, T row)
     {
         var at = rows.Count;
