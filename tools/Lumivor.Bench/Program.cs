@@ -9,11 +9,12 @@ var figures = args switch
     ["memory"] => MemoryBench.MeasurePeak(),
     ["growth"] => MemoryBench.MeasureGrowth(),
     ["messages"] => MessageBench.Measure(),
+    ["chatlist"] => ChatListBench.Measure(),
     _ => null,
 };
 if (figures is null)
 {
-    Console.Error.WriteLine("Usage: tools/bench [step] [frame] [start] [idle] [memory] [growth] [messages]");
+    Console.Error.WriteLine("Usage: tools/bench [step] [frame] [start] [idle] [memory] [growth] [messages] [chatlist]");
     return 2;
 }
 

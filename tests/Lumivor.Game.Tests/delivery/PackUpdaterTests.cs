@@ -145,6 +145,25 @@ public sealed class PackUpdaterTests : IDisposable
     }
 
     [Fact]
+    public void EachDatabaseIsCheckedOnceAStartAndADamagedOneIsStillNamed()
+    {
+        InstallBoth();
+        var before = DatabaseFile.WholeChecks;
+        Launch();
+        game.AwaitScene(SceneNames.Backgroundload);
+        // Content, texts and savegame, however often they are opened.
+        Assert.Equal(3, DatabaseFile.WholeChecks - before);
+        Database.Close();
+        Database.Open();
+        Assert.Equal(3, DatabaseFile.WholeChecks - before);
+
+        Database.Close();
+        File.WriteAllText(DatabaseFile.Savegame.FullPath, new string('x', 2000));
+        Launch();
+        game.See("Spielstand ist beschädigt");
+    }
+
+    [Fact]
     public void NoEntryIsWrittenOutsideTheArchivesFolder()
     {
         var archive = Path.Combine(Directory.CreateDirectory(Path.Combine(game.DataFolder, "in")).FullName, "a.zip");

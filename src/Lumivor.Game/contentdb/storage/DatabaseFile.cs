@@ -35,6 +35,9 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
 
     public string Name => name;
 
+    /// <summary>How many whole-file checks this start has made, of any file.</summary>
+    internal static int WholeChecks { get; private set; }
+
     public string FullPath => Path.Combine(Device.DataFolder, name);
 
     public bool Exists => File.Exists(FullPath);
@@ -46,6 +49,7 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
     /// <summary>Why the file at the path is no sound database of this kind, or null when it is. Never changes it.</summary>
     public string? FindDamage(string path)
     {
+        WholeChecks++;
         try
         {
             // Closing a writable connection would fold a left-over write-ahead log into the file.
