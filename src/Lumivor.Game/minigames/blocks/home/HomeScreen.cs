@@ -167,10 +167,13 @@ public sealed partial class HomeScreen : BlockScreen
 
     void RatedgamesResetCallback(bool success, int cost)
     {
-        if (!success || Link is not { } link || !Ui.Charge(cost, RatedgameResetBtn))
+        if (
+            !success
+            || Link is not { } link
+            || !link.ResetRatedgames(cost, keep => Ui.Charge(cost, RatedgameResetBtn, keep))
+        )
             return;
         RatedgameResetBtn.Active = false;
         ShowAction(Loading);
-        link.ResetRatedgames(refund: () => CurrencyManager.Instance.AddGems(cost));
     }
 }
