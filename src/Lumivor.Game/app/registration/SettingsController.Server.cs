@@ -20,7 +20,7 @@ public sealed partial class SettingsController
     /// so that neither a lost reply nor a kill loses or repeats one.
     /// </summary>
     public static IReadOnlyList<PendingPromocodes> promocodesPending =>
-        [.. claimsRepository.FindOpen(URL_DEVICEINFO_SAVE).Select(CodeOf)];
+        RepositoryManager.current is null ? [] : [.. claimsRepository.FindOpen(URL_DEVICEINFO_SAVE).Select(CodeOf)];
 
     /// <summary>The same id for every caller, so that requests sent before the registration name this device too.</summary>
     public static string GenerateAppId() => guid ??= Crypto.MD5(Guid.NewGuid().ToString());
