@@ -86,8 +86,12 @@ static class Errands
             new($"{Blocks}; tap /RewardBtnHighscore", "wait 0.4; tap Belohnung abholen", "gone /RewardBtnHighscore"),
             gamesPlayed: 1
         ),
+        // The price of a reset that had no answer is kept until the server tells, at the next start.
         ["minigame2/resetRatedgames"] = InBlockPuzzle(
-            new($"{Blocks}; tap /RatedgameResetBtn", "wait 0.4; tap /RatedgamesResetScreen/Yes", "see 0/5"),
+            new($"{Blocks}; tap /RatedgameResetBtn", "wait 0.4; tap /RatedgamesResetScreen/Yes", "see 0/5")
+            {
+                Changes = ["diamonds"],
+            },
             gamesPlayed: 5
         ),
 
