@@ -20,7 +20,10 @@ public sealed class LostReplyTests
     {
         ["promotioncodes/checkCode"] = new("", Lantern),
         // The reward that LANTERN leaves for the next start.
-        ["devices/saveInfo"] = new("", "relaunch; include title.play") { Setup = $"{Lantern}; see Du bekommst 10 Bics." },
+        ["devices/saveInfo"] = new("", "relaunch; include title.play")
+        {
+            Setup = $"{Lantern}; see Du bekommst 10 Bics.",
+        },
         ["chapters/checkSkipcode"] = Errands.ByEndpoint["chapters/checkSkipcode"],
         ["vipcodes/getVipcode"] = Errands.ByEndpoint["vipcodes/getVipcode"],
         ["minigame2/dailyRewardPayout"] = Errands.ByEndpoint["minigame2/dailyRewardPayout"],
