@@ -1,7 +1,6 @@
 using Lumivor.Game.Minigames.Blocks.Link;
 using Lumivor.Game.Minigames.Blocks.Look;
 using Lumivor.Game.Minigames.Blocks.Play;
-using Lumivor.Game.Minigames.Blocks.Wallet;
 
 namespace Lumivor.Game.Minigames.Blocks.Home;
 
