@@ -72,6 +72,16 @@ public sealed class ContentErrorTests : IDisposable
         "@chapter chat=tom\n@chapterend next_node_id=10001",
         ":2 (node 10501): 'next_node_id' must"
     )]
+    [InlineData(
+        "tables/chat_types.yaml",
+        "[{ id: 1, key: sara, logo: crest }]",
+        ":1: the medium media/picture/crest.png"
+    )]
+    [InlineData(
+        "tables/variables.yaml",
+        "[{ id: 8, name: loveradarIntro, value: ben }]",
+        ":1: there is no 'ben' in chat_types"
+    )]
     public void ABrokenFileIsRefused(string file, string text, string expected)
     {
         content.Write(file, text);
