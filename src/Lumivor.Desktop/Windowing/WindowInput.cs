@@ -28,7 +28,10 @@ static class WindowInput
         switch (input.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Pointer.Down(new Vector2(input.button.x, input.button.y) * density);
+                Pointer.Down(
+                    new Vector2(input.button.x, input.button.y) * density,
+                    touch: input.button.which == SDL_TOUCH_MOUSEID
+                );
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Pointer.Up(new Vector2(input.button.x, input.button.y) * density);

@@ -14,17 +14,30 @@ public static class Pointer
     static SceneObject? dragged;
     static SceneObject? hovered;
     static Vector2 start;
+    static SKRect pressedAt;
 
     /// <summary>The last known place on the canvas (y down).</summary>
     public static Vector2 Point { get; private set; }
 
-    public static void Down(Vector2 pixel)
+    /// <summary>Whether the last press came from a finger, which hides what it holds and hovers nowhere.</summary>
+    public static bool IsTouch { get; private set; }
+
+    /// <summary>Whether a press is held on <paramref name="area"/> or on something inside it.</summary>
+    public static bool IsHeldOn(SceneObject area) => hit is not null && hit.SelfAndAncestors().Contains(area);
+
+    /// <summary>Whether a mouse rests on <paramref name="area"/> or on something inside it.</summary>
+    public static bool Hovers(SceneObject area) =>
+        !IsTouch && Screen.HitTest(Point)?.SelfAndAncestors().Contains(area) == true;
+
+    public static void Down(Vector2 pixel, bool touch = false)
     {
         Cancel();
+        IsTouch = touch;
         start = Point = Screen.ToCanvas(pixel);
         hit = Screen.HitTest(Point);
         Log.Guard(nameof(Pointer), () => Pressed.Raise(hit));
         pressed = HandlerOf(hit) is { Interactable: true } handler ? handler : null;
+        pressedAt = pressed?.CanvasBounds ?? SKRect.Empty;
         pressed?.ShowPressed(true);
         Send(pressed, pressed?.PointerDown);
     }
@@ -46,7 +59,11 @@ public static class Pointer
     public static void Up(Vector2 pixel)
     {
         Point = Screen.ToCanvas(pixel);
-        var tapped = dragged is null && HandlerOf(Screen.HitTest(Point)) == pressed ? pressed : null;
+        // A tap belongs to what was pressed, and only while it is where it was: what moves away takes no tap.
+        var tapped =
+            dragged is null && HandlerOf(Screen.HitTest(Point)) == pressed && pressed?.CanvasBounds == pressedAt
+                ? pressed
+                : null;
         Cancel();
         if (tapped is { Interactable: true })
             Log.Guard(tapped, tapped.Tapped, "tap");
@@ -57,6 +74,9 @@ public static class Pointer
     {
         Send(dragged, dragged?.DragEnded);
         Release();
+        // What kept still under the press may move on now.
+        if (hit is { IsAlive: true })
+            hit.Relayout();
         hit = dragged = null;
         Hover(null);
     }
