@@ -14,7 +14,7 @@ public static class Pointer
     static SceneObject? dragged;
     static SceneObject? hovered;
     static Vector2 start;
-    static SKRect pressedAt;
+    static Vector2 pressedAt;
 
     /// <summary>The last known place on the canvas (y down).</summary>
     public static Vector2 Point { get; private set; }
@@ -37,7 +37,7 @@ public static class Pointer
         hit = Screen.HitTest(Point);
         Log.Guard(nameof(Pointer), () => Pressed.Raise(hit));
         pressed = HandlerOf(hit) is { Interactable: true } handler ? handler : null;
-        pressedAt = pressed?.CanvasBounds ?? SKRect.Empty;
+        pressedAt = MiddleOf(pressed);
         pressed?.ShowPressed(true);
         Send(pressed, pressed?.PointerDown);
     }
@@ -60,10 +60,9 @@ public static class Pointer
     {
         Point = Screen.ToCanvas(pixel);
         // A tap belongs to what was pressed, and only while it is where it was: what moves away takes no tap.
-        var tapped =
-            dragged is null && HandlerOf(Screen.HitTest(Point)) == pressed && pressed?.CanvasBounds == pressedAt
-                ? pressed
-                : null;
+        // A control that settles after sliding in has not moved away.
+        var stayed = Vector2.Distance(MiddleOf(pressed), pressedAt) <= TapSlop;
+        var tapped = dragged is null && stayed && HandlerOf(Screen.HitTest(Point)) == pressed ? pressed : null;
         Cancel();
         if (tapped is { Interactable: true })
             Log.Guard(tapped, tapped.Tapped, "tap");
@@ -110,6 +109,9 @@ public static class Pointer
         return button.Interactable
             && HandlerOf(Screen.HitTest(new(bounds.MidX, bounds.MidY), forBackKey: true)) == button;
     }
+
+    static Vector2 MiddleOf(SceneObject? target) =>
+        target?.CanvasBounds is { } bounds ? new(bounds.MidX, bounds.MidY) : default;
 
     static void TryStartDrag(SceneObject from)
     {

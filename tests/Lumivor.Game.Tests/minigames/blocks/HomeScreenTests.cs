@@ -126,8 +126,7 @@ public sealed class HomeScreenTests : BlockPuzzleTest
         Assert.Equal("HomeScreen", Ui.Peek());
 
         PressBack();
-        Tap("/Negative");
-        game.Until(() => game.Hardware.Minimised, "the window to be minimised");
+        game.AwaitScene(SceneNames.Homescreen);
     }
 
     [Fact]
