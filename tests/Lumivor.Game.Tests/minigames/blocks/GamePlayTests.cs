@@ -105,7 +105,7 @@ public sealed class GamePlayTests : BlockPuzzleTest
         Tap("/StartBtn");
         game.Drag("/Shape2", new(0, -600));
         PressBack();
-        Tap("/Pause");
+        Assert.Equal("PauseGame", Ui.Peek());
         var (left, seconds) = (Ui.gameScreen.gamePlay.Game?.Tray[1], Ui.gameScreen.GetRemainingTimer());
         game.Wait(30);
         Assert.Equal((null, seconds), (left, Ui.gameScreen.GetRemainingTimer()));

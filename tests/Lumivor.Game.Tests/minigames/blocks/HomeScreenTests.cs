@@ -191,6 +191,25 @@ public sealed class HomeScreenTests : BlockPuzzleTest
         Assert.DoesNotContain((40, false), states);
     }
 
+    [Fact]
+    public void EscClosesEachScreenInTurnAndTheMenuLeavesForThePhone()
+    {
+        OpenWithDailyRewards();
+        Assert.Equal("DailyRewardScreen", Ui.Peek());
+        PressBack();
+        Tap("/Option_Themes");
+        Assert.Equal("SelectTheme", Ui.Peek());
+        PressBack();
+        Tap("/Option_Settings", "/Privacy");
+        Assert.Equal("ConsentSetting", Ui.Peek());
+        PressBack();
+        PressBack();
+        Assert.Equal("HomeScreen", Ui.Peek());
+
+        PressBack();
+        game.AwaitScene(SceneNames.Homescreen);
+    }
+
     void OpenWithDailyRewards()
     {
         Info["daily_rewards"] = new JsonArray(Reward("daily", "diamonds", 5), Reward("daily", "diamonds", 9));
