@@ -38,7 +38,7 @@ public partial class HeadlessHost
         for (var frame = 1; frame <= frames; frame++)
         {
             Step();
-            Pointer.Move(Screen.ToPixels(Vector2.Lerp(from, to, frame / (float)frames)));
+            Pointer.Move(Screen.ToPixels(Vector2.Lerp(from, to, frame / (float)frames)), Touch);
         }
         Pointer.Up(Screen.ToPixels(to));
         Step();

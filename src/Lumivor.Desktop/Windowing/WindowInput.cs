@@ -37,7 +37,10 @@ static class WindowInput
                 Pointer.Up(new Vector2(input.button.x, input.button.y) * density);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                Pointer.Move(new Vector2(input.motion.x, input.motion.y) * density);
+                Pointer.Move(
+                    new Vector2(input.motion.x, input.motion.y) * density,
+                    touch: input.motion.which == SDL_TOUCH_MOUSEID
+                );
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Pointer.Cancel();

@@ -19,7 +19,7 @@ public static class Pointer
     /// <summary>The last known place on the canvas (y down).</summary>
     public static Vector2 Point { get; private set; }
 
-    /// <summary>Whether the last press came from a finger, which hides what it holds and hovers nowhere.</summary>
+    /// <summary>Whether the pointer is a finger, which hides what it holds and hovers nowhere.</summary>
     public static bool IsTouch { get; private set; }
 
     /// <summary>Whether a press is held on <paramref name="area"/> or on something inside it.</summary>
@@ -42,8 +42,9 @@ public static class Pointer
         Send(pressed, pressed?.PointerDown);
     }
 
-    public static void Move(Vector2 pixel)
+    public static void Move(Vector2 pixel, bool touch = false)
     {
+        IsTouch = touch;
         var previous = Point;
         Point = Screen.ToCanvas(pixel);
         if (dragged is { IsInPlay: false })

@@ -170,7 +170,7 @@ public sealed class GamePlayTests : BlockPuzzleTest
         Pointer.Down(Screen.ToPixels(from), touch);
         for (var step = 1; step <= 10; step++)
         {
-            Pointer.Move(Screen.ToPixels(Vector2.Lerp(from, to, step / 10f)));
+            Pointer.Move(Screen.ToPixels(Vector2.Lerp(from, to, step / 10f)), touch);
             game.Wait(0.05);
         }
         var piece = Sight.Matching("/Shape1/Piece").OfType<PieceView>().Single().CanvasBounds;
