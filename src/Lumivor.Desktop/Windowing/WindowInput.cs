@@ -42,6 +42,9 @@ static class WindowInput
                     touch: input.motion.which == SDL_TOUCH_MOUSEID
                 );
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                Pointer.Leave();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Pointer.Cancel();
                 break;

@@ -15,6 +15,7 @@ public static class Pointer
     static SceneObject? hovered;
     static Vector2 start;
     static Vector2 pressedAt;
+    static bool outside;
 
     /// <summary>The last known place on the canvas (y down).</summary>
     public static Vector2 Point { get; private set; }
@@ -27,12 +28,12 @@ public static class Pointer
 
     /// <summary>Whether a mouse rests on <paramref name="area"/> or on something inside it.</summary>
     public static bool Hovers(SceneObject area) =>
-        !IsTouch && Screen.HitTest(Point)?.SelfAndAncestors().Contains(area) == true;
+        !IsTouch && !outside && Screen.HitTest(Point)?.SelfAndAncestors().Contains(area) == true;
 
     public static void Down(Vector2 pixel, bool touch = false)
     {
         Cancel();
-        IsTouch = touch;
+        (IsTouch, outside) = (touch, false);
         start = Point = Screen.ToCanvas(pixel);
         hit = Screen.HitTest(Point);
         Log.Guard(nameof(Pointer), () => Pressed.Raise(hit));
@@ -44,7 +45,7 @@ public static class Pointer
 
     public static void Move(Vector2 pixel, bool touch = false)
     {
-        IsTouch = touch;
+        (IsTouch, outside) = (touch, false);
         var previous = Point;
         Point = Screen.ToCanvas(pixel);
         if (dragged is { IsInPlay: false })
@@ -79,6 +80,14 @@ public static class Pointer
             hit.Relayout();
         hit = dragged = null;
         Hover(null);
+    }
+
+    /// <summary>The mouse has left the window, so it rests on nothing.</summary>
+    public static void Leave()
+    {
+        outside = true;
+        if (hit is null)
+            Hover(null);
     }
 
     /// <param name="notches">Positive when the wheel turns away from the user.</param>

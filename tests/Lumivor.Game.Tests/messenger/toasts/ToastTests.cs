@@ -78,6 +78,11 @@ public sealed class ToastTests
         game.Hover("Hello");
         game.Wait(10);
         Assert.True(game.CanTap("Hello"));
+        Pointer.Leave();
+        game.Wait(1.5);
+        Assert.False(game.CanTap("Hello"));
+
+        game.Deliver(Message(Ada, "Hello"));
         game.Tap("Hello");
 
         game.AwaitScene(SceneNames.Chat);
