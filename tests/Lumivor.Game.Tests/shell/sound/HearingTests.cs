@@ -20,7 +20,7 @@ public sealed class HearingTests(ITestOutputHelper output) : IDisposable
 
     readonly GameDriver game = new();
     readonly Dictionary<string, float[]> references = [];
-    readonly List<(VoiceTrace Music, long From, bool Up)> fades = [];
+    readonly List<(VoiceTrace Music, long From, bool Up, double Later)> fades = [];
 
     SoundRecording Sound => game.Sound!;
 
@@ -40,10 +40,11 @@ public sealed class HearingTests(ITestOutputHelper output) : IDisposable
             """
         );
         TitleMusicLoopsWithoutASeam();
+        // The start button fades away first.
+        fades.Add((Single("startscreen_bgsound"), Tap("/StartBtn"), false, 0.2));
 
         Play(
             """
-            tap /StartBtn
             scene GenderChoice
             tap /Slide_gender/female
             tap /Slide_gender/Next
@@ -71,27 +72,52 @@ public sealed class HearingTests(ITestOutputHelper output) : IDisposable
             """
         );
         var music = Single("music_night");
-        fades.Add((music, music.Added, true));
+        fades.Add((music, music.Added, true, 0));
 
         // A voice message: played, paused, and played on to its end.
         var play = Tap("/Audioplayer/Play");
         var voice = Single("voice_blanket");
-        fades.Add((music, play, false));
+        fades.Add((music, play, false, 0));
         game.Wait(1.2);
         Assert.InRange(voice.FirstHeard!.Value - play - Lead(voice), 0, Frame);
         var pause = Tap("/Audioplayer/Pause");
         Assert.InRange(voice.Left!.Value - pause, 0, Frame);
-        fades.Add((music, pause, true));
+        fades.Add((music, pause, true, 0));
         game.Wait(1.5);
         Tap("/Audioplayer/Play");
 
-        // A video that speaks the player's name, and a call.
+        // A video that speaks the player's name, and one with controls that is paused.
         Play(
             """
             answer Warum klingst du wie ein Navi?
             see /VideoPlayerUi
             gone /VideoPlayerUi
             see /Contact
+            wait 1
+            tap /MainView/Back
+            scene Main
+            key Escape
+            scene Homescreen
+            include common/chapter.play 115
+            tap /App_Main
+            tap Juno
+            tap ein echter geist
+            tap /WaitForClick
+            see /VideoPlayerUi
+            wait 1
+            """
+        );
+        var footage = Single("footage");
+        fades.Add((music, footage.Added, false, 0));
+        var halt = Tap("/PlayPause");
+        Assert.InRange(footage.Left!.Value - halt, 0, Frame);
+        Tap("/PlayPause");
+
+        // A call.
+        Play(
+            """
+            gone /VideoPlayerUi
+            see fällt dir was auf?
             wait 1
             tap /MainView/Back
             scene Main
@@ -114,10 +140,11 @@ public sealed class HearingTests(ITestOutputHelper output) : IDisposable
             """
         );
         var video = Single("hinnerk");
-        fades.Add((music, video.Added, false));
-        fades.Add((music, video.Left!.Value, true));
-        fades.Add((music, Single("ring").Added, false));
-        fades.Add((music, Single("call_phantom").Left!.Value, true));
+        fades.Add((music, video.Added, false, 0));
+        fades.Add((music, video.Left!.Value, true, 0));
+        fades.Add((music, Sound.Voices.Last(voice => Name(voice) == "footage").Left!.Value, true, 0));
+        fades.Add((music, Single("ring").Added, false, 0));
+        fades.Add((music, Single("call_phantom").Left!.Value, true, 0));
 
         SwitchesSilenceWhatTheySay(music);
         Play(
@@ -128,8 +155,8 @@ public sealed class HearingTests(ITestOutputHelper output) : IDisposable
             """
         );
 
-        foreach (var (track, from, up) in fades)
-            AssertFade(track, from, up);
+        foreach (var (track, from, up, later) in fades)
+            AssertFade(track, from, up, later);
         NothingClips();
         EachSoundStartsWithinAFrame();
         NoSoundOutlivesItsScreen();
@@ -159,13 +186,13 @@ public sealed class HearingTests(ITestOutputHelper output) : IDisposable
         var off = Tap("/Music/Off");
         game.Wait(2);
         Assert.InRange(music.Left!.Value - off, FadeSeconds * Rate - Frame, FadeSeconds * Rate + Frame);
-        fades.Add((music, off, false));
+        fades.Add((music, off, false, 0));
 
         var on = Tap("/Music/On");
         game.Wait(2);
         var again = Assert.Single(Sound.Voices, voice => voice.Added > off && Name(voice) == "music_night");
         Assert.InRange(again.Added - on, 0, Frame);
-        fades.Add((again, again.Added, true));
+        fades.Add((again, again.Added, true, 0));
 
         var silent = Tap("/Sound/Off");
         Tap("/WritingSpeed/fastest");
@@ -209,20 +236,25 @@ public sealed class HearingTests(ITestOutputHelper output) : IDisposable
         Assert.Empty(outliving);
     }
 
-    /// <summary>The music's volume goes linearly between 0 and 1 in a second from <paramref name="from"/>.</summary>
-    void AssertFade(VoiceTrace music, long from, bool up)
+    /// <summary>
+    /// The music's volume begins to move within two frames of <paramref name="from"/>, or of <paramref name="later"/> seconds
+    /// after it, and goes linearly between 1 and 0 in a second.
+    /// </summary>
+    void AssertFade(VoiceTrace music, long from, bool up, double later)
     {
         var gains = music
             .Reads.Where(read => read.Frame >= from - Frame && read.Before > 0.02f)
             .Select(read => (read.Frame, Gain: read.After / read.Before))
             .ToList();
+        var begun = gains.Find(read => up ? read.Gain > 0.01f : read.Gain < 0.99f).Frame;
         // A fade that ends in a stop is done when the voice leaves the mix.
-        var end = gains.Find(read => up ? read.Gain > 0.99f : read.Gain < 0.01f).Frame;
-        var done = (end > 0 ? end : music.Left!.Value) - from;
-        var halfway = gains.First(read => read.Frame >= from + FadeSeconds * Rate / 2).Gain;
+        var end = gains.Find(read => read.Frame > begun && (up ? read.Gain > 0.99f : read.Gain < 0.01f)).Frame;
+        var done = (end > 0 ? end : music.Left!.Value) - begun;
+        var halfway = gains.First(read => read.Frame >= begun + FadeSeconds * Rate / 2).Gain;
         output.WriteLine(
-            $"{(up ? "In" : "Out")} at {Sound.IndexOf(from) / (double)Rate:F2} s: {done / (double)Rate:F3} s"
+            $"{(up ? "In" : "Out")} at {Sound.IndexOf(from) / (double)Rate:F2} s: from {(begun - from) / (double)Rate:F3} s on, {done / (double)Rate:F3} s long"
         );
+        Assert.InRange(begun - from, -Frame, later * Rate + 2 * Frame);
         Assert.InRange(done, FadeSeconds * Rate - 2 * Frame, FadeSeconds * Rate + 2 * Frame);
         Assert.InRange(halfway, 0.4f, 0.6f);
     }
