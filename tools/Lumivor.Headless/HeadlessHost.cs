@@ -47,6 +47,9 @@ public partial class HeadlessHost : IDisposable
     /// <summary>The game time of one <see cref="Step"/>. A long run that looks at no motion is faster with longer ones.</summary>
     public double StepSeconds { get; set; } = FrameSeconds;
 
+    /// <summary>Compares frames drawn only where they changed with whole ones, as long as it is set.</summary>
+    public RedrawCheck? Redraws { get; set; }
+
     /// <summary>From now on, logged errors that contain <paramref name="text"/> do not fail the run.</summary>
     public void ExpectError(string text) => expected.Add(text);
 
@@ -58,6 +61,7 @@ public partial class HeadlessHost : IDisposable
         var frameStart = SoundRecording.Now;
         GameLoop.Step(StepSeconds);
         Sound?.Capture(frameStart);
+        Redraws?.AfterFrame();
         AfterFrame();
         FailOnErrors();
     }
@@ -104,6 +108,7 @@ public partial class HeadlessHost : IDisposable
     {
         var bitmap = new SKBitmap(Screen.PixelSize.Width, Screen.PixelSize.Height);
         using var canvas = new SKCanvas(bitmap);
+        Redraws?.BeforeWholeDraw();
         Screen.Draw(canvas);
         return bitmap;
     }
@@ -124,6 +129,7 @@ public partial class HeadlessHost : IDisposable
         Sound?.Dispose();
         SynchronizationContext.SetSynchronizationContext(outerContext);
         OnQuit();
+        Redraws?.Dispose();
         if (ownsFolder)
             Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);
