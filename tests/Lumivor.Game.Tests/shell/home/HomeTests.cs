@@ -186,4 +186,20 @@ public sealed class HomeTests : PhoneTest
         HomescreenInstaBtn.OpenInstaLink();
         Assert.Equal(10 * visits, SettingsRow.currency);
     }
+
+    [Fact]
+    public void TheSavegameRemembersThePaymentWhenThePreferencesAreLost()
+    {
+        settingsRepository.Update($"language = 'de', currency = 0");
+        Open(SceneNames.Homescreen);
+        game.Tap("/SocialButton");
+        game.Tap("/ImagePopup/Confirm");
+        Assert.Equal((10, 1), (SettingsRow.currency, SettingsRow.social_reward_paid));
+
+        Prefs.DeleteAll();
+        Open(SceneNames.Homescreen);
+        Assert.False(game.Sees("/SocialButton"));
+        HomescreenInstaBtn.OpenInstaLink();
+        Assert.Equal(10, SettingsRow.currency);
+    }
 }
