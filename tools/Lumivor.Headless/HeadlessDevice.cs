@@ -24,11 +24,15 @@ public sealed class HeadlessDevice : IDevice
 
     public bool TextInputActive { get; private set; }
 
+    public bool QuitAsked { get; private set; }
+
     public void PickPicture(string title, Action<string?> done) => MainThread.Post(() => done(PictureToPick));
 
     public void OpenLink(string url) => OpenedLinks.Add(url);
 
     public void Minimise() => Minimised = true;
+
+    public void Quit() => QuitAsked = true;
 
     public void StartTextInput(SKRect caret) => TextInputActive = true;
 
