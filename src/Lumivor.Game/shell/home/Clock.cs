@@ -2,23 +2,22 @@ using System.Globalization;
 
 namespace Lumivor.Game.Shell.Home;
 
-/// <summary>The device's time and date, in the content language.</summary>
+/// <summary>The device's time and date, in the content language and the way it writes a date.</summary>
 public sealed class Clock(Label time, Label date) : Component
 {
     protected override void OnStart() => Refresh();
 
     void Refresh()
     {
-        var culture = CultureInfo.GetCultureInfo(
-            SettingsRow.language switch
-            {
-                "en" => "en-US",
-                "fr" => "fr-FR",
-                _ => "de-DE",
-            }
-        );
-        time.Text = Time.LocalNow.ToString("HH:mm", culture);
-        date.Text = Time.LocalNow.ToString("dddd\ndd. MMM yyyy", culture);
+        var (culture, pattern) = SettingsRow.language switch
+        {
+            "en" => ("en-US", "MMM d, yyyy"),
+            "fr" => ("fr-FR", "d MMM yyyy"),
+            _ => ("de-DE", "dd. MMM yyyy"),
+        };
+        var format = CultureInfo.GetCultureInfo(culture);
+        time.Text = Time.LocalNow.ToString("HH:mm", format);
+        date.Text = Time.LocalNow.ToString("dddd\n" + pattern, format);
         Wait(10).Then(Refresh);
     }
 }

@@ -134,8 +134,8 @@ public sealed class HomeTests : PhoneTest
 
     [Theory]
     [InlineData("de", "03.11.2031 07:05:00", "Freitag\n17. Mai 2030", "7:05", "Monday\n03. Nov")]
-    [InlineData("en", "21:40:00", "Friday\n17. May 2030", "21:40", "Friday\n17. May")]
-    [InlineData("fr", "", "vendredi\n17. mai 2030", "18:30", "Friday\n17. May")]
+    [InlineData("en", "21:40:00", "Friday\nMay 17, 2030", "21:40", "Friday\n17. May")]
+    [InlineData("fr", "", "vendredi\n17 mai 2030", "18:30", "Friday\n17. May")]
     [InlineData("xx", "soon", "Freitag\n17. Mai 2030", "", "")]
     public void ShowsBothClocks(string language, string nodeTime, string date, string storyTime, string storyDate)
     {
