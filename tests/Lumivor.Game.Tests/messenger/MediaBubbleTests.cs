@@ -228,7 +228,7 @@ public sealed class MediaBubbleTests
     }
 
     [Fact]
-    public void AChapterCardStartsItsChapterOnce()
+    public void AChapterCardStartsItsChapterOnceAndThenShowsItsChat()
     {
         using var game = Playing(
             Node(100, "chapteractivate", "'chat_type_id': 1, 'chapteractivate_id': 20"),
@@ -242,7 +242,7 @@ public sealed class MediaBubbleTests
         chaptersRepository.Update($"is_active = 0");
         game.Open(Sara);
         game.Tap("/Contact");
-        game.See("already_added_contact_title");
+        Assert.Equal(Tom, ChatPartner.OpenChatId);
         Assert.Null(chaptersRepository.CurrentChapter());
     }
 }
