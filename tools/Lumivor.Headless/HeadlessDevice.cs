@@ -26,7 +26,14 @@ public sealed class HeadlessDevice : IDevice
 
     public bool QuitAsked { get; private set; }
 
-    public void PickPicture(string title, Action<string?> done) => MainThread.Post(() => done(PictureToPick));
+    /// <summary>The title of the last file dialog.</summary>
+    public string? PickerTitle { get; private set; }
+
+    public void PickPicture(string title, Action<string?> done)
+    {
+        PickerTitle = title;
+        MainThread.Post(() => done(PictureToPick));
+    }
 
     public void OpenLink(string url) => OpenedLinks.Add(url);
 
