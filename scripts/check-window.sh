@@ -16,7 +16,7 @@ fail() {
     exit 1
 }
 
-no_errors() { ! grep -q "^Error" "$work/output" || fail "the game logged an error."; }
+no_errors() { ! grep -q -i "^Error" "$work/output" || fail "the game or a library printed an error."; }
 
 # Repeats a command until it succeeds, for five minutes at most.
 eventually() {
@@ -100,8 +100,8 @@ refuses() {
     ! output=$(timeout 60 "$@" 2>&1) && [[ $output == *"$expected"* ]]
 }
 
-unset WAYLAND_DISPLAY
-export SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy
+unset WAYLAND_DISPLAY XDG_RUNTIME_DIR SDL_VIDEO_DRIVER
+export SDL_AUDIO_DRIVER=dummy
 "${game[@]}" --data "$work/data" >"$work/output" 2>&1 &
 pid=$!
 
