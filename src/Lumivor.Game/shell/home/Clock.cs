@@ -7,17 +7,24 @@ public sealed class Clock(Label time, Label date) : Component
 {
     protected override void OnStart() => Refresh();
 
+    /// <summary>The names of days and months in the content language.</summary>
+    public static CultureInfo Culture =>
+        CultureInfo.GetCultureInfo(
+            SettingsRow.language switch
+            {
+                "en" => "en-US",
+                "fr" => "fr-FR",
+                _ => "de-DE",
+            }
+        );
+
     void Refresh()
     {
-        var (culture, pattern) = SettingsRow.language switch
-        {
-            "en" => ("en-US", "MMM d, yyyy"),
-            "fr" => ("fr-FR", "d MMM yyyy"),
-            _ => ("de-DE", "dd. MMM yyyy"),
-        };
-        var format = CultureInfo.GetCultureInfo(culture);
-        time.Text = Time.LocalNow.ToString("HH:mm", format);
-        date.Text = Time.LocalNow.ToString("dddd\n" + pattern, format);
+        var culture = Culture;
+        // English writes no point after the day: "29 Dec 2026", but "29. Dez. 2026", as the story clock does.
+        var day = culture.TwoLetterISOLanguageName == "en" ? "d MMM yyyy" : "dd. MMM yyyy";
+        time.Text = Time.LocalNow.ToString("HH:mm", culture);
+        date.Text = Time.LocalNow.ToString("dddd\n" + day, culture);
         Wait(10).Then(Refresh);
     }
 }
