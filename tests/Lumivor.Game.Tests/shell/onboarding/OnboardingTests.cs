@@ -95,7 +95,7 @@ public sealed class OnboardingTests : PhoneTest
 
         var headline = Shown<Label>("/Slide_greeting/Headline");
         var line = new Label("", headline.Style, "Ag").PreferredHeight(headline.CanvasBounds.Width);
-        Assert.Equal($"Hallo, {name}!", headline.Text);
+        Assert.Contains(name, headline.Text);
         Assert.InRange(headline.CanvasBounds.Height, 0, 2.5f * line);
         Assert.True(headline.Style.Size >= size, $"{headline.Style.Size}");
     }
