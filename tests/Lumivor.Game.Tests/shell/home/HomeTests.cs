@@ -190,7 +190,7 @@ public sealed class HomeTests : PhoneTest
 
     [Theory]
     [InlineData("de", "03.11.2031 07:05:00", "Freitag\n17. Mai 2030", "7:05", "Montag\n03. Nov.")]
-    [InlineData("en", "21:40:00", "Friday\n17. May 2030", "21:40", "Friday\n17 May")]
+    [InlineData("en", "21:40:00", "Friday\n17 May 2030", "21:40", "Friday\n17 May")]
     [InlineData("fr", "", "vendredi\n17. mai 2030", "18:30", "vendredi\n17. mai")]
     [InlineData("xx", "soon", "Freitag\n17. Mai 2030", "", "")]
     public void ShowsBothClocks(string language, string nodeTime, string date, string storyTime, string storyDate)
@@ -242,5 +242,21 @@ public sealed class HomeTests : PhoneTest
         Assert.Equal(visits, server.Requests.Count(request => request.Body.Contains("instabtn")));
         HomescreenInstaBtn.OpenInstaLink();
         Assert.Equal(10 * visits, SettingsRow.currency);
+    }
+
+    [Fact]
+    public void TheSavegameRemembersThePaymentWhenThePreferencesAreLost()
+    {
+        settingsRepository.Update($"language = 'de', currency = 0");
+        Open(SceneNames.Homescreen);
+        game.Tap("/SocialButton");
+        game.Tap("/ImagePopup/Confirm");
+        Assert.Equal((10, 1), (SettingsRow.currency, SettingsRow.social_reward_paid));
+
+        Prefs.DeleteAll();
+        Open(SceneNames.Homescreen);
+        Assert.False(game.Sees("/SocialButton"));
+        HomescreenInstaBtn.OpenInstaLink();
+        Assert.Equal(10, SettingsRow.currency);
     }
 }
