@@ -6,7 +6,8 @@ namespace Lumivor.Game.Shell.Onboarding;
 /// <summary>The four slides that set the phone up for a new player.</summary>
 public static class OnboardingScene
 {
-    const int MaxNameLength = 20;
+    static readonly TextStyle HeadlineStyle = Text.Display with { Size = 80 };
+    static readonly float[] HeadlineSizes = [80, 68, 58, 50, 44];
 
     public static SceneObject[] Build()
     {
@@ -55,7 +56,7 @@ public static class OnboardingScene
     {
         var next = Next(choice, GenderChoice.GreetingSlide);
         var input = Kit.Field("Name", Translate.makeTranslation("onboarding.name.placeholder"));
-        (input.MaxLength, input.Style) = (MaxNameLength, Text.Headline with { Weight = 500 });
+        (input.MaxLength, input.Style) = (PlayerName.MaxLength, Text.Headline with { Weight = 500 });
         next.SetUsable(false);
         input.Changed = text => next.SetUsable(!string.IsNullOrWhiteSpace(text));
         // Not while typing: the start of a name may be a character's whole name.
@@ -84,12 +85,26 @@ public static class OnboardingScene
             );
         var slide = Slide("greeting", tips, Next(choice, GenderChoice.OrientationSlide));
         slider.onSlide.Add(_ =>
-            slide.Part<Label>("Headline").Text = Translate.Filled(
-                "onboarding.greeting.title",
-                Label.Escape(choice.name)
-            )
-        );
+        {
+            var headline = slide.Part<Label>("Headline");
+            headline.Text = Translate.Filled("onboarding.greeting.title", TextsController.Inserted(choice.name));
+            FitTwoLines(headline);
+        });
         return slide;
+    }
+
+    /// <summary>Makes a headline smaller until it takes two lines at most, so that a long name stays clear of the moon.</summary>
+    static void FitTwoLines(Label headline)
+    {
+        // The slide's own width once it is laid out; the canvas less the slide's margins before.
+        var width = headline.CanvasBounds.Width is > 0 and var laidOut ? laidOut : Screen.Width - 2 * Space.XL;
+        foreach (var size in HeadlineSizes)
+        {
+            headline.Style = HeadlineStyle with { Size = size };
+            var line = new Label("", headline.Style, "Ag").PreferredHeight(width);
+            if (headline.PreferredHeight(width) < 2.5f * line)
+                return;
+        }
     }
 
     static Column OrientationSlide(GenderChoice choice)
@@ -108,7 +123,7 @@ public static class OnboardingScene
 
     static Column Slide(string topic, SceneObject content, SceneObject button) =>
         new Column("Slide_" + topic, Space.M) { Padding = (Space.XL, Space.M) }.Holding(
-            Kit.Translated($"onboarding.{topic}.title", Text.Display with { Size = 80 }, name: "Headline").Centered(),
+            Kit.Translated($"onboarding.{topic}.title", HeadlineStyle, name: "Headline").Centered(),
             Kit.Translated($"onboarding.{topic}.text", Text.Body, ThemeType.TextSecondary).Centered(),
             new Spacer(),
             content.Set(each => each.Margin = new(Bottom: Space.S)),
