@@ -17,6 +17,7 @@ public sealed class ChatList(SceneObject emptyState) : Component
     // Stands in for the rows not built yet, so that the list scrolls as far as it would with all of them.
     readonly SceneObject rest = new("ChatTypeListRest") { Height = 0 };
     ScrollView? view;
+    float scrolledTo;
     bool handFilled;
 
     public IReadOnlyList<Chat_types> chatTypes { get; private set; } = [];
@@ -103,15 +104,13 @@ public sealed class ChatList(SceneObject emptyState) : Component
             view.Scrolled -= Extend;
     }
 
-    // Enough rows to fill the view where it stands, and the margin.
-    int RowsWanted()
-    {
-        var height = view is { Frame.Height: > 0 } ? view.Frame.Height : Screen.MinHeight;
-        return (int)Math.Ceiling(((view?.Offset ?? 0) + height) / ChatlistEntry.RowHeight) + Margin;
-    }
+    // Enough rows to fill a screen from where the list was last scrolled to, and the margin. Asking the view where it
+    // stands would lay the screen out in the middle of a redraw.
+    int RowsWanted() => (int)Math.Ceiling((scrolledTo + Screen.Height) / ChatlistEntry.RowHeight) + Margin;
 
     void Extend()
     {
+        scrolledTo = view?.Offset ?? 0;
         if (blockReRender || rows.Count >= chatTypes.Count || rows.Count >= RowsWanted())
             return;
         foreach (var chat in chatTypes.Skip(rows.Count).Take(RowsWanted() - rows.Count).ToList())
