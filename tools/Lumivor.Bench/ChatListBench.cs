@@ -58,8 +58,17 @@ static class ChatListBench
             var list = Scenes.Root.GetAll<ChatList>().Single();
             var bytes = new List<long>();
             var times = new List<double>();
+            // The first builds of a list still run code that is not fully compiled.
+            for (var i = 0; i < Samples / 4; i++)
+            {
+                list.ClearChatMsgs();
+                list.RenderChatList();
+                Step();
+            }
             for (var i = 0; i < Samples; i++)
             {
+                // Garbage of the build before, which the other list leaves at another size, is not this one's cost.
+                GC.Collect();
                 var allocated = GC.GetAllocatedBytesForCurrentThread();
                 var start = Stopwatch.GetTimestamp();
                 list.ClearChatMsgs();

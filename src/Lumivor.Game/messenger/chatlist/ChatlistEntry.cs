@@ -83,15 +83,14 @@ public sealed partial class ChatlistEntry(int chatTypeId) : Component
 
     void SetUp()
     {
+        var again = setUpWith is not null;
         var chat = chatTypeId == HandFilled ? null : chatTypesRepository.FindById(chatTypeId);
         setUpWith = (chat, chat?.Shown(), SettingsRow.activationcode_call);
         if (chat is null)
             return;
         chattype = chat.Shown();
-        (badge.Active, clock.Text) = (false, "");
-        ToggleTick(false);
-        foreach (var (image, tint) in tickImages.Zip(tickTints))
-            image.Tint = tint;
+        if (again)
+            Clear();
         if (chattype.deleted != 0)
         {
             username.Text = Translate.makeTranslation("chattype.deleted.title");
@@ -101,11 +100,19 @@ public sealed partial class ChatlistEntry(int chatTypeId) : Component
         }
 
         username.Text = chat.ShownName();
-        desc.Text = NoPreview;
         avatar.ShowAvatar(chat);
         // While a number waits to be dialled, the news is on the phone and not in any chat.
         badge.Active = chattype.online_status_list == 1 && string.IsNullOrEmpty(SettingsRow.activationcode_call);
         SetPreviewText(null);
+    }
+
+    // Back to the row as it is built, before it is set up again.
+    void Clear()
+    {
+        (badge.Active, clock.Text, desc.Text) = (false, "", NoPreview);
+        ToggleTick(false);
+        foreach (var (image, tint) in tickImages.Zip(tickTints))
+            image.Tint = tint;
     }
 
     string PreviewOf(List<Nodes> latest)
