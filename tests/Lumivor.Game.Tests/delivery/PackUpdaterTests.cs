@@ -256,7 +256,8 @@ public sealed class PackUpdaterTests : IDisposable
 
     byte[] Pack(string script)
     {
-        var path = Path.Combine(game.DataFolder, Path.GetRandomFileName());
+        // A random extension could be any, even "zip".
+        var path = Path.Combine(game.DataFolder, Path.ChangeExtension(Path.GetRandomFileName(), "source"));
         using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
         using (var command = new SqliteCommand($"BEGIN; {script}; COMMIT;", connection))
         {
