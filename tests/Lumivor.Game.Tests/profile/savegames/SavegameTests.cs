@@ -19,7 +19,8 @@ public sealed class SavegameTests : SettingsTest
         var document = Upload("{}", automatic: true);
 
         Assert.Equal(
-            "settings variables tutorials gamelevels galleries gamecategories gameboosts chatTypes chapters nodes media themes wallpaper",
+            "settings variables tutorials gamelevels galleries gamecategories gameboosts chatTypes chapters nodes media themes wallpaper"
+                + " avatar uploadedImages links vip",
             string.Join(' ', document.AsObject().Select(section => section.Key))
         );
         Assert.Equal("\"automatic\":true}", document["settings"]?.ToJsonString()[^17..]);
@@ -86,7 +87,7 @@ public sealed class SavegameTests : SettingsTest
                 title_identifier = "call",
             }
         );
-        settingsRepository.Update($"activationcode_call = '555'");
+        settingsRepository.Update($"activationcode_call = '555', currency_mg2 = 5, lifes = 2, bgsound = 'tension'");
         var document = Upload("{}");
         var expected = (Progress(), SettingsRow.node_time, JsonText.Write(mediaRepository.All));
         document["nodes"]?.AsArray().Add(JsonNode.Parse("""{"id":9,"status":"open","sort":9,"date_start":null}"""));
@@ -95,13 +96,87 @@ public sealed class SavegameTests : SettingsTest
         chatTypesRepository.Update($"avatar = 'other', deleted = 0, note = 'of the replaced game'");
         variablesRepository.Update($"value = 'female'");
         mediaRepository.Insert(new() { id = 200 });
-        settingsRepository.Update($"currency = 3, currency_mg2 = 8, activationcode_call = '', node_time = NULL");
+        settingsRepository.Update(
+            $"currency = 3, currency_mg2 = 8, lifes = 0, bgsound = '', activationcode_call = '', node_time = NULL"
+        );
         Translate.SetGenderValue(force: true);
         Apply(document);
 
         Assert.Equal(expected, (Progress(), SettingsRow.node_time, JsonText.Write(mediaRepository.All)));
-        Assert.Equal(("555", 8, "male"), (SettingsRow.activationcode_call, SettingsRow.currency_mg2, Translate.gender));
+        Assert.Equal(
+            ("555", 5, 2, "tension", "male"),
+            (
+                SettingsRow.activationcode_call,
+                SettingsRow.currency_mg2,
+                SettingsRow.lifes,
+                SettingsRow.bgsound,
+                Translate.gender
+            )
+        );
         Assert.Equal(SceneNames.Backgroundload, Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void WhatThePlayerOwnsTravelsAndADocumentOfAnOlderGameLeavesItAsItIs()
+    {
+        game.AddRows(new Avatar { id = 3, filename = "fox" }, new Avatar { id = 4, filename = "owl" });
+        avatarRepository.Update($"available = 1", $"id = 3");
+        Directory.CreateDirectory(InDataFolder(UploadedImagesController.Folder));
+        File.WriteAllBytes(InDataFolder("useruploads/1.jpg"), Jpeg);
+        uploadedImagesRepository.Insert(
+            new()
+            {
+                id = 1,
+                filename = "useruploads/1",
+                type = UploadedImagesController.AvatarType,
+                active = 1,
+            }
+        );
+        linksRepository.Insert(
+            new()
+            {
+                id = 100,
+                link_url = "link.fox",
+                chat_type_id = 1,
+            }
+        );
+        vipRepository.Insert(
+            new()
+            {
+                id = 7,
+                type = "bics",
+                is_used = 1,
+                counter = 1,
+                available = 1,
+            }
+        );
+        vipRepository.Insert(
+            new()
+            {
+                id = 8,
+                type = "bics",
+                available = 1,
+            }
+        );
+        var document = Upload("{}");
+        var owned = Owned();
+
+        var older = document.DeepClone();
+        foreach (var section in (string[])["avatar", "uploadedImages", "links", "vip"])
+            older.AsObject().Remove(section);
+        Apply(older);
+        Assert.Equal(owned, Owned());
+
+        avatarRepository.Update($"available = 0");
+        uploadedImagesRepository.Delete();
+        File.Delete(InDataFolder("useruploads/1.jpg"));
+        linksRepository.Delete();
+        vipRepository.Update($"is_used = 0, counter = 0");
+        vipRepository.Update($"is_used = 1", $"id = 8");
+        Apply(document);
+
+        Assert.Equal(owned.Replace("\"is_used\":0", "\"is_used\":1"), Owned());
+        Assert.Equal(Jpeg, File.ReadAllBytes(InDataFolder("useruploads/1.jpg")));
     }
 
     [Fact]
@@ -120,14 +195,33 @@ public sealed class SavegameTests : SettingsTest
 
     [Theory]
     [InlineData("settings", "null")]
+    [InlineData("settings", null)]
+    [InlineData("nodes", null)]
+    [InlineData("chapters", null)]
+    [InlineData("variables", null)]
+    [InlineData("chatTypes", null)]
+    [InlineData("wait_for_node", "4242")]
     [InlineData("nodes", "7")]
+    [InlineData(
+        "uploadedImages",
+        """[{"id":1,"filename":"../Savegame","type":"gallery","sort":1,"active":1,"picture":null}]"""
+    )]
+    [InlineData(
+        "uploadedImages",
+        """[{"id":1,"filename":"useruploads/1","type":"gallery","sort":1,"active":1,"picture":"aGk="}]"""
+    )]
     [InlineData("wallpaper", """[{"id":1,"is_active":"yes","available":1,"showinlist":1}]""")]
     [InlineData("chapters", """[{"chapter_id":1}]""")]
     [InlineData("media", "[MEDIUM,MEDIUM]")]
-    public void ADefectAnywhereChangesNothing(string section, string value)
+    public void ADefectAnywhereChangesNothing(string section, string? value)
     {
         var document = Upload("{}", automatic: true);
-        document[section] = JsonNode.Parse(value.Replace("MEDIUM", JsonText.Write(new Media { id = 1 })));
+        if (section == "wait_for_node")
+            document["settings"]![section] = JsonNode.Parse(value!);
+        else if (value is null)
+            document.AsObject().Remove(section);
+        else
+            document[section] = JsonNode.Parse(value.Replace("MEDIUM", JsonText.Write(new Media { id = 1 })));
         variablesRepository.Update($"value = '9'", $"id = {Score}");
         var before = Progress();
 
@@ -150,6 +244,25 @@ public sealed class SavegameTests : SettingsTest
         game.See($"savegame.applygame.{popup}.text");
         Assert.False(game.Sees("/LoadScreen"));
     }
+
+    // Enough of a JPEG for the game to take it as one.
+    static readonly byte[] Jpeg = [0xFF, 0xD8, 0xFF, 0xE0, 1, 2, 3];
+
+    static string Owned() =>
+        JsonText.Write(
+            new
+            {
+                avatars = avatarRepository.All.Select(avatar => (avatar.id, avatar.available)),
+                uploadedImagesRepository.All,
+                links = linksRepository.All,
+                vip = vipRepository.All.Select(item => new
+                {
+                    item.id,
+                    item.is_used,
+                    item.counter,
+                }),
+            }
+        );
 
     JsonNode Upload(string reply, bool automatic = false)
     {
