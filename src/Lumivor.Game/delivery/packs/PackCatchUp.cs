@@ -52,6 +52,7 @@ public static class PackCatchUp
             Log.Warning($"The {kind.Name} {offer.Id} was not installed: {error}");
             return;
         }
+        Log.Info($"The {kind.Name} {offer.Id} is installed for a game from another device.");
         if (kind == PackKind.Content)
             settingsRepository.Update($"dbversion = {offer.Id}");
         else
