@@ -28,18 +28,39 @@ public sealed partial class NodesRepository
     /// </summary>
     public void RestoreFromContent(string nodes)
     {
+        // Without triggers SQLite empties a table in one step. They would only empty the schedule node by node, which
+        // is emptied whole here, and their own statements put them back, whatever the schema holds.
+        var schema = Savegame.Query<SchemaEntry>(
+            $"SELECT type, name, sql FROM sqlite_master WHERE tbl_name = 'nodes' AND type = 'trigger' AND sql IS NOT NULL"
+        );
         var values = columns.Select(column =>
             restored.Contains(column) ? $"json_extract(element.value, '$.{column}')" : $"content.{column}"
         );
-        Delete(dispatchUpdate: false);
-        Savegame.Execute(
-            $"""
-            INSERT OR REPLACE INTO nodes ({Sql.Raw(string.Join(", ", columns))})
-            SELECT {Sql.Raw(string.Join(", ", values))}
-            FROM json_each({nodes}) AS element
-            JOIN {Sql.Raw(ContentAlias)}.nodes AS content ON content.id = json_extract(element.value, '$.id')
-            ORDER BY element.key
-            """
-        );
+        Savegame.Transaction(() =>
+        {
+            foreach (var entry in schema)
+                Savegame.Execute($"DROP TRIGGER {Sql.Raw(Quoted(entry.name))}");
+            Savegame.Execute($"DELETE FROM scheduled_nodes");
+            Savegame.Execute($"DELETE FROM nodes");
+            Savegame.Execute(
+                $"""
+                INSERT OR REPLACE INTO nodes ({Sql.Raw(string.Join(", ", columns))})
+                SELECT {Sql.Raw(string.Join(", ", values))}
+                FROM json_each({nodes}) AS element
+                JOIN {Sql.Raw(ContentAlias)}.nodes AS content ON content.id = json_extract(element.value, '$.id')
+                """
+            );
+            foreach (var entry in schema)
+                Savegame.Execute(Sql.Raw(entry.sql ?? ""));
+        });
+    }
+
+    static string Quoted(string? name) => $"\"{name?.Replace("\"", "\"\"")}\"";
+
+    sealed class SchemaEntry
+    {
+        public string? type { get; set; }
+        public string? name { get; set; }
+        public string? sql { get; set; }
     }
 }

@@ -25,7 +25,7 @@ sealed record SavegameData(
 {
     const int TravellingGalleryGroup = 26;
 
-    /// <summary>Taken in one go on the main thread, so that no story step falls between two sections.</summary>
+    /// <summary>Taken in one savegame transaction, so that no story step falls between two sections.</summary>
     public static SavegameData Gather(bool automatic) =>
         new(
             settings: Logged("== SaveGame === SETTINGS", SaveGameSettings(automatic)),
@@ -122,7 +122,7 @@ sealed record SaveGameChapters(
         new(row.id, row.activationcode, row.activationcode_active, row.is_active, row.paused, row.online_status);
 }
 
-/// <summary>Read straight from the savegame: a long story has far too many nodes to read with their payloads.</summary>
+/// <summary>Read straight from the savegame: a long story has too many nodes to read with their payloads.</summary>
 sealed class SaveGameNodes
 {
     public int id { get; set; }

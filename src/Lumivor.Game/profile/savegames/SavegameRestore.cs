@@ -117,14 +117,18 @@ sealed partial class SavegameRestore
     Action NodesSection()
     {
         var nodes = document["nodes"];
-        foreach (var row in nodes.Items())
-            (_, _, _, _) = (
-                row["id"].Int(),
-                row["status"].String(),
-                row["sort"].Int(),
-                row["date_start"].Required().TextOrNull()
-            );
         var text = $"{nodes}";
+        // A long story has too many nodes to read each through Json; that names the defect once there is one.
+        if (!SavegameNodes.AreSound(text))
+        {
+            foreach (var row in nodes.Items())
+                (_, _, _, _) = (
+                    row["id"].Int(),
+                    row["status"].String(),
+                    row["sort"].Int(),
+                    row["date_start"].Required().TextOrNull()
+                );
+        }
         return () =>
         {
             Log.Info("=== NODES ==== ");
