@@ -26,6 +26,7 @@ public static class SavegamesController
             NodesController.FinishScheduled();
         }
         var owner = NetworkManager.current;
+        KnowDatabases();
         owner.Run(async () =>
         {
             // Off the main thread, in one transaction: a story step on the main thread waits until all is read.
@@ -104,6 +105,7 @@ public static class SavegamesController
             return;
         }
         string nextScene;
+        KnowDatabases();
         try
         {
             nextScene = await owner.WaitFor(Work.Run(() => new SavegameRestore(document).Write()));
@@ -126,6 +128,10 @@ public static class SavegamesController
         document["settings"]["language"] is { IsString: true } language && language.String() == SettingsRow.language
             ? document["settings"]["dbversion_lang"].Int(0)
             : 0;
+
+    // A worker cannot look for them in the scene.
+    static void KnowDatabases() =>
+        (_, _, _) = (Database.GetDbManager(), Database.GetDbSavegameManager(), Database.RequireDbTextManager());
 
     static void HandOver(string token)
     {
