@@ -98,7 +98,19 @@ public static class SavegamesController
     {
         var document = reply["savegame_data"];
         var savegame_id = reply["savegame_id"] is { IsString: true } text ? text.String() : $"{reply["savegame_id"]}";
-        if (!await PackCatchUp.Reach(owner, SavegameRestore.PackVersion(document), LanguagePackVersion(document)))
+        int content,
+            language;
+        try
+        {
+            (content, language) = (SavegameRestore.PackVersion(document), LanguagePackVersion(document));
+        }
+        catch (JsonReadException error)
+        {
+            Log.Warning($"The savegame was not applied: {error.Message}");
+            TellFailure("fail");
+            return;
+        }
+        if (!await PackCatchUp.Reach(owner, content, language))
         {
             Log.Warning($"The savegame {savegame_id} needs a newer pack than the server offers.");
             TellFailure("newer");
