@@ -118,6 +118,10 @@ public static class SavegamesController
         }
         string nextScene;
         KnowDatabases();
+        // No step of the old game may start, nor one on its way end, while the worker replaces it.
+        var held = NodesController.stopManuelly;
+        NodesController.ForgetGame();
+        NodesController.stopManuelly = true;
         try
         {
             nextScene = await owner.WaitFor(Work.Run(() => new SavegameRestore(document).Write()));
@@ -125,6 +129,7 @@ public static class SavegamesController
         catch (Exception error) when (error is FormatException or SqliteException or IOException)
         {
             Log.Warning($"The savegame was not applied: {error.Message}");
+            NodesController.stopManuelly = held;
             TellFailure("fail");
             return;
         }
