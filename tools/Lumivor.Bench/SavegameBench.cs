@@ -67,8 +67,8 @@ static class SavegameBench
             var reply = Reply();
             GC.Collect();
             var (allocated, start) = (GC.GetTotalAllocatedBytes(precise: true), Stopwatch.GetTimestamp());
-            SavegamesController.ApplyGameProccess(Json.Parse(reply, "savegames/apply"));
-            var longest = 0.0;
+            // The frame that the reply arrives in reads it.
+            var longest = Busy(() => SavegamesController.ApplyGameProccess(Json.Parse(reply, "savegames/apply")));
             while (Scenes.ActiveName is not (SceneNames.Backgroundload or SceneNames.DownloadDb))
                 longest = Math.Max(longest, Frame());
             var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
