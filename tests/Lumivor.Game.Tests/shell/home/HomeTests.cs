@@ -72,6 +72,62 @@ public sealed class HomeTests : PhoneTest
         Assert.Equal("Games", Badges);
     }
 
+    [Fact]
+    public void BadgesAndAppsFollowTheStoryWhileTheHomeScreenShows()
+    {
+        game.AddRows(
+            new Chat_types
+            {
+                id = 1,
+                active = 1,
+                chat_modus = ChatMode.Default,
+            },
+            new Chat_types { id = 2, chat_modus = ChatMode.LoveRadar },
+            new Chapters
+            {
+                id = 1,
+                sort = 1,
+                day = "1",
+                chat_type_id = 1,
+                is_active = 1,
+            },
+            new Chapters
+            {
+                id = 2,
+                sort = 2,
+                day = "1",
+                chat_type_id = 2,
+            },
+            new Nodes
+            {
+                id = 200,
+                chapter_id = 2,
+                chat_type_id = 2,
+                payload = """{ "is_chapterstart": 1 }""",
+            },
+            new Gamecategories { id = 1 }
+        );
+        settingsRepository.Update($"username = 'Robin'");
+        Open(SceneNames.Homescreen);
+        Assert.Equal(("Main", false), (Badges, game.Sees("/App_Games")));
+
+        ChaptersController.DispatchNewChapter(chaptersRepository.FindById(2));
+        game.Wait(0.05);
+        Assert.Equal("LoveRadar", Badges);
+
+        settingsRepository.Update($"activationcode_call = '0815'");
+        game.Wait(0.05);
+        Assert.Equal("Phone LoveRadar", Badges);
+
+        gamecategoriesRepository.Update($"unlocked = 1", $"id = 1");
+        game.Wait(0.05);
+        Assert.Equal(("Phone LoveRadar", true), (Badges, game.Sees("/App_Games")));
+
+        settingsRepository.Update($"activationcode_call = '', username = ''");
+        game.Wait(0.05);
+        Assert.Equal("LoveRadar", Badges);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
