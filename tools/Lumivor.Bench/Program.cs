@@ -8,11 +8,12 @@ var figures = args switch
     ["idle"] => WindowBench.MeasureIdle(),
     ["memory"] => MemoryBench.MeasurePeak(),
     ["growth"] => MemoryBench.MeasureGrowth(),
+    ["savegame"] => SavegameBench.Measure(),
     _ => null,
 };
 if (figures is null)
 {
-    Console.Error.WriteLine("Usage: tools/bench [step] [frame] [start] [idle] [memory] [growth]");
+    Console.Error.WriteLine("Usage: tools/bench [step] [frame] [start] [idle] [memory] [growth] [savegame]");
     return 2;
 }
 
