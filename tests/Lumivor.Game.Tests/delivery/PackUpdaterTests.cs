@@ -145,6 +145,36 @@ public sealed class PackUpdaterTests : IDisposable
     }
 
     [Fact]
+    public void WhatAKillLeftHalfWrittenIsRemovedAtTheNextStart()
+    {
+        InstallBoth();
+        string[] leftovers =
+        [
+            "0123abcd.part",
+            "useruploads/4567.part",
+            DatabaseFile.Content.Name + ".part",
+            "Stavrel.zip",
+            "text.zip",
+            "Stavrel_temp.sqllite",
+            "Stavrel_temp.sqllite-journal",
+            "text_temp.sqllite",
+        ];
+        string[] kept = ["photo.jpg", "notes.partial", "server/state.json"];
+        foreach (var name in leftovers.Concat(kept))
+        {
+            var path = Path.Combine(game.DataFolder, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, "half");
+        }
+
+        Visit();
+        game.AwaitScene(SceneNames.Backgroundload);
+
+        Assert.Equal(kept, kept.Concat(leftovers).Where(name => File.Exists(Path.Combine(game.DataFolder, name))));
+        Assert.Equal((1, 1), (Stored.dbversion, Stored.dbversion_lang));
+    }
+
+    [Fact]
     public void NoEntryIsWrittenOutsideTheArchivesFolder()
     {
         var archive = Path.Combine(Directory.CreateDirectory(Path.Combine(game.DataFolder, "in")).FullName, "a.zip");

@@ -38,6 +38,8 @@ public sealed partial class DbDownloaderController : Component
     async Task InitDbRferesh()
     {
         var hadSavegame = DatabaseFile.Savegame.Exists;
+        // No pack is on its way yet, so whatever lies about was left by a killed install.
+        PackArchive.DiscardLeftovers();
         if (!OpenDatabases())
             return;
         settings = Database.GetDbSavegameManager().Query<Settings>($"SELECT * FROM settings LIMIT 1")[0];
