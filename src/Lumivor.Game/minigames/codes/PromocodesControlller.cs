@@ -103,7 +103,7 @@ public static partial class PromocodesControlller
     }
 
     static void Ask(string path, string code, Action<Json?> callback) =>
-        NetworkManager.current.StartRequest(path, new DataPromocodesData(code, code), callback);
+        AppController.AwaitServer(path, new DataPromocodesData(code, code), callback);
 
     static void TellNotFound() => AppController.Tell("Fehler", "code_notfound");
 

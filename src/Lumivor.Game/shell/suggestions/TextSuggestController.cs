@@ -14,19 +14,24 @@ public static class TextSuggestController
     public static void GetSuggestion(int text_id, Action<string> cb) =>
         Post(URL_GET, new(text_id, null), reply => cb(reply["text"].Text("")));
 
-    public static void SendSuggestion(int text_id, string suggestion, Action<bool> cb) =>
-        Post(URL_SEND, new(text_id, suggestion), reply => cb(reply["success"].IsTrue));
+    /// <param name="waiting">Shows and hides what the player sees while waiting.</param>
+    public static void SendSuggestion(int text_id, string suggestion, Action<bool> cb, Action<bool> waiting) =>
+        AppController.AwaitServer(
+            URL_SEND,
+            new DataSendSuggestion(text_id, suggestion),
+            Read(URL_SEND, reply => cb(reply["success"].IsTrue)),
+            waiting
+        );
 
     static void Post(string path, DataSendSuggestion payload, Action<Json> answered) =>
-        NetworkManager.current.StartRequest(
-            path,
-            payload,
-            body =>
-            {
-                var reply = body is { IsObject: true } ? body : Json.Empty(path);
-                if (!reply["success"].IsTrue && reply["message"].TextOrNull() is { } message)
-                    Log.Info("Message: " + message);
-                answered(reply);
-            }
-        );
+        NetworkManager.current.StartRequest(path, payload, Read(path, answered));
+
+    static Action<Json?> Read(string path, Action<Json> answered) =>
+        body =>
+        {
+            var reply = body is { IsObject: true } ? body : Json.Empty(path);
+            if (!reply["success"].IsTrue && reply["message"].TextOrNull() is { } message)
+                Log.Info("Message: " + message);
+            answered(reply);
+        };
 }

@@ -78,13 +78,11 @@ public sealed class TextSuggestPopup : RestingOverlay
     {
         if (suggestionInput.Text.Length < MinLength || textId <= 0)
             return;
-        SetBusy(true);
-        TextSuggestController.SendSuggestion(textId, suggestionInput.Text, ForThisText<bool>(OnSendDone));
+        TextSuggestController.SendSuggestion(textId, suggestionInput.Text, ForThisText<bool>(OnSendDone), SetBusy);
     }
 
     public void OnSendDone(bool success)
     {
-        SetBusy(false);
         AppController.Tell("Information", success ? "textsuggest.success_message" : "textsuggest.error_message");
         if (!success)
             return;
