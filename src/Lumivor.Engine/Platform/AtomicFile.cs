@@ -7,6 +7,9 @@ public static class AtomicFile
 {
     const string DraftExtension = ".part";
 
+    /// <summary>Raised with the target's full path when a finished draft is about to replace it, on any thread.</summary>
+    public static readonly Signal<string> Replacing = new();
+
     /// <summary>Removes the drafts that a killed process left anywhere below the folder. Call it before anything writes.</summary>
     public static void DiscardDrafts(string folder)
     {
@@ -59,6 +62,7 @@ public static class AtomicFile
         public void Commit()
         {
             Stream.Dispose();
+            Replacing.Raise(target);
             File.Move(Stream.Name, target, overwrite: true);
         }
 
