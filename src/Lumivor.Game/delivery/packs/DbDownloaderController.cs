@@ -120,7 +120,11 @@ public sealed partial class DbDownloaderController : Component
     {
         // Through the repository, or a late registration reply would write the cached versions back.
         if (contentUpdate)
-            settingsRepository.Update($"dbversion = {versionContent}");
+            Database.Transaction(() =>
+            {
+                nodesRepository.ForgetRemoved();
+                settingsRepository.Update($"dbversion = {versionContent}");
+            });
         if (langUpdate)
             settingsRepository.Update($"dbversion_lang = {versionLang}");
 
