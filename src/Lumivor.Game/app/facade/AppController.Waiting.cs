@@ -5,36 +5,28 @@ public sealed partial class AppController
     /// <summary>How long a player waits on the server before being told that it does not answer.</summary>
     public const float ServerPatienceSeconds = 10;
 
-    /// <summary>
-    /// Posts a request that the player has asked for and waits on, under the loading overlay. When the connection fails,
-    /// or no answer has come within <see cref="ServerPatienceSeconds"/>, the wait ends and the connection message shows.
-    /// The callback runs as <see cref="NetworkManager.StartRequest"/> runs it, so a late answer is still honoured once.
-    /// </summary>
-    /// <param name="waiting">Shows or hides an indicator of the caller's own; without one, the loading overlay.</param>
+    /// <summary>Posts a request that the player has asked for and waits on, as <see cref="AwaitReply"/> tells.</summary>
+    /// <inheritdoc cref="AwaitReply"/>
     public static void AwaitServer(
         string path,
         DataParent payload,
         Action<Json?> callback,
         Action<bool>? waiting = null
-    )
+    ) => NetworkManager.current.StartRequest(path, payload, AwaitReply(path, callback, waiting));
+
+    /// <summary>
+    /// Starts the player's wait for the reply to a request, under the loading overlay, and answers the callback to give
+    /// the request. When the connection fails, or no answer has come within <see cref="ServerPatienceSeconds"/>, the
+    /// wait ends and the connection message shows. The callback still runs when the answer comes late, once.
+    /// </summary>
+    /// <param name="waiting">Shows or hides an indicator of the caller's own; without one, the loading overlay.</param>
+    public static Action<Json?> AwaitReply(string path, Action<Json?> callback, Action<bool>? waiting = null)
     {
-        var network = NetworkManager.current;
         var show = waiting ?? (on => (on ? (Action)ShowLoading : HideLoading)());
         var (settled, told) = (false, false);
         show(true);
-        network.StartRequest(
-            path,
-            payload,
-            reply =>
-            {
-                Settle();
-                callback(reply);
-                if (reply is { IsNoAnswer: true })
-                    TellSilent();
-            }
-        );
-        network
-            .Wait(ServerPatienceSeconds)
+        NetworkManager
+            .current.Wait(ServerPatienceSeconds)
             .Then(() =>
             {
                 if (settled)
@@ -43,6 +35,13 @@ public sealed partial class AppController
                 Settle();
                 TellSilent();
             });
+        return reply =>
+        {
+            Settle();
+            callback(reply);
+            if (reply is { IsNoAnswer: true })
+                TellSilent();
+        };
 
         void Settle()
         {
@@ -55,7 +54,7 @@ public sealed partial class AppController
         void TellSilent()
         {
             if (!told)
-                AppController.Tell("connection.silent.headline", "connection.silent.text");
+                Tell("connection.silent.headline", "connection.silent.text");
             told = true;
         }
     }
