@@ -96,7 +96,8 @@ CREATE TABLE chat_types (
     charactertrait_5 INTEGER DEFAULT 0,
     charactertrait_6 INTEGER DEFAULT 0,
     charactertrait_7 INTEGER DEFAULT 0,
-    charactertrait_8 INTEGER DEFAULT 0
+    charactertrait_8 INTEGER DEFAULT 0,
+    logo TEXT -- a picture that stands in for the name, above the chat and on its profile
 );
 
 CREATE TABLE variables (

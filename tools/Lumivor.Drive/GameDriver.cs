@@ -21,6 +21,7 @@ public class GameDriver : HeadlessHost
         serverUrl ??= (server = StartServer(DataFolder)).Url;
         var deployment = Deployment.At(serverUrl);
         Deployment = deployment with { MediaUrl = mediaUrl ?? deployment.MediaUrl };
+        Redraws = new RedrawCheck();
         Launch();
     }
 

@@ -117,7 +117,8 @@ public sealed class Monkey
         Visits[SceneName] = Visits.GetValueOrDefault(SceneName) + 1;
         if (Haunt is not null && Sight.Locate(Haunt) is { } icon)
             At("tap", icon, game.TapAt);
-        else if (Keyboard.Focus is not null && random.Next(3) == 0)
+        // A dialog may have come up over the field since it took the focus.
+        else if (Keyboard.Focus is { IsCovered: false } && random.Next(3) == 0)
             Type(Any(texts));
         else if (Scenes.ActiveName is SceneNames.TileBlast or SceneNames.BlockPuzzle && random.Next(8) == 0)
             Fidget();

@@ -13,6 +13,7 @@ var options = new ConfigurationBuilder().AddCommandLine(rest).Build();
 var name = Path.GetFileNameWithoutExtension(file);
 using var game = new GameDriver(options["data"], options.GetValue("seed", 1), options["server"], options["media"]);
 var shots = options["shots"] ?? "shots";
+game.Redraws!.Evidence = shots;
 if (options.GetValue<double>("film") is > 0 and var interval)
 {
     var (frames, framesPerShot) = (0, (int)Math.Ceiling(interval / HeadlessHost.FrameSeconds));

@@ -44,6 +44,9 @@ public partial class HeadlessHost : IDisposable
     /// <summary>The game time of one <see cref="Step"/>. A long run that looks at no motion is faster with longer ones.</summary>
     public double StepSeconds { get; set; } = FrameSeconds;
 
+    /// <summary>Compares frames drawn only where they changed with whole ones, as long as it is set.</summary>
+    public RedrawCheck? Redraws { get; set; }
+
     /// <summary>From now on, logged errors that contain <paramref name="text"/> do not fail the run.</summary>
     public void ExpectError(string text) => expected.Add(text);
 
@@ -53,6 +56,7 @@ public partial class HeadlessHost : IDisposable
         if (!Work.WaitForAll(workLimit))
             throw new DriveException("Background work does not end.");
         GameLoop.Step(StepSeconds);
+        Redraws?.AfterFrame();
         AfterFrame();
         FailOnErrors();
     }
@@ -96,6 +100,7 @@ public partial class HeadlessHost : IDisposable
     {
         var bitmap = new SKBitmap(Screen.PixelSize.Width, Screen.PixelSize.Height);
         using var canvas = new SKCanvas(bitmap);
+        Redraws?.BeforeWholeDraw();
         Screen.Draw(canvas);
         return bitmap;
     }
@@ -115,6 +120,7 @@ public partial class HeadlessHost : IDisposable
         StaticState.Restore();
         SynchronizationContext.SetSynchronizationContext(outerContext);
         OnQuit();
+        Redraws?.Dispose();
         if (ownsFolder)
             Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);

@@ -54,9 +54,28 @@ public sealed partial class VideoPlayer
         if (frames is not { } source || !playhead.IsRunning || streaming is { IsRunning: true })
             return;
         if (!ExactFrames)
+        {
             streaming = Attempt(() => StreamFrame(source));
-        else if (source.Info.FrameAt(playhead.Position) is var frame && frame != shown)
+            return;
+        }
+        if (source.Info.FrameAt(playhead.Position) is var frame && frame != shown)
             ShowAtOnce(source, frame);
+        if (streaming is not { IsRunning: true })
+            streaming = Run(() => AskForNextFrame(source));
+    }
+
+    /// <summary>
+    /// An exact frame is decoded only while its target is drawn, so the next one must ask for the drawing when it falls
+    /// due, or a window that draws only what changed would keep showing this one.
+    /// </summary>
+    async Task AskForNextFrame(VideoFrames source)
+    {
+        var info = source.Info;
+        var next = (shown ?? -1) + 1;
+        if (next == info.FrameCount && !playhead.Loop)
+            return;
+        await Wait((float)Math.Max(0, Math.Min(next / info.FrameRate, info.Length) - playhead.Position));
+        Screen.RequestRedraw();
     }
 
     void ShowAtOnce(VideoFrames source, int frame)

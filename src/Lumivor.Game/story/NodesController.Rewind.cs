@@ -14,6 +14,12 @@ public sealed partial class NodesController
     public static void RewindDecisionInit(PreparedNode node, bool noPayment, bool jumpBackToList)
     {
         Log.Info($"RewindDecisionInit #1. node: {node.id}; noPayment: {noPayment}");
+        // The story has not reached a node without a place in its order, and a rewind to place 0 would close everything.
+        if (node.sort <= 0)
+        {
+            Log.Error($"Content error: node {node.id} cannot be rewound to, as the story has not reached it");
+            return;
+        }
         if (pendingDecisionRewind is not null || MinigameIsActive)
         {
             Log.Info($"RewindDecisionInit #{(pendingDecisionRewind is not null ? 2 : 3)}. Skip");

@@ -1,3 +1,5 @@
+using Lumivor.Headless;
+
 namespace Lumivor.Engine.Tests.Media;
 
 public class VideoTests : MediaTest
@@ -80,6 +82,20 @@ public class VideoTests : MediaTest
 
         using var shot = Host.Render();
         Assert.Equal(player.Position, shot.GetPixel(270, 480).Red / 50.0, 0.15);
+    }
+
+    [Fact]
+    public void AWindowThatDrawsOnlyWhatChangedKeepsUpWithTheFrames()
+    {
+        using var target = new RenderTarget(90, 160);
+        Host.Show(new Picture("Video") { Texture = target, Size = new(1080, 1920) });
+        var player = Play(Film());
+        player.Target = target;
+        using var check = Host.Redraws = new RedrawCheck(everyFrames: 30, stretchFrames: 20);
+
+        Pass(3.5);
+
+        Assert.InRange(check.Compared, 6, 7);
     }
 
     [Fact]

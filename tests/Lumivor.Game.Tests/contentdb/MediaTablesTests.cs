@@ -3,7 +3,7 @@ namespace Lumivor.Game.Tests.ContentDb;
 public sealed class MediaTablesTests
 {
     [Fact]
-    public void AGalleryIsFilteredInEachDatabaseBeforeTheMerge()
+    public void AGalleryIsFilteredAfterTheMerge()
     {
         using var game = new TestGame(
             new Galleries
@@ -52,7 +52,7 @@ public sealed class MediaTablesTests
 
         var listed = galleriesRepository.GetAvailableEntriesByGalleryGroupId(7, "en");
 
-        Assert.Equal([4, 2, 1, 5], listed.Select(picture => picture.id));
+        Assert.Equal([5, 4, 2], listed.Select(picture => picture.id));
         Assert.All(listed, picture => Assert.Equal(1, picture.is_available));
     }
 

@@ -6,8 +6,10 @@ public sealed class MinigameTablesTests : OnlineTest
     [InlineData("stars", "10", 7, 8, 88, 1)]
     [InlineData("stars", "20", 1, 8, 12, 18)]
     [InlineData("stars", "2.5", 0, 8, 0, 2)]
-    [InlineData("pct", "10", 1, 20, 5, 8)]
-    [InlineData("pct", "10", 4, 8, 50, 0)]
+    [InlineData("pct", "10", 1, 20, 5, 10)]
+    [InlineData("pct", "10", 4, 8, 50, 5)]
+    [InlineData("pct", "100", 8, 8, 100, 0)]
+    [InlineData("", "10", 2, 8, 25, 8)]
     [InlineData("stars", "10", 0, 0, 0, 0)]
     public void PercentageAndSkipPriceRoundHalfToEven(
         string type,

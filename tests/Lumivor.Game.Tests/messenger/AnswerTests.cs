@@ -39,6 +39,27 @@ public sealed class AnswerTests
     }
 
     [Fact]
+    public void AChoiceBringsTheNewestMessageIntoView()
+    {
+        using var game = new ChatGame([
+            .. Enumerable.Range(100, 19).Select(id => Says(id)),
+            Node(119, "textstatus", next: [120, 121]),
+            Option(120),
+            Option(121),
+        ]);
+        Begin();
+        game.See("/ChatMsg_116");
+        var view = (ScrollView)(Scenes.Find("ChatScroll") ?? throw new InvalidOperationException("No chat list."));
+        view.Offset = 0;
+        game.Until(() => Entries.Contains("ChatMsg_119"), "the last message");
+        Assert.Equal((true, 0f), (view.Range > 0, view.Offset));
+
+        game.AwaitChoice();
+        game.Wait(0.5);
+        Assert.Equal(view.Range, view.Offset, 1f);
+    }
+
+    [Fact]
     public void TheLastOfManyOptionsCanBeChosenAfterTheChoiceWasOfferedAgain()
     {
         int[] ids = [.. Enumerable.Range(101, 20)];

@@ -118,6 +118,28 @@ public sealed class ChapterTests
         Assert.Equal((1, 2), (finishes, Chat(1).charactertrait_1));
     }
 
+    [Fact]
+    public void AJumpBackToANodeNotYetReachedIsRefusedAndKeepsTheHistory()
+    {
+        using var game = new StoryGame(
+            Chapter(2),
+            Chapter(3),
+            Node(100, "text", next: [101]),
+            Node(101, "chapterend", "'next_chapter_id': 20"),
+            Node(200, "text", next: [201]),
+            Node(201, "chapterend", "'next_node_id': 300"),
+            Node(300, "text")
+        );
+        const string error = "node 300 cannot be rewound to";
+        game.ExpectError(error);
+        Begin();
+        game.Wait(3);
+
+        Assert.True(game.HasLogged(error));
+        Assert.Null(NodesController.pendingDecisionRewind);
+        Assert.Equal(["finished", "finished", "finished", "open", "closed"], Statuses(100, 101, 200, 201, 300));
+    }
+
     [Theory]
     [InlineData(1, "Ja", 0, "closed")]
     [InlineData(0, "Ja", 0, "open")]

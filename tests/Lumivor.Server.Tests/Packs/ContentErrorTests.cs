@@ -37,6 +37,11 @@ public sealed class ContentErrorTests : IDisposable
     [InlineData("= x\n= x\nsara: a", ":3: the label 'x' is taken")]
     [InlineData("sara: a\n? courage gt much", ":3: 'courage gt much' is no test")]
     [InlineData("sara: a\n? courage gt 1\n? relationship tom gt 1", ":3: relationship tests cannot")]
+    [InlineData("@chapterend next_node_id=later\n= later\nsara: a", ":2 (node 10001): 'next_node_id' names node 10002")]
+    [InlineData(
+        "sara: a\n* x\n    = side\n    sara: b\n* y\n    @chapterend next_node_id=side",
+        ":7 (node 10005): 'next_node_id' names node 10004"
+    )]
     public void ABrokenChapterIsRefused(string lines, string expected)
     {
         content.Write("media/sound/de/german.mp3", "");
@@ -62,6 +67,21 @@ public sealed class ContentErrorTests : IDisposable
     [InlineData("tables/notes.yaml", "- { id: 1, colour: red }", ":1: notes has no column 'colour'")]
     [InlineData("tables/notes.yaml", "- { id: 1, chat_type_id: ben }", ":1: there is no 'ben' in chat_types")]
     [InlineData("tables/galleries.yaml", "- { id: 1, filename: a.jpg }", ":1: the medium media/picture/a.jpg")]
+    [InlineData(
+        "story/105-a.story",
+        "@chapter chat=tom\n@chapterend next_node_id=10001",
+        ":2 (node 10501): 'next_node_id' must"
+    )]
+    [InlineData(
+        "tables/chat_types.yaml",
+        "[{ id: 1, key: sara, logo: crest }]",
+        ":1: the medium media/picture/crest.png"
+    )]
+    [InlineData(
+        "tables/variables.yaml",
+        "[{ id: 8, name: loveradarIntro, value: ben }]",
+        ":1: there is no 'ben' in chat_types"
+    )]
     public void ABrokenFileIsRefused(string file, string text, string expected)
     {
         content.Write(file, text);

@@ -85,6 +85,17 @@ public sealed class PackBuilderTests : IDisposable
         Assert.Equal(["Sea"], content.Query("SELECT text FROM texts WHERE identifier = 'wallpaper.3.name'", "en"));
     }
 
+    [Fact]
+    public void TheRadarIntroNamesItsCharacterAndAGroupItsLogo()
+    {
+        content.Write("media/picture/crest.png", "");
+        content.Write("tables/chat_types.yaml", "[{ id: 1, key: sara }, { id: 2, key: tom, logo: crest }]");
+        content.Write("tables/variables.yaml", "[{ id: 8, name: loveradarIntro, value: tom }]");
+
+        Assert.Equal(["2|2"], content.Query("SELECT value, value_default FROM variables WHERE id = 8"));
+        Assert.Equal(["crest"], content.Query("SELECT logo FROM chat_types WHERE id = 2"));
+    }
+
     [Theory]
     [InlineData("//backgroundloads/sound/de/ep7/a.mp3", "sound/a.mp3")]
     [InlineData("/backgroundloads/sound/en/ep1/a.mp3", "sound/en/a.mp3")]

@@ -24,6 +24,9 @@ public sealed class Chat_types : IRecord
     public int is_groupchat { get; set; }
     public string? groupchat_title { get; set; }
     public int mirror_chattype_id { get; set; }
+
+    /// <summary>A picture shown in place of the name, or none.</summary>
+    public string? logo { get; set; }
     public int charactertrait_1 { get; set; }
     public int charactertrait_2 { get; set; }
     public int charactertrait_3 { get; set; }

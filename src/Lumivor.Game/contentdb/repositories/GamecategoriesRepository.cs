@@ -95,9 +95,12 @@ public sealed class GamecategoriesRepository : AbstractRepository<Gamecategories
         return true;
     }
 
+    /// <summary>Whether the category's goal is a star percentage; any type word but "pct" counts stars.</summary>
+    public static bool CountsPercent(Gamecategories category) => category.type == "pct";
+
     /// <summary>What the category's goal is compared with: a percentage or a number of stars.</summary>
     public static int Progress(Gamecategories category) =>
-        category.type == "pct"
+        CountsPercent(category)
             ? gamelevelsRepository.GetEarnedStarPctByCatId(category.id)
             : gamelevelsRepository.CountEarnedStarsByCatId(category.id);
 

@@ -41,10 +41,10 @@ public sealed class GamelevelsRepository : AbstractRepository<Gamelevels>
             Log.Error($"Game category {category.id}: cost_skip should be a number, but is \"{category.cost_skip}\"");
             return 0;
         }
-        // A percentage is divided by the star maximum too, not by 100. The prices in packs may rely on that.
-        double progress =
-            category.type == "stars" ? CountEarnedStarsByCatId(category.id) : GetEarnedStarPctByCatId(category.id);
-        return Math.Max(0, (int)Math.Round(price * (1 - progress / maxStars)));
+        var done = GamecategoriesRepository.CountsPercent(category)
+            ? GetEarnedStarPctByCatId(category.id) / 100.0
+            : (double)CountEarnedStarsByCatId(category.id) / maxStars;
+        return Math.Max(0, (int)Math.Round(price * (1 - done)));
     }
 
     /// <returns>The stars that the category now has.</returns>

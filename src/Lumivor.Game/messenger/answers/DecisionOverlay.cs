@@ -23,6 +23,9 @@ public sealed class DecisionOverlay(DecisionContainer decisionContainer, SceneOb
             option.onDecisionSelected.Add(decisionContainer.OnHideDecisionContainer);
             options.Add(option.Owner);
         }
+        // So that the player sees what is being answered.
+        if (nodes is [var first, ..] && first.chat_type_id == ChatPartner.OpenChatId)
+            ScrollToPosition.current?.scrollTo("bottom");
     }
 
     public void clearDecisions() => options.DestroyChildren();

@@ -66,9 +66,16 @@ public sealed partial class Call
             Opacity = 0,
         };
 
+    // The caption is part of the key, so a tap on "Accept" answers as a tap on the disc does.
     static Column Key(string name, string icon, string key, SKColor color, Action action) =>
-        new Column(name + "Key", Space.M) { Width = 260, Align = Align.Center }.Holding(
-            Kit.RoundButton(name, icon, action, color, 196),
+        new Column(name + "Key", Space.M)
+        {
+            Width = 260,
+            Align = Align.Center,
+            Tapped = action,
+            Feedback = PressFeedback.Shrink,
+        }.Holding(
+            Kit.RoundButton(name, icon, null, color, 196),
             new Label("Text", Text.Caption, key).With(new Translate())
         );
 
@@ -85,7 +92,7 @@ public sealed partial class Call
         CallButton.Active = !outgoing;
         CallButton.Part<Picture>("Icon").Show(isVideo ? "Icons/video" : "Icons/phone");
         // A story call comes only once, so a stray Esc must not end it.
-        hangUpButton.Part<SceneObject>("HangUp").IsBackButton = node is null;
+        hangUpButton.IsBackButton = node is null;
         rippling = line.Repeat(
             2,
             v =>

@@ -5,6 +5,9 @@ public sealed class StartLoveRadarPopup : Component
 {
     /// <summary>The tutorial by which the story asks for the introduction.</summary>
     public const string Tutorial = "loveradar_intro";
+
+    /// <summary>The variable that names the chat of the character to introduce.</summary>
+    public const string CharacterVariable = "loveradarIntro";
     const string statustext = "loveradarpopup.start.status";
     const string statustext_after_submit = "loveradarpopup.start.status_after";
     const string buttontext = "loveradarpopup.start.button";
@@ -17,13 +20,13 @@ public sealed class StartLoveRadarPopup : Component
 
     StartLoveRadarPopup() => button = Kit.Button("Like", buttontext, OnClickAvatar, icon: "heart-full");
 
-    /// <summary>The popup for the radar's first character, or null when it is not due.</summary>
+    /// <summary>The popup for the character that the story names, or null when it is not due.</summary>
     public static SceneObject? BuildIfDue() =>
         ChatMode.Current == ChatMode.LoveRadar
         && SettingsRow.wait_for_node == 0
         && TutorialsController.IsActive(Tutorial)
-        && chatTypesRepository.All.Where(chat => chat.chat_modus == ChatMode.LoveRadar).MinBy(chat => chat.id)
-            is { } character
+        && int.TryParse(variablesRepository.FindByName(CharacterVariable)?.value, out var id)
+        && chatTypesRepository.FindById(id) is { } character
             ? Build(character)
             : null;
 

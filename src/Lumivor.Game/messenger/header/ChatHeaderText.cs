@@ -35,7 +35,7 @@ public sealed class ChatHeaderText(SceneObject onlineStatus, Label username, Pic
         if (UserGroupLogos.Of(currentChatType) is { } own)
         {
             (username.Active, usergroupLogo.Active) = (false, true);
-            usergroupLogo.Show(own.image);
+            usergroupLogo.ShowAvatar(own.image);
         }
         avatar.ShowAvatar(chat);
         onlineStatus.Active = currentChatType.is_groupchat != 1;

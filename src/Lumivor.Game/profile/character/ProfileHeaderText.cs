@@ -7,6 +7,6 @@ public static class ProfileHeaderText
 {
     public static SceneObject Build(Chat_types chat) =>
         UserGroupLogos.Of(chat) is { } usergroupLogo
-            ? new Picture("UsergroupLogo", usergroupLogo.image) { Height = 104 }
+            ? new Picture("UsergroupLogo") { Height = 104 }.ShowAvatar(usergroupLogo.image)
             : Kit.Label("HeaderTextUsername", Text.Headline, text: Translate.OrAsIs(chat.name)).Limited(1).Growing();
 }

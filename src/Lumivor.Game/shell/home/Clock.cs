@@ -7,9 +7,9 @@ public sealed class Clock(Label time, Label date) : Component
 {
     protected override void OnStart() => Refresh();
 
-    void Refresh()
-    {
-        var culture = CultureInfo.GetCultureInfo(
+    /// <summary>The names of days and months in the content language.</summary>
+    public static CultureInfo Culture =>
+        CultureInfo.GetCultureInfo(
             SettingsRow.language switch
             {
                 "en" => "en-US",
@@ -17,6 +17,10 @@ public sealed class Clock(Label time, Label date) : Component
                 _ => "de-DE",
             }
         );
+
+    void Refresh()
+    {
+        var culture = Culture;
         time.Text = Time.LocalNow.ToString("HH:mm", culture);
         date.Text = Time.LocalNow.ToString("dddd\ndd. MMM yyyy", culture);
         Wait(10).Then(Refresh);

@@ -11,7 +11,10 @@ public sealed class ClockStory(Label time, Label date) : Component
         {
             var now = NodesRepository.ParseTime(SettingsRow.node_time, Time.LocalNow);
             time.Text = now.ToString("H:mm", CultureInfo.InvariantCulture);
-            date.Text = now.ToString("dddd\ndd. MMM", CultureInfo.InvariantCulture);
+            var culture = Clock.Culture;
+            // English writes no point after the day: "3 Nov", but "03. Nov.".
+            var day = culture.TwoLetterISOLanguageName == "en" ? "d MMM" : "dd. MMM";
+            date.Text = now.ToString("dddd\n" + day, culture);
         }
         catch (FormatException error)
         {

@@ -66,9 +66,7 @@ public static class HomeScene
     static Row StoryClock()
     {
         var time = HomeLabel("Time", Text.Action);
-        // Its names of days and months are always English.
         var date = HomeLabel("Date", Text.Small with { Size = 24 });
-        date.Active = SettingsRow.language == "en";
         return new Row("StoryClock", Space.S)
         {
             Height = 88,

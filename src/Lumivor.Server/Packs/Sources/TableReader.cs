@@ -131,6 +131,8 @@ sealed class TableReader(ContentSet content)
     {
         foreach (var (column, table) in ReferencedTables.Where(reference => row[reference.Key] != ""))
             row.Values[column] = Names.ResolveList(row[column], name => content.Names.Resolve(table, name, row.Place));
+        if ((row.Table, row["name"]) is ("variables", "loveradarIntro") && row["value"] != "")
+            row.Values["value"] = content.Names.Resolve("chat_types", row["value"], row.Place);
     }
 
     void UseMedia(Row row)
@@ -139,6 +141,8 @@ sealed class TableReader(ContentSet content)
         {
             if ((row.Table, column) is ("chat_types", "avatar"))
                 content.Media.AddChatAvatar(name, day: 1, row.Place);
+            else if ((row.Table, column) is ("chat_types", "logo"))
+                content.Media.Add(MediumKind.Png, name, day: 1, row.Place);
             else if ((row.Table, row["name"], column) is ("variables", "homescreenStartVideo", "value"))
                 content.Media.Add(MediumKind.Video, name, day: 1, row.Place);
             else if ((row.Table, row["name"], column) is ("variables", "episodeInfoImage", "value"))

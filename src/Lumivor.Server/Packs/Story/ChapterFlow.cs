@@ -115,6 +115,25 @@ sealed class ChapterFlow
         return node;
     }
 
+    /// <summary>Whether every way from the chapter's start to <paramref name="end"/> opens <paramref name="target"/>.</summary>
+    /// <remarks>A node opens when one before it finishes; the end itself has not finished when it is reached.</remarks>
+    public bool AlwaysOpens(StoryNode target, StoryNode end)
+    {
+        HashSet<StoryNode> opening = [target, .. Nodes.Where(node => node.Children().Contains(target))];
+        HashSet<StoryNode> seen = [];
+        var ways = new Queue<StoryNode>(Entry.Children());
+        while (ways.TryDequeue(out var node))
+        {
+            if (node == end)
+                return false;
+            if (opening.Contains(node) || !seen.Add(node))
+                continue;
+            foreach (var child in node.Children())
+                ways.Enqueue(child);
+        }
+        return true;
+    }
+
     static bool IsElse(StoryLine line) => line.Text[0] == '?' && line.AfterMarker == Conditions.Else;
 
     static Step Link(Step from, Step to)

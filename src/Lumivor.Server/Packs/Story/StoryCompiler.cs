@@ -33,6 +33,20 @@ static class StoryCompiler
         }
     }
 
+    /// <summary>The game turns the story back only to a node that it has reached, which rewinding to keeps.</summary>
+    static void CheckJumpBack(Chapter chapter, StoryNode end, string? target, Problems problems)
+    {
+        if (!int.TryParse(target, out var id) || id == 0)
+            return;
+        if (chapter.Flow.Nodes.Find(node => node.Id == id) is not { } node)
+            problems.Add(end.Place, $"'next_node_id' must name a node of this chapter, not node {id}");
+        else if (!chapter.Flow.AlwaysOpens(node, end))
+            problems.Add(
+                end.Place,
+                $"'next_node_id' names node {id}, which the story can pass by on its way here; jump back to a node that every way here goes through"
+            );
+    }
+
     static void AddRows(Chapter chapter, ContentSet content)
     {
         content.Rows.Add(chapter.Row);
@@ -47,6 +61,8 @@ static class StoryCompiler
         {
             var payload = new PayloadWriter(node, chapter, content).Write();
             payload["is_chapterstart"] = start.Contains(node) ? 1 : 0;
+            if (node.Statement.Type == "chapterend")
+                CheckJumpBack(chapter, node, payload["next_node_id"]?.ToString(), content.Problems);
             content.Rows.Add(
                 new Row(
                     "nodes",

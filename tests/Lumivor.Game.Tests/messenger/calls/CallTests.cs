@@ -42,6 +42,8 @@ public sealed class CallTests : StoryScreenTest
     [Theory]
     [InlineData("/Accept")]
     [InlineData("/HangUp")]
+    [InlineData("call.accept")]
+    [InlineData("call.hang_up")]
     public void ACallWithoutItsRecordingEndsAndTheStoryGoesOn(string button)
     {
         Begin(CallNode(), Next);

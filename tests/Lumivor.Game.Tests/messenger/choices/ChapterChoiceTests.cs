@@ -66,10 +66,31 @@ public sealed class ChapterChoiceTests : StoryScreenTest
             kind = StartLoveRadarPopup.Tutorial,
             status = 1,
         };
-        Begin(Node(100, "decision"), intro, new Chat_types { id = 2, chat_modus = ChatMode.LoveRadar });
+        Begin(
+            Node(100, "decision"),
+            intro,
+            Variable(40, StartLoveRadarPopup.CharacterVariable, ""),
+            new Chat_types
+            {
+                id = 2,
+                chat_modus = ChatMode.LoveRadar,
+                avatar = "two",
+            },
+            new Chat_types
+            {
+                id = 3,
+                chat_modus = ChatMode.LoveRadar,
+                avatar = "three",
+            }
+        );
         ChatMode.Enter(ChatMode.LoveRadar);
         Open(SceneNames.Main);
+        Assert.Null(Scenes.Find(nameof(StartLoveRadarPopup)));
+
+        variablesRepository.SetValue(StartLoveRadarPopup.CharacterVariable, "3");
+        Open(SceneNames.Main);
         game.Tap("/StartLoveRadarPopup/Avatar");
+        Assert.Equal((1, 0), (game.Server.RequestsTo("avatar_three.png"), game.Server.RequestsTo("avatar_two.png")));
         game.See("loveradarpopup.start.status_after");
         game.Tap("/StartLoveRadarPopup/Close");
 

@@ -41,6 +41,22 @@ public sealed class ChatHeaderTests
         Assert.Equal(Ben, GlobalVariables.Get<int>(GlobalVariables.ProfileChatTypeId));
     }
 
+    [Theory]
+    [InlineData(Group, true)]
+    [InlineData(Ben, false)]
+    public void AChatWithALogoShowsItInPlaceOfItsName(int chat, bool hasLogo)
+    {
+        using var game = new PhoneGame();
+        game.ServePicture("club_logo.png", 40, 10);
+        chatTypesRepository.Update($"logo = 'club_logo'", $"id = {Group}");
+        game.Enter(SceneNames.Chat, chat: chat);
+
+        if (hasLogo)
+            game.Until(() => Scenes.Root.Part<Picture>("UsergroupLogo").Texture?.Width == 40, "the logo");
+        Assert.Equal(!hasLogo, game.Sees(chat == Group ? "Club" : "Ben"));
+        Assert.Equal(hasLogo, game.Sees("/UsergroupLogo"));
+    }
+
     [Fact]
     public void AGroupListsItsMembersAsTheyComeAndGo()
     {

@@ -133,9 +133,9 @@ public sealed class HomeTests : PhoneTest
     }
 
     [Theory]
-    [InlineData("de", "03.11.2031 07:05:00", "Freitag\n17. Mai 2030", "7:05", "Monday\n03. Nov")]
-    [InlineData("en", "21:40:00", "Friday\n17. May 2030", "21:40", "Friday\n17. May")]
-    [InlineData("fr", "", "vendredi\n17. mai 2030", "18:30", "Friday\n17. May")]
+    [InlineData("de", "03.11.2031 07:05:00", "Freitag\n17. Mai 2030", "7:05", "Montag\n03. Nov.")]
+    [InlineData("en", "21:40:00", "Friday\n17. May 2030", "21:40", "Friday\n17 May")]
+    [InlineData("fr", "", "vendredi\n17. mai 2030", "18:30", "vendredi\n17. mai")]
     [InlineData("xx", "soon", "Freitag\n17. Mai 2030", "", "")]
     public void ShowsBothClocks(string language, string nodeTime, string date, string storyTime, string storyDate)
     {
@@ -145,6 +145,7 @@ public sealed class HomeTests : PhoneTest
         var story = Shown<Row>("/StoryClock");
         Assert.Equal(date, Shown<Column>("/Clock").Part<Label>("Date").Text);
         Assert.Equal((storyTime, storyDate), (story.Part<Label>("Time").Text, story.Part<Label>("Date").Text));
+        Assert.True(story.Part<Label>("Date").Active);
     }
 
     [Fact]

@@ -70,7 +70,10 @@ public sealed class GamesLevelList : LevelScreen
                 gamelevelsRepository.GetCatSkipCosts(category)
             );
             GoalText.SetText(
-                Translate.Filled(category.type == "pct" ? "mg1.map.goal_percent" : "mg1.map.goal_stars", category.goal)
+                Translate.Filled(
+                    GamecategoriesRepository.CountsPercent(category) ? "mg1.map.goal_percent" : "mg1.map.goal_stars",
+                    category.goal
+                )
             );
         }
         SetExtraReward(category);
