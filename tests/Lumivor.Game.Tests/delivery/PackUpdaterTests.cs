@@ -145,6 +145,26 @@ public sealed class PackUpdaterTests : IDisposable
     }
 
     [Fact]
+    public void ANewerPackTakesAwayTheProgressInNodesThatItNoLongerHasUnlessItHasNoStory()
+    {
+        InstallBoth();
+        Database.GetDbSavegameManager().Execute($"INSERT INTO nodes (id, status) VALUES (1, 'finished'), (2, 'open')");
+
+        Offer(("contentpack", 2, "content", ContentPack(1)));
+        Visit();
+        game.AwaitScene(SceneNames.Backgroundload);
+        Assert.Equal([1], SavedNodes());
+
+        Offer(("contentpack", 3, "content", Pack(Schema("tables"))));
+        Visit();
+        game.See("ERR 001");
+        Assert.Equal([1], SavedNodes());
+
+        static List<int> SavedNodes() =>
+            [.. Database.GetDbSavegameManager().Query<Nodes>($"SELECT id FROM nodes").Select(node => node.id)];
+    }
+
+    [Fact]
     public void WhatAKillLeftHalfWrittenIsRemovedAtTheNextStart()
     {
         InstallBoth();

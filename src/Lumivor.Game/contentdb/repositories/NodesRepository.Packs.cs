@@ -11,6 +11,9 @@ public sealed partial class NodesRepository
     public void ForgetRemoved()
     {
         var inPack = Content.Query<Nodes>($"SELECT id FROM nodes").Select(node => node.id).ToHashSet();
+        // A pack without a story tells nothing of what was taken out of it.
+        if (inPack.Count == 0)
+            return;
         var gone = Savegame
             .Query<Nodes>($"SELECT id FROM nodes")
             .Select(node => node.id)
