@@ -6,7 +6,7 @@ juno: %username%!! du bist jetzt in meinem podcast. ist das ok? zu spät | %user
 @link show_in_vip=1: Sonderfolge: Das Phantom von Norderwiek | Special episode: The Phantom of Norderwiek
 / link_url: https://example.org/watt-geschah/phantom | https://example.org/mud-and-murder/phantom
 juno: von 11 auf 38 hörer. dieser diebstahl ist das beste, was mir je passiert ist | 11 listeners to 38. this theft is the best thing that ever happened to me
-@opinionpoll poll_listeners behavior=1 countdown=10 value1=4 value2=2 value3=3
+@opinionpoll poll_listeners behavior=1 countdown=30 value1=4 value2=2 value3=3
 / question: hörerfrage: wer ist das phantom? | listener poll: who is the phantom?
 / answer1: der bürgermeister | the mayor
 / answer2: ein echter geist | an actual ghost

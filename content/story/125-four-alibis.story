@@ -27,12 +27,12 @@ pahl: Wie viele goldene Möweneier zählen Sie? | How many golden gull's eggs do
 @tutorial shop
 @delay wait=5
 
-@opinionpoll poll_festival from=gesa behavior=0 countdown=10 value1=2 value2=1 value3=1
+@opinionpoll poll_festival from=gesa behavior=0 countdown=30 value1=2 value2=1 value3=1
 / question: Kinder, was singen wir morgen? | Now, dears, what shall we sing tomorrow?
 / answer1: Berta, lass dein Licht an | Berta, Leave the Light On
 / answer2: Der Hering meines Herzens | The Herring of My Heart
 / answer3: Bitte gar nichts | Nothing, please
-@opinionpoll poll_gull from=fiete behavior=3 countdown=15 value1=1 value2=3
+@opinionpoll poll_gull from=fiete behavior=3 countdown=30 value1=1 value2=3
 / question: DARF GÜNTHER ZUM FEST GRUSS FIETE | IS GÜNTHER THE GULL INVITED REGARDS FIETE
 / answer1: JA | YES
 / answer2: ER KOMMT SOWIESO | HE WILL COME ANYWAY

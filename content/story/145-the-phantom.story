@@ -13,7 +13,7 @@ phantom: Huch. Waren das alles ich? | Oops. Were all of those me?
     phantom: Das wollte ich nicht. Es sollte gar keiner merken. | I never wanted that. Nobody was meant to notice.
 * @image gull_sleuth type=sticker side=right add_gallery=0
     phantom: Wie niedlich. Ich meine: Fürchte dich. | How sweet. I mean: be afraid.
-@opinionpoll poll_phantom behavior=2 countdown=6 value1=1
+@opinionpoll poll_phantom behavior=2 countdown=30 value1=1
 / question: Wie geht diese Umfrage wieder weg. Drück du mal | How do I get rid of this poll. You press something
 / answer1: Hilfe | Help
 / answer2: Hier Antwort eingeben | Type answer here

@@ -59,6 +59,8 @@ public sealed partial class Play(GameDriver game, string? shotsFolder = null)
             "answer" => Answer,
             "hold" => Hold,
             "drag" => Drag,
+            "pointer" => kind => game.Touch = kind != "mouse",
+            "hover" => game.Hover,
             "type" => game.Type,
             "key" => PressKey,
             "wait" => seconds => game.Wait(Number(seconds)),

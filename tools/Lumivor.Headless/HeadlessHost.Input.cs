@@ -8,6 +8,9 @@ public partial class HeadlessHost
 {
     const int LookEveryFrames = 6;
 
+    /// <summary>Whether presses come from a finger rather than a mouse; the plays were written for a finger.</summary>
+    public bool Touch { get; set; } = true;
+
     public void Tap(string target) => TapAt(Reach(target));
 
     public void TapAt(Vector2 point) => Press(point, FrameSeconds);
@@ -21,14 +24,21 @@ public partial class HeadlessHost
         DragBetween(from, from + distance, seconds);
     }
 
+    /// <summary>Rests the mouse on a target without pressing.</summary>
+    public void Hover(string target)
+    {
+        Pointer.Move(Screen.ToPixels(Reach(target, mustBeButton: false)));
+        Step();
+    }
+
     public void DragBetween(Vector2 from, Vector2 to, double seconds = 0.3)
     {
-        Pointer.Down(Screen.ToPixels(from));
+        Pointer.Down(Screen.ToPixels(from), Touch);
         var frames = Math.Max(1, (int)(seconds / StepSeconds));
         for (var frame = 1; frame <= frames; frame++)
         {
             Step();
-            Pointer.Move(Screen.ToPixels(Vector2.Lerp(from, to, frame / (float)frames)));
+            Pointer.Move(Screen.ToPixels(Vector2.Lerp(from, to, frame / (float)frames)), Touch);
         }
         Pointer.Up(Screen.ToPixels(to));
         Step();
@@ -82,7 +92,7 @@ public partial class HeadlessHost
 
     void Press(Vector2 point, double seconds)
     {
-        Pointer.Down(Screen.ToPixels(point));
+        Pointer.Down(Screen.ToPixels(point), Touch);
         Wait(seconds);
         Pointer.Up(Screen.ToPixels(point));
         Step();

@@ -69,7 +69,8 @@ public static class Sight
         return false;
     }
 
-    static string TextOf(Label label) => label.Text.ReplaceLineEndings(" ");
+    // As it reads: the marks that keep inserted text's direction apart draw nothing.
+    static string TextOf(Label label) => label.Text.ReplaceLineEndings(" ").Replace("\u2068", "").Replace("\u2069", "");
 
     static bool Matches(string text, string pattern) =>
         pattern.EndsWith('*') ? text.StartsWith(pattern[..^1], StringComparison.Ordinal) : text == pattern;

@@ -28,13 +28,22 @@ static class WindowInput
         switch (input.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Pointer.Down(new Vector2(input.button.x, input.button.y) * density);
+                Pointer.Down(
+                    new Vector2(input.button.x, input.button.y) * density,
+                    touch: input.button.which == SDL_TOUCH_MOUSEID
+                );
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Pointer.Up(new Vector2(input.button.x, input.button.y) * density);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                Pointer.Move(new Vector2(input.motion.x, input.motion.y) * density);
+                Pointer.Move(
+                    new Vector2(input.motion.x, input.motion.y) * density,
+                    touch: input.motion.which == SDL_TOUCH_MOUSEID
+                );
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                Pointer.Leave();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Pointer.Cancel();

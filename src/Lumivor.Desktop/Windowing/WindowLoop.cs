@@ -63,6 +63,13 @@ sealed unsafe class WindowLoop(GameWindow window, Speakers speakers)
         lastStep = now;
     }
 
+    void CatchUp()
+    {
+        var now = Now;
+        GameLoop.CatchUp(now - lastStep);
+        lastStep = now;
+    }
+
     void Rest()
     {
         var restOfFrame = lastStep + FrameSeconds - Now;
@@ -74,8 +81,9 @@ sealed unsafe class WindowLoop(GameWindow window, Speakers speakers)
             return;
 
         // The clock catches up before input is handled, or an animation started by a tap would skip the time slept.
+        // Nothing runs yet, so that a press lands on what the player saw, not on what a due message moves there.
         if (SDL_WaitEventTimeout(null, (int)Math.Ceiling(idle * 1000)))
-            Step();
+            CatchUp();
     }
 
     void HandleEvents()

@@ -14,23 +14,38 @@ public static class Pointer
     static SceneObject? dragged;
     static SceneObject? hovered;
     static Vector2 start;
+    static Vector2 pressedAt;
+    static bool outside;
 
     /// <summary>The last known place on the canvas (y down).</summary>
     public static Vector2 Point { get; private set; }
 
-    public static void Down(Vector2 pixel)
+    /// <summary>Whether the pointer is a finger, which hides what it holds and hovers nowhere.</summary>
+    public static bool IsTouch { get; private set; }
+
+    /// <summary>Whether a press is held on <paramref name="area"/> or on something inside it.</summary>
+    public static bool IsHeldOn(SceneObject area) => hit is not null && hit.SelfAndAncestors().Contains(area);
+
+    /// <summary>Whether a mouse rests on <paramref name="area"/> or on something inside it.</summary>
+    public static bool Hovers(SceneObject area) =>
+        !IsTouch && !outside && Screen.HitTest(Point)?.SelfAndAncestors().Contains(area) == true;
+
+    public static void Down(Vector2 pixel, bool touch = false)
     {
         Cancel();
+        (IsTouch, outside) = (touch, false);
         start = Point = Screen.ToCanvas(pixel);
         hit = Screen.HitTest(Point);
         Log.Guard(nameof(Pointer), () => Pressed.Raise(hit));
         pressed = HandlerOf(hit) is { Interactable: true } handler ? handler : null;
+        pressedAt = MiddleOf(pressed);
         pressed?.ShowPressed(true);
         Send(pressed, pressed?.PointerDown);
     }
 
-    public static void Move(Vector2 pixel)
+    public static void Move(Vector2 pixel, bool touch = false)
     {
+        (IsTouch, outside) = (touch, false);
         var previous = Point;
         Point = Screen.ToCanvas(pixel);
         if (dragged is { IsInPlay: false })
@@ -46,7 +61,10 @@ public static class Pointer
     public static void Up(Vector2 pixel)
     {
         Point = Screen.ToCanvas(pixel);
-        var tapped = dragged is null && HandlerOf(Screen.HitTest(Point)) == pressed ? pressed : null;
+        // A tap belongs to what was pressed, and only while it is where it was: what moves away takes no tap.
+        // A control that settles after sliding in has not moved away.
+        var stayed = Vector2.Distance(MiddleOf(pressed), pressedAt) <= TapSlop;
+        var tapped = dragged is null && stayed && HandlerOf(Screen.HitTest(Point)) == pressed ? pressed : null;
         Cancel();
         if (tapped is { Interactable: true })
             Log.Guard(tapped, tapped.Tapped, "tap");
@@ -57,8 +75,19 @@ public static class Pointer
     {
         Send(dragged, dragged?.DragEnded);
         Release();
+        // What kept still under the press may move on now.
+        if (hit is { IsAlive: true })
+            hit.Relayout();
         hit = dragged = null;
         Hover(null);
+    }
+
+    /// <summary>The mouse has left the window, so it rests on nothing.</summary>
+    public static void Leave()
+    {
+        outside = true;
+        if (hit is null)
+            Hover(null);
     }
 
     /// <param name="notches">Positive when the wheel turns away from the user.</param>
@@ -90,6 +119,9 @@ public static class Pointer
         return button.Interactable
             && HandlerOf(Screen.HitTest(new(bounds.MidX, bounds.MidY), forBackKey: true)) == button;
     }
+
+    static Vector2 MiddleOf(SceneObject? target) =>
+        target?.CanvasBounds is { } bounds ? new(bounds.MidX, bounds.MidY) : default;
 
     static void TryStartDrag(SceneObject from)
     {

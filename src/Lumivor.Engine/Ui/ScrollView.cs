@@ -32,7 +32,10 @@ public class ScrollView : SceneObject
     /// <summary>It is at least as high as the view, so it can centre an empty state or gather at the bottom.</summary>
     public SceneObject Content { get; }
 
-    /// <summary>Starts at the bottom and stays there as content or view change, unless the player scrolled away.</summary>
+    /// <summary>
+    /// Starts at the bottom and stays there as content or view change, unless the player scrolled away. It keeps still
+    /// while a press is held in it, so that nothing moves away from under the finger.
+    /// </summary>
     public bool FollowsEnd { get; init; }
 
     public Action? Scrolled { get; set; }
@@ -92,7 +95,7 @@ public class ScrollView : SceneObject
         var height = Math.Max(room.Height, ContentHeight(room.Width));
         Content.Place(room with { Bottom = room.Top + height });
         range = height - room.Height;
-        offset = FollowsEnd && atEnd ? range : Math.Min(offset, range);
+        offset = FollowsEnd && atEnd && !Pointer.IsHeldOn(this) ? range : Math.Min(offset, range);
         atEnd |= offset >= range - 1;
         Content.Position = new(0, offset);
     }

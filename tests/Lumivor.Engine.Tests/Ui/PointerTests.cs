@@ -97,6 +97,40 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_held_press_keeps_a_following_list_still_and_taps_what_it_pressed()
+    {
+        var view = List(followsEnd: true);
+        var bottom = new Vector2(540, Screen.Height - 100);
+        var end = view.Offset;
+
+        Pointer.Down(Screen.ToPixels(bottom));
+        view.Content.Add(Button("new"));
+        host.Wait(0.5);
+        Assert.Equal(end, view.Offset);
+        Pointer.Up(Screen.ToPixels(bottom));
+        host.Wait(0.1);
+
+        Assert.Equal(["39"], taps);
+        Assert.Equal(0, view.VerticalPosition);
+    }
+
+    [Fact]
+    public void What_moves_while_it_is_pressed_takes_no_tap()
+    {
+        var button = Button("moving");
+        button.Height = 600;
+        host.Show(button.Set(each => each.Anchor = Anchor.Middle));
+
+        Pointer.Down(Screen.ToPixels(middle));
+        button.Position = new(0, 150);
+        host.Wait(0.1);
+        Pointer.Up(Screen.ToPixels(middle));
+        host.TapAt(middle);
+
+        Assert.Equal(["moving"], taps);
+    }
+
+    [Fact]
     public void A_slider_snaps_to_its_steps_and_reports_its_release()
     {
         var slider = new Slider

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Lumivor.Game.Messenger.Answers;
+using Topten.RichTextKit;
 using static Lumivor.Game.Tests.Messenger.ChatGame;
 using static Lumivor.Game.Tests.Support.Pack;
 
@@ -98,10 +100,11 @@ public sealed class AnswerTests
 
     [Theory]
     [InlineData("O'Neil\"; -- %username% 100% <sprite name=\"heart\" > 🙂 שלום", 1)]
-    [InlineData("W", 10_000)]
+    [InlineData("W", 5_000)]
     public void ATypedAnswerIsStoredAndShownAsTyped(string piece, int times)
     {
-        var typed = string.Concat(Enumerable.Repeat(piece, times));
+        var typing = string.Concat(Enumerable.Repeat(piece, times));
+        var typed = typing[..Math.Min(typing.Length, DecisionInput.MaxLength)];
         using var game = new ChatGame(
             Node(100, "input", $"'variable_id': {Answer}", [101]),
             Says(101),
@@ -112,15 +115,40 @@ public sealed class AnswerTests
         game.See("/InputField");
         Assert.False(game.CanTap("/Confirm"));
 
-        game.Type(typed);
+        game.Type(typing);
         game.Tap("/Confirm");
         game.AwaitChoice();
         game.Wait(1);
 
         Assert.Equal(typed, variablesRepository.FindById(Answer)?.value);
         Assert.Equal((typed, false), (Bubble(100).messageText?.Text, Bubble(100).messageText?.Markup));
-        Assert.Equal(Label.Escape(typed), Bubble(101).messageText?.Text);
+        Assert.Equal($"\u2068{Label.Escape(typed)}\u2069", Bubble(101).messageText?.Text);
         Assert.InRange(Bubble(100).Body?.CanvasBounds.Left ?? -1, 0, Screen.Width);
         Assert.InRange(Bubble(101).Body?.CanvasBounds.Right ?? -1, 0, Screen.Width);
+    }
+
+    [Fact]
+    public void AnUnclosedOverrideInAnAnswerTurnsNothingAroundIt()
+    {
+        using var game = new ChatGame(
+            Node(100, "input", $"'variable_id': {Answer}", [101]),
+            Says(101),
+            Option(102),
+            Text(101, "It's %answer%. In ink.")
+        );
+        Begin();
+        game.See("/InputField");
+        game.Type("\u202Eink");
+        game.Tap("/Confirm");
+        game.AwaitChoice();
+
+        var line = Bubble(101).messageText?.Text ?? "";
+        var block = new TextBlock();
+        block.AddText(line, Fonts.StyleOf(new(40), SKColors.White));
+        var tail = line.IndexOf(". In ink.", StringComparison.Ordinal);
+        // The override stays inside the answer: Sara's own words after it still read left to right, after it.
+        var after = block.FontRuns.Where(run => run.Start + run.Length > tail).ToList();
+        Assert.All(after, run => Assert.Equal(TextDirection.LTR, run.Direction));
+        Assert.Equal(block.FontRuns.Max(run => run.XCoord), after[^1].XCoord);
     }
 }

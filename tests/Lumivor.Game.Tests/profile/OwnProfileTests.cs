@@ -27,7 +27,9 @@ public sealed class OwnProfileTests : PhoneTest
                 filename = "player_owl",
                 showinlist = 1,
             },
-            new Avatar { id = 3, filename = "player_fox" }
+            new Avatar { id = 3, filename = "player_fox" },
+            new Chat_types { id = 1, name = "Sara" },
+            new Chat_types { id = 2, name = "Kim" }
         );
         settingsRepository.Update($"username = 'Robin'");
         OpenPage(Kit.Scrolling(card.Build()));
@@ -41,11 +43,18 @@ public sealed class OwnProfileTests : PhoneTest
     [InlineData("123456789012345678901", "Robin")]
     [InlineData("12345678901234567890", "12345678901234567890")]
     [InlineData("O'Neil", "O'Neil")]
+    [InlineData("sara", "Robin")]
+    [InlineData("kim", "Kim")]
     public void OnlyAUsableNameIsStored(string typed, string stored)
     {
         card.ChangeUsername(typed);
+        game.Wait(0.5);
 
-        Assert.Equal(stored, SettingsRow.username);
+        Assert.Equal(
+            (stored, stored),
+            (SettingsRow.username, Sight.Matching("/UsernameField").OfType<TextField>().Single().Text)
+        );
+        Assert.Equal(typed == "sara", game.Sees("Dein Name ist bereits vergeben"));
     }
 
     [Fact]

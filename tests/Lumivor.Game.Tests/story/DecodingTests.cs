@@ -36,7 +36,7 @@ public sealed class DecodingTests
             Text(102, "Yes")
         );
 
-        Assert.Equal(("4 points <sprite name=\"wink\" >", 2), Quote(101));
+        Assert.Equal(("\u20684\u2069 points <sprite name=\"wink\" >", 2), Quote(101));
         Assert.Equal(("Yes", null), Quote(102));
         Assert.Equal(("ERR! Nicht existierende ID referenziert!", 1), Quote(999));
 

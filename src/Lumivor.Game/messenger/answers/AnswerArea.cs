@@ -75,6 +75,7 @@ public static class AnswerArea
         var field = new TextField("InputField", Text.Body, Translate.makeTranslation("chat.input.placeholder"))
         {
             Multiline = true,
+            MaxLength = DecisionInput.MaxLength,
             Grow = 1,
             MinHeight = PillHeight,
             MaxHeight = 320,

@@ -5,6 +5,9 @@ namespace Lumivor.Game.Messenger.Answers;
 /// <summary>The field for a typed answer, which goes into a story variable.</summary>
 public sealed class DecisionInput(TextField field, SceneObject confirm) : Component
 {
+    /// <summary>Enough for a sentence; a character who quotes the answer types it out, letter by letter.</summary>
+    public const int MaxLength = 80;
+
     PreparedNode? node;
 
     public void confirmInput()

@@ -141,8 +141,14 @@ public sealed partial class Toast : Component
         hideTimer = Wait(ShownSeconds).Then(AfterAnimation);
     }
 
+    // A mouse on its way to the banner would find it gone, and click what lay under it: the banner waits for it.
     void AfterAnimation()
     {
+        if (Pointer.Hovers(Owner))
+        {
+            hideTimer = NextFrame().Then(AfterAnimation);
+            return;
+        }
         Slide(defaultPosition, Ease.InOut);
         (clickEvent, chatmodus, Owner.Interactable) = (true, None, false);
     }

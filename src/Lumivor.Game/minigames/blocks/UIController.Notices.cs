@@ -31,19 +31,6 @@ public sealed partial class UIController
     public void ShowMessage(string title, string message) =>
         new CommonDialogueInfo { title = title, message = message }.Show();
 
-    public void QuitGamePopup() =>
-        new CommonDialogueInfo
-        {
-            messageType = CommonDialogueMessageType.Confirmation,
-            title = Translate.makeTranslation("mg2_txtQuitTitle"),
-            message = Translate.makeTranslation("mg2_txtQuitConfirm"),
-            txtPositiveButtonText = Translate.makeTranslation("mg2_txtNo"),
-            txtNegativeButtonText = Translate.makeTranslation("mg2_txtYes"),
-            onNegativeButtonPressedAction = QuitGame,
-        }.Show();
-
-    public void QuitGame() => Wait(0.5f).Then(Device.Minimise);
-
     public void ShowRatedgamesResetDialogue(string cost, Action<bool> callback) =>
         new RatedgamesResetDialogueInfo(cost, () => callback(true), () => callback(false)).Show();
 

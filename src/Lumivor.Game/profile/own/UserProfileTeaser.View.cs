@@ -1,3 +1,5 @@
+using Lumivor.Game.Shell.Onboarding;
+
 namespace Lumivor.Game.Profile.Own;
 
 public sealed partial class UserProfileTeaser
@@ -21,7 +23,7 @@ public sealed partial class UserProfileTeaser
 
     public SceneObject Build()
     {
-        (usernameField.MaxLength, usernameField.EditingEnded) = (MaxNameLength, ChangeUsername);
+        (usernameField.MaxLength, usernameField.EditingEnded) = (PlayerName.MaxLength, ChangeUsername);
         (descritionField.MaxLength, descritionField.EditingEnded) = (MaxStatusLength, ChangeDescription);
         nameLock
             .OnTap(Kit.Clicking(ClickOnUsernameBlocked))

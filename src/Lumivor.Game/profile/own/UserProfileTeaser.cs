@@ -11,7 +11,6 @@ public sealed partial class UserProfileTeaser : Component
     public const string BlockedNameHint = "first_change_name_sara";
 
     const string MaskAvatar = "avatar_moerder";
-    const int MaxNameLength = 20;
     const int MaxStatusLength = 100;
     const int UploadSize = 150;
 
@@ -35,13 +34,12 @@ public sealed partial class UserProfileTeaser : Component
 
     public void RefreshUsername() => usernameField.Text = SettingsRow.username ?? "";
 
+    /// <summary>A refused name gives way to the stored one; without a name the next start would begin anew.</summary>
     public void ChangeUsername(string value)
     {
-        // Without a name the next start would take the player for a new one, and begin the story again.
-        if (string.IsNullOrWhiteSpace(value))
-            RefreshUsername();
-        else if (value.Length <= MaxNameLength)
-            settingsRepository.Update($"username = {value.Trim()}");
+        if (PlayerName.Accept(value) is { } accepted)
+            settingsRepository.Update($"username = {accepted}");
+        RefreshUsername();
     }
 
     public void ChangeDescription(string value)

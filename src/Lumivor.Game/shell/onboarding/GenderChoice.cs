@@ -14,9 +14,6 @@ public sealed class GenderChoice(SlideShow slider, SceneObject loadoverlay) : Co
     public const int OrientationSlide = 3;
     public const int Finish = 99;
 
-    /// <summary>Names too common to refuse, even when a character bears them.</summary>
-    static readonly string[] exemptNames = ["alex", "kim"];
-
     string drawnTo = "";
     bool finish;
 
@@ -48,17 +45,9 @@ public sealed class GenderChoice(SlideShow slider, SceneObject loadoverlay) : Co
     /// <returns>Whether the name was accepted; otherwise the previous one stays.</returns>
     public bool SetName(string value)
     {
-        value = value.Trim();
-        if (value.Length == 0)
+        if (PlayerName.Accept(value) is not { } accepted)
             return false;
-        var lower = value.ToLowerInvariant();
-        var taken = chatTypesRepository.All.Any(chat => chat.name == Capitalized(lower));
-        if (taken && !exemptNames.Contains(lower))
-        {
-            AppController.Tell("Dein Name ist bereits vergeben", "Benutzername nicht verfügbar");
-            return false;
-        }
-        name = Capitalized(value);
+        name = accepted;
         return true;
     }
 
@@ -142,6 +131,4 @@ public sealed class GenderChoice(SlideShow slider, SceneObject loadoverlay) : Co
     }
 
     static bool IsAnswered(string variable) => variablesRepository.FindByName(variable) is null or { value: [_, ..] };
-
-    static string Capitalized(string text) => char.ToUpperInvariant(text[0]) + text[1..];
 }

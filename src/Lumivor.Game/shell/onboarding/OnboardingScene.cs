@@ -6,8 +6,6 @@ namespace Lumivor.Game.Shell.Onboarding;
 /// <summary>The four slides that set the phone up for a new player.</summary>
 public static class OnboardingScene
 {
-    const int MaxNameLength = 20;
-
     public static SceneObject[] Build()
     {
         var slider = new SlideShow { dotNoInteraction = true };
@@ -55,7 +53,7 @@ public static class OnboardingScene
     {
         var next = Next(choice, GenderChoice.GreetingSlide);
         var input = Kit.Field("Name", Translate.makeTranslation("onboarding.name.placeholder"));
-        (input.MaxLength, input.Style) = (MaxNameLength, Text.Headline with { Weight = 500 });
+        (input.MaxLength, input.Style) = (PlayerName.MaxLength, Text.Headline with { Weight = 500 });
         next.SetUsable(false);
         input.Changed = text => next.SetUsable(!string.IsNullOrWhiteSpace(text));
         // Not while typing: the start of a name may be a character's whole name.
@@ -86,7 +84,7 @@ public static class OnboardingScene
         slider.onSlide.Add(_ =>
             slide.Part<Label>("Headline").Text = Translate.Filled(
                 "onboarding.greeting.title",
-                Label.Escape(choice.name)
+                TextsController.Inserted(choice.name)
             )
         );
         return slide;

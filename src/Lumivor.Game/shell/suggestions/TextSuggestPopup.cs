@@ -47,7 +47,7 @@ public sealed class TextSuggestPopup : RestingOverlay
             return;
         }
         (textId, callback) = (textID, cb);
-        suggestionInput.Text = TextsController.replacePlaceholder(Translate.makeTranslation($"{textID}"));
+        suggestionInput.Text = TextsController.FilledForEditing(Translate.makeTranslation($"{textID}"));
         MoveIn(DialogSeconds);
         AppController.current?.PlayGlobalSound("Popup");
         LoadSuggestionData();

@@ -66,6 +66,29 @@ public sealed class ToastTests
         Assert.Equal((Date, ChatMode.LoveRadar), (ChatPartner.OpenChatId, ChatMode.Current));
     }
 
+    [Fact]
+    public void TheBannerWaitsForTheMouseThatRestsOnIt()
+    {
+        using var game = new PhoneGame();
+        game.Enter(SceneNames.Homescreen);
+        game.Touch = false;
+
+        game.Deliver(Message(Ada, "Hello"));
+        game.Wait(2);
+        game.Hover("Hello");
+        game.Wait(10);
+        Assert.True(game.CanTap("Hello"));
+        Pointer.Leave();
+        game.Wait(1.5);
+        Assert.False(game.CanTap("Hello"));
+
+        game.Deliver(Message(Ada, "Hello"));
+        game.Tap("Hello");
+
+        game.AwaitScene(SceneNames.Chat);
+        Assert.Equal(Ada, ChatPartner.OpenChatId);
+    }
+
     [Theory]
     [InlineData("chat", SceneNames.Main, ChatMode.Default)]
     [InlineData("loveradar", SceneNames.Main, ChatMode.LoveRadar)]

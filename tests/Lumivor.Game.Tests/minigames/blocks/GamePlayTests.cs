@@ -1,4 +1,6 @@
+using Lumivor.Game.Minigames.Blocks.Look;
 using Lumivor.Game.Minigames.Blocks.Play;
+using Lumivor.Headless;
 using Lumivor.Puzzles.Blocks;
 
 namespace Lumivor.Game.Tests.Minigames.Blocks;
@@ -103,7 +105,7 @@ public sealed class GamePlayTests : BlockPuzzleTest
         Tap("/StartBtn");
         game.Drag("/Shape2", new(0, -600));
         PressBack();
-        Tap("/Pause");
+        Assert.Equal("PauseGame", Ui.Peek());
         var (left, seconds) = (Ui.gameScreen.gamePlay.Game?.Tray[1], Ui.gameScreen.GetRemainingTimer());
         game.Wait(30);
         Assert.Equal((null, seconds), (left, Ui.gameScreen.GetRemainingTimer()));
@@ -152,5 +154,30 @@ public sealed class GamePlayTests : BlockPuzzleTest
         Tap("/Continue");
 
         Assert.Equal("GamePlay", Ui.Peek());
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 70)]
+    public void APieceGoesWhereTheMousePointsAndFloatsAboveAFinger(bool touch, float lift)
+    {
+        Open();
+        Tap("/StartBtn");
+        game.Touch = touch;
+        var from = game.Reach("/Shape1", mustBeButton: false);
+        var to = from - new Vector2(0, 500);
+
+        Pointer.Down(Screen.ToPixels(from), touch);
+        for (var step = 1; step <= 10; step++)
+        {
+            Pointer.Move(Screen.ToPixels(Vector2.Lerp(from, to, step / 10f)), touch);
+            game.Wait(0.05);
+        }
+        var piece = Sight.Matching("/Shape1/Piece").OfType<PieceView>().Single().CanvasBounds;
+        Pointer.Up(Screen.ToPixels(to));
+
+        var above = touch ? piece.Height / 2 + lift : 0;
+        Assert.Equal(to.X, piece.MidX, 1);
+        Assert.Equal(to.Y - above, piece.MidY, 1);
     }
 }

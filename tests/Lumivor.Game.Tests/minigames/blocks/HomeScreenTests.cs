@@ -126,8 +126,7 @@ public sealed class HomeScreenTests : BlockPuzzleTest
         Assert.Equal("HomeScreen", Ui.Peek());
 
         PressBack();
-        Tap("/Negative");
-        game.Until(() => game.Hardware.Minimised, "the window to be minimised");
+        game.AwaitScene(SceneNames.Homescreen);
     }
 
     [Fact]
@@ -190,6 +189,25 @@ public sealed class HomeScreenTests : BlockPuzzleTest
 
         Assert.Contains((40, true), states);
         Assert.DoesNotContain((40, false), states);
+    }
+
+    [Fact]
+    public void EscClosesEachScreenInTurnAndTheMenuLeavesForThePhone()
+    {
+        OpenWithDailyRewards();
+        Assert.Equal("DailyRewardScreen", Ui.Peek());
+        PressBack();
+        Tap("/Option_Themes");
+        Assert.Equal("SelectTheme", Ui.Peek());
+        PressBack();
+        Tap("/Option_Settings", "/Privacy");
+        Assert.Equal("ConsentSetting", Ui.Peek());
+        PressBack();
+        PressBack();
+        Assert.Equal("HomeScreen", Ui.Peek());
+
+        PressBack();
+        game.AwaitScene(SceneNames.Homescreen);
     }
 
     void OpenWithDailyRewards()

@@ -104,8 +104,6 @@ public sealed class DailyRewards : BlockScreen
         Wait(1.2f).Then(Deactivate);
     }
 
-    public override void OnBack() { }
-
     protected override void OnShown()
     {
         SetUsable(false);

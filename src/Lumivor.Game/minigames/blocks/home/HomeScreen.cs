@@ -65,7 +65,8 @@ public sealed partial class HomeScreen : BlockScreen
             Ui.ShowDailyRewardsPopup();
     }
 
-    public override void OnBack() => Ui.QuitGamePopup();
+    /// <summary>A window has nothing behind the game to go to, so back leaves for the phone.</summary>
+    public override void OnBack() => Ui.Leave();
 
     protected override void OnCreate()
     {

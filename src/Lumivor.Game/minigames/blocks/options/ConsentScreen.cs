@@ -21,6 +21,4 @@ public sealed class ConsentScreen : BlockScreen
                 )
             )
         );
-
-    public override void OnBack() { }
 }

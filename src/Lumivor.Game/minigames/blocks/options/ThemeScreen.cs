@@ -22,8 +22,6 @@ public sealed class ThemeScreen : BlockScreen
 
     public override bool ShowsBalance => true;
 
-    public override void OnBack() { }
-
     protected override void OnShown()
     {
         foreach (var button in buttons)

@@ -49,7 +49,7 @@ public sealed class GameOver : BlockScreen
         Prefs.SetInt(CountKey, gameOverId = Prefs.GetInt(CountKey) + 1);
     }
 
-    public override void OnBack() { }
+    public override void OnBack() => Leave(restartGame: false);
 
     protected override void OnCreate() => Listen(GameEvents.onMinigame2RequestError, OnFinishSessionError);
 

@@ -110,7 +110,11 @@ public sealed class GamePlay : Component
         BlockSounds.Play("Lift");
         // A new view, which no earlier motion still has hold of.
         slots[slot].DestroyChildren();
-        var held = drag = new(slot, slots[slot].Add(new PieceView(piece, Board.Side))) { Pointer = point };
+        var held = drag = new(slot, slots[slot].Add(new PieceView(piece, Board.Side)))
+        {
+            Pointer = point,
+            Lift = Engine.Input.Pointer.IsTouch ? Lift : null,
+        };
         Tween(
             0.1f,
             v =>
@@ -133,8 +137,9 @@ public sealed class GamePlay : Component
         Board.Preview(drag.View.Piece, PlaceOf(drag));
     }
 
-    // Above the pointer, so that neither finger nor cursor hides it.
-    static Vector2 MiddleOfHeld(Drag held) => held.Pointer - new Vector2(0, held.View.Size.Y / 2 + Lift);
+    // Above a finger, so that it does not hide the piece; a cursor hides nothing, and the piece goes where it points.
+    static Vector2 MiddleOfHeld(Drag held) =>
+        held.Lift is { } lift ? held.Pointer - new Vector2(0, held.View.Size.Y / 2 + lift) : held.Pointer;
 
     Cell? PlaceOf(Drag held)
     {
@@ -192,5 +197,8 @@ public sealed class GamePlay : Component
         public PieceView View => view;
         public Vector2 Pointer { get; set; }
         public float Raised { get; set; }
+
+        /// <summary>How far above a finger the piece floats; null under a mouse.</summary>
+        public float? Lift { get; init; }
     }
 }

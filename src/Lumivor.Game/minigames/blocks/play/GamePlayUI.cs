@@ -150,7 +150,8 @@ public sealed partial class GamePlayUI : BlockScreen
         Ui.gameOverScreen.Activate();
     }
 
-    public override void OnBack() { }
+    /// <summary>On a desktop, Esc is the way to a pause.</summary>
+    public override void OnBack() => OnPauseButtonPressed();
 
     protected override void OnCreate() => Listen(gamePlay.Moved, OnShapePlaced);
 

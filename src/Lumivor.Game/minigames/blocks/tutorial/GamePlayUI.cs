@@ -135,7 +135,7 @@ public sealed class GamePlayUI : BlockScreen
         Ui.LoadGamePlay(Ui.cachedSelectedMode);
     }
 
-    public override void OnBack() { }
+    public override void OnBack() => Ui.Leave();
 
     protected override void OnCreate() => Listen(gamePlay.Moved, OnShapePlaced);
 
