@@ -11,6 +11,7 @@ public sealed class SilentServerTests : OutageTest
             "chapters/checkSkipcode",
             "savegames/create",
             "savegames/apply",
+            "vip/getData",
             "vipcodes/getVipcode",
             "eastereggcompetitions/saveMail",
             "textContentSuggestions/saveSuggestion",
