@@ -14,6 +14,7 @@ public sealed class SilentServerTests : OutageTest
             "vip/getData",
             "vipcodes/getVipcode",
             "eastereggcompetitions/saveMail",
+            "textContentSuggestions/getSuggestionData",
             "textContentSuggestions/saveSuggestion",
         ];
 

@@ -64,14 +64,12 @@ public sealed class TextSuggestPopup : RestingOverlay
     public void LoadSuggestionData()
     {
         originalText.Text = "";
-        SetBusy(true);
-        TextSuggestController.GetSuggestion(textId, ForThisText<string>(OnLoadSuggestionDataDone));
+        TextSuggestController.GetSuggestion(textId, ForThisText<string>(OnLoadSuggestionDataDone), SetBusy);
     }
 
     public void OnLoadSuggestionDataDone(string text)
     {
         originalText.Text = TextsController.replacePlaceholder(text);
-        SetBusy(false);
     }
 
     public void OnConfirm()
