@@ -39,33 +39,10 @@ public sealed class BadReplyTests : OutageTest
         return areas.SelectMany(area => area.Routes).Select(route => route.Path);
     }
 
-    static Dictionary<string, object?> Holdings(Errand errand)
-    {
-        var settings = SettingsRow;
-        return new Dictionary<string, object?>
-        {
-            ["Bics"] = settings.currency,
-            ["diamonds"] = settings.currency_mg2,
-            ["lives"] = settings.lifes,
-            ["name"] = settings.username,
-            ["language"] = settings.language,
-            ["device"] = settings.app_id,
-            ["day"] = settings.current_day,
-            ["handed over"] = settings.wait_for_node == Settings.HandedOver,
-            ["items"] = (
-                wallpaperRepository.All.Count(row => row.available == 1),
-                avatarRepository.All.Count(row => row.available == 1),
-                vipRepository.All.Count(row => row.is_used == 1)
-            ),
-        }
-            .ExceptBy(errand.Changes, holding => holding.Key)
-            .ToDictionary();
-    }
-
     void Run(string endpoint, Errand errand, Fault? fault)
     {
         GoHome();
-        var (holdings, messages) = (Holdings(errand), nodesRepository.GetMaxSort());
+        var (holdings, messages) = (Player.Holdings(errand.Changes), nodesRepository.GetMaxSort());
         Play(errand.Approach);
 
         Spoil(path => path == endpoint ? fault : null);
@@ -80,26 +57,12 @@ public sealed class BadReplyTests : OutageTest
             Game.Until(errand.Holds ?? (() => true), "the outcome");
             return;
         }
-        Assert.Equal(holdings, Holdings(errand));
+        Assert.Equal(holdings, Player.Holdings(errand.Changes));
         Assert.True(errand.Changes.Contains("messages") || nodesRepository.GetMaxSort() >= messages, "Progress lost.");
         Play(errand.Retreat);
         GoHome();
         Mend();
     }
 
-    void GoHome() =>
-        Game.Until(
-            () =>
-            {
-                if (Game.CanTap("/App_Settings"))
-                    return true;
-                if (Array.Find(["/HomeScreen/Leave", "/MainMenu/Home"], Game.CanTap) is { } exit)
-                    Game.Tap(exit);
-                else
-                    Game.PressKey(Key.Escape);
-                return false;
-            },
-            "the way home",
-            everyFrames: 30
-        );
+    void GoHome() => Player.GoHome(Game);
 }

@@ -86,9 +86,14 @@ static class Errands
             new($"{Blocks}; tap /RewardBtnHighscore", "wait 0.4; tap Belohnung abholen", "gone /RewardBtnHighscore"),
             gamesPlayed: 1
         ),
+        // The price of a reset that had no answer is kept until the server tells, at the next start; each try pays.
         ["minigame2/resetRatedgames"] = InBlockPuzzle(
-            new($"{Blocks}; tap /RatedgameResetBtn", "wait 0.4; tap /RatedgamesResetScreen/Yes", "see 0/5"),
-            gamesPlayed: 5
+            new($"{Blocks}; tap /RatedgameResetBtn", "wait 0.4; tap /RatedgamesResetScreen/Yes", "see 0/5")
+            {
+                Changes = ["diamonds"],
+            },
+            gamesPlayed: 5,
+            diamonds: 1000
         ),
 
         ["devices/getLifeCd"] = new("", Tiles)
@@ -115,13 +120,15 @@ static class Errands
         };
 
     /// <summary>Puts the tutorial and the daily reward behind the player.</summary>
-    static Errand InBlockPuzzle(Errand errand, int gamesPlayed = 0) =>
+    static Errand InBlockPuzzle(Errand errand, int gamesPlayed = 0, int diamonds = 0) =>
         errand with
         {
             Setup = $"{Blocks}; {DailyReward}",
             Arrange = game =>
             {
                 Prefs.SetInt("tutorialShown", 1);
+                if (diamonds > 0)
+                    settingsRepository.Update($"currency_mg2 = {diamonds}");
                 for (var played = 0; played < gamesPlayed; played++)
                 {
                     var token = Ask(game, Minigame2Controller.URL_SESSION_START, new())["data"]["session_token"];

@@ -40,6 +40,15 @@ sealed class FaultyProxy : IDisposable
         }
     } = _ => null;
 
+    /// <summary>
+    /// Lets the server keep what a spoilt request wrote, as when a reply is lost after the server committed. A silenced
+    /// request then reaches the server, and only its reply is dropped.
+    /// </summary>
+    public bool KeepsState { get; set; }
+
+    /// <summary>Runs with the path once the server has committed a spoilt request that it keeps, before the reply goes.</summary>
+    public Action<string>? Committed { get; set; }
+
     /// <summary>The paths asked for since <see cref="Spoils"/> was last set.</summary>
     public ConcurrentQueue<string> Requests { get; } = [];
 
@@ -84,13 +93,20 @@ sealed class FaultyProxy : IDisposable
         var path = string.Join('/', $"{http.Request.Path}".Split('/', StringSplitOptions.RemoveEmptyEntries));
         var fault = Spoils(path);
         Requests.Enqueue(path);
-        if (fault == Fault.Silence)
+        if (fault == Fault.Silence && !KeepsState)
         {
             http.Abort();
             return;
         }
 
-        var (status, body) = await Forward(http.Request, path, undo: fault is not null);
+        var (status, body) = await Forward(http.Request, path, undo: fault is not null && !KeepsState);
+        if (fault is not null)
+            Committed?.Invoke(path);
+        if (fault == Fault.Silence)
+        {
+            http.Abort();
+            return;
+        }
         var sent = Spoilt(body, fault);
         http.Response.StatusCode = fault switch
         {
@@ -103,8 +119,7 @@ sealed class FaultyProxy : IDisposable
         await http.Response.Body.WriteAsync(sent);
     }
 
-    // The wire has no receipts, so a reward that the server has paid into a lost reply is beyond the game's reach. A
-    // request with a bad reply is therefore one that the server has not kept.
+    // Unless the state is kept, a request with a bad reply is one that the server has not kept.
     async Task<(int Status, byte[] Body)> Forward(HttpRequest request, string path, bool undo)
     {
         using var reader = new StreamReader(request.Body);

@@ -3,22 +3,15 @@ namespace Lumivor.Outage.Tests;
 /// <summary>The real game on an empty data folder, with the proxy between it and its server.</summary>
 public abstract class OutageTest : IDisposable
 {
-    readonly OutageServer server = new();
-    readonly FaultyProxy proxy;
+    readonly Rig rig = new();
 
-    protected OutageTest()
-    {
-        proxy = new(server);
-        Game = new(serverUrl: proxy.Url);
-    }
+    protected GameDriver Game => rig.Game;
 
-    protected GameDriver Game { get; }
+    FaultyProxy proxy => rig.Proxy;
 
     public void Dispose()
     {
-        using (server)
-        using (proxy)
-            Game.Dispose();
+        rig.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -39,11 +32,7 @@ public abstract class OutageTest : IDisposable
     }
 
     /// <summary>Runs play commands that are separated by ";".</summary>
-    protected void Play(string commands)
-    {
-        foreach (var command in commands.Split(';', StringSplitOptions.TrimEntries))
-            new Play(Game).Run(command, Path.Combine(AppContext.BaseDirectory, "plays", "common"));
-    }
+    protected void Play(string commands) => Player.Play(Game, commands);
 
     static void AwaitRequests() => Assert.True(Work.WaitForAll(TimeSpan.FromMinutes(2)));
 }

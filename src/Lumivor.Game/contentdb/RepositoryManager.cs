@@ -36,6 +36,7 @@ public sealed class RepositoryManager : Component
     public static VipRepository vipRepository { get => Built(field); private set; }
     public static ReflinksRepository reflinksRepository { get => Built(field); private set; }
     public static UploadedImagesRepository uploadedImagesRepository { get => Built(field); private set; }
+    public static ClaimsRepository claimsRepository { get => Built(field); private set; }
     // csharpier-ignore-end
 
     /// <summary>The player's settings as they are now. Every write replaces the record, so do not keep it.</summary>
@@ -93,6 +94,7 @@ public sealed class RepositoryManager : Component
         vipRepository = new();
         reflinksRepository = new();
         uploadedImagesRepository = new();
+        claimsRepository = new();
     }
 
     static T Built<T>(T? repository)

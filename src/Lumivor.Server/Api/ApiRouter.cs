@@ -16,7 +16,7 @@ sealed class ApiRouter
         this.db = db;
         this.time = time;
         routes = areas.SelectMany(area => area.Routes).ToDictionary(route => route.Path);
-        db.CreateTables([DeviceTable.Schema, .. areas.Select(area => area.Tables)]);
+        db.CreateTables([DeviceTable.Schema, ClaimTable.Schema, .. areas.Select(area => area.Tables)]);
     }
 
     public bool Has(string path) => routes.ContainsKey(path);
@@ -30,8 +30,16 @@ sealed class ApiRouter
 
         // Writing the reply belongs to the transaction: it may run a lazy query, and it may fail.
         return db.Transaction(() =>
-            WireJson.Write(route.Handle(new ApiCall(sender, db, time.GetLocalNow()), envelope.Data))
-        );
+        {
+            var call = new ApiCall(sender, db, time.GetLocalNow());
+            var claim = route.ClaimOf?.Invoke(envelope.Data);
+            if (claim is not null && ClaimTable.Find(db, call.DeviceId, path, claim) is { } first)
+                return first;
+            var reply = WireJson.Write(route.Handle(call, envelope.Data));
+            if (claim is not null)
+                ClaimTable.Keep(db, call.DeviceId, path, claim, reply);
+            return reply;
+        });
     }
 
     static async Task<string> ReadBody(HttpContext http, int maxBytes)

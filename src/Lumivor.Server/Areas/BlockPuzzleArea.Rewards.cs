@@ -55,12 +55,25 @@ sealed partial class BlockPuzzleArea
     object PayDailyReward(ApiCall call, DailyClaim claim)
     {
         var (streak, paidToday) = StreakOf(call);
+        // Asked again on the day it was paid: the reply was lost, and a game without claim ids cannot say so.
+        if (paidToday && PaidToday(call) is { } paid)
+            return Payout(paid);
         if (paidToday || streak >= rules.DailyDiamonds.Length || (bool?)rules.Settings["daily_rewards_active"] != true)
             throw new ApiException("There is no daily reward to collect.");
-        call.Db.Execute($"INSERT OR REPLACE INTO block_streaks VALUES ({call.DeviceId}, {streak + 1}, {call.Today})");
         var percent = 100 + (claim.AdWatched ? rules.DailyAdBonusPercent : 0);
-        return new { success = true, data = new { reward = rules.DailyDiamonds[streak] * percent / 100 } };
+        var reward = rules.DailyDiamonds[streak] * percent / 100;
+        call.Db.Execute(
+            $"INSERT OR REPLACE INTO block_streaks VALUES ({call.DeviceId}, {streak + 1}, {call.Today}, {reward})"
+        );
+        return Payout(reward);
     }
+
+    static object Payout(int reward) => new { success = true, data = new { reward } };
+
+    static int? PaidToday(ApiCall call) =>
+        call.Db.Scalar<int?>(
+            $"SELECT reward FROM block_streaks WHERE device_id = {call.DeviceId} AND paid_on = {call.Today}"
+        );
 
     /// <summary>The days collected before today: the game offers the next day as soon as this number grows.</summary>
     (int Days, bool PaidToday) StreakOf(ApiCall call)

@@ -31,7 +31,8 @@ sealed partial class BlockPuzzleArea(Catalogue catalogue) : IArea
             CREATE TABLE IF NOT EXISTS block_streaks (
                 device_id INTEGER PRIMARY KEY REFERENCES devices,
                 days INTEGER NOT NULL,
-                paid_on TEXT NOT NULL
+                paid_on TEXT NOT NULL,
+                reward INTEGER -- the diamonds paid on that day
             );
             """;
 
@@ -39,10 +40,10 @@ sealed partial class BlockPuzzleArea(Catalogue catalogue) : IArea
         [
             Route.Post("minigame2/getInfo", GetInfo),
             Route.Post("minigame2/startSession", StartSession),
-            Route.Post<GameResult>("minigame2/finishSession", FinishSession),
-            Route.Post<Redemption>("minigame2/receiveRewards", ReceiveRewards),
-            Route.Post("minigame2/resetRatedgames", ResetRatedGames),
-            Route.Post<DailyClaim>("minigame2/dailyRewardPayout", PayDailyReward),
+            Route.Post<GameResult>("minigame2/finishSession", FinishSession).Pays("session_token"),
+            Route.Post<Redemption>("minigame2/receiveRewards", ReceiveRewards).Pays(),
+            Route.Post("minigame2/resetRatedgames", ResetRatedGames).Pays(),
+            Route.Post<DailyClaim>("minigame2/dailyRewardPayout", PayDailyReward).Pays(),
         ];
 
     static string Decimal(decimal value) => value.ToString(CultureInfo.InvariantCulture);

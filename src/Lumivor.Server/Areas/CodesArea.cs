@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Lumivor.Server.Areas;
 
 /// <summary>Checks chapter and promotion codes, and holds the rewards that wait for a device's next registration.</summary>
@@ -18,24 +20,35 @@ sealed class CodesArea(Catalogue catalogue) : IArea
                 id INTEGER PRIMARY KEY,
                 device_id INTEGER NOT NULL REFERENCES devices,
                 kind TEXT NOT NULL,
-                amount INTEGER NOT NULL
+                amount INTEGER NOT NULL,
+                claim_id TEXT -- by which the device says that it has it
             );
             """;
 
     public IEnumerable<Route> Routes =>
         [
             Route.Post<Typed>("chapters/checkSkipcode", CheckSkipcode),
-            Route.Post<Typed>("promotioncodes/checkCode", CheckCode),
+            Route.Post<Typed>("promotioncodes/checkCode", CheckCode).Pays(),
         ];
 
-    /// <summary>The rewards that wait for the device, oldest first. Each is handed out once.</summary>
-    public static List<Reward> TakePending(StateDatabase db, long deviceId)
+    /// <summary>
+    /// The rewards that wait for the device, oldest first. Each waits until the device names it as received; a device
+    /// that names none, as older games do, gets each only once.
+    /// </summary>
+    public static List<Reward> HandOutPending(StateDatabase db, long deviceId, IReadOnlyList<string>? received)
     {
-        var rewards = db.Query(
-            $"SELECT kind, amount FROM pending_rewards WHERE device_id = {deviceId} ORDER BY id",
-            row => new Reward(row.GetString(0), row.GetInt32(1))
+        foreach (var claimId in received ?? [])
+            db.Execute($"DELETE FROM pending_rewards WHERE device_id = {deviceId} AND claim_id = {claimId}");
+        // Rows from before claim ids were kept.
+        db.Execute(
+            $"UPDATE pending_rewards SET claim_id = lower(hex(randomblob(16))) WHERE device_id = {deviceId} AND claim_id IS NULL"
         );
-        db.Execute($"DELETE FROM pending_rewards WHERE device_id = {deviceId}");
+        var rewards = db.Query(
+            $"SELECT kind, amount, claim_id FROM pending_rewards WHERE device_id = {deviceId} ORDER BY id",
+            row => new Reward(row.GetString(0), row.GetInt32(1), row.GetString(2))
+        );
+        if (received is null)
+            db.Execute($"DELETE FROM pending_rewards WHERE device_id = {deviceId}");
         return rewards;
     }
 
@@ -50,9 +63,12 @@ sealed class CodesArea(Catalogue catalogue) : IArea
         if (isFirstUse == 0 && !promotion.Repeatable)
             return Refused;
 
-        if (promotion.Pending is var (kind, amount))
+        if (promotion.Pending is var (kind, amount, _))
             call.Db.Execute(
-                $"INSERT INTO pending_rewards (device_id, kind, amount) VALUES ({call.DeviceId}, {kind}, {amount})"
+                $"""
+                INSERT INTO pending_rewards (device_id, kind, amount, claim_id)
+                VALUES ({call.DeviceId}, {kind}, {amount}, {RandomNumberGenerator.GetHexString(32, lowercase: true)})
+                """
             );
         return new
         {
@@ -62,7 +78,7 @@ sealed class CodesArea(Catalogue catalogue) : IArea
         };
     }
 
-    public sealed record Reward(string Kind, int Amount);
+    public sealed record Reward(string Kind, int Amount, string? ClaimId = null);
 
     sealed record Promotion(string Kind, int Amount = 0, bool Repeatable = false, Reward? Pending = null);
 

@@ -22,7 +22,8 @@ sealed class DevicesArea(Catalogue catalogue) : IArea
         );
 
         var reply = settings.DeepClone();
-        reply["promocodes"] = JsonNode.Parse(WireJson.Write(CodesArea.TakePending(call.Db, deviceId)));
+        var pending = CodesArea.HandOutPending(call.Db, deviceId, info.PromocodesReceived);
+        reply["promocodes"] = JsonNode.Parse(WireJson.Write(pending));
         return reply;
     }
 
@@ -32,6 +33,7 @@ sealed class DevicesArea(Catalogue catalogue) : IArea
         string? DeviceString,
         string? Language,
         string? PushId,
-        string? Username
+        string? Username,
+        IReadOnlyList<string>? PromocodesReceived = null
     );
 }

@@ -56,8 +56,10 @@ public sealed class BlockPuzzleTests : IDisposable
         Assert.True(await IsRefused("finishSession", new { session_token, points_earned = 5 }, "another"));
         Assert.True(await IsRefused("finishSession", new { session_token, points_earned = -5 }));
         Assert.True(await IsRefused("finishSession", new { session_token, points_earned = 10_000 }));
-        Assert.False(await IsRefused("finishSession", new { session_token, points_earned = 300 }));
-        Assert.True(await IsRefused("finishSession", new { session_token, points_earned = 300 }));
+        var first = await server.Call("minigame2/finishSession", new { session_token, points_earned = 300 });
+        // The token names the game: finishing it again is a retry, and gets the first result.
+        var again = await server.Call("minigame2/finishSession", new { session_token, points_earned = 900 });
+        Assert.Equal(first.ToJsonString(), again.ToJsonString());
         Assert.Equal(["8"], await Receive(new { session_token }));
     }
 
@@ -94,10 +96,11 @@ public sealed class BlockPuzzleTests : IDisposable
             var streak = Fields(await Info(), "daily_streak");
 
             var payout = await server.Call("minigame2/dailyRewardPayout", new { ad_watched = true });
+            // A game that lost the reply asks again the same day, and gets the same payout, not a second one.
+            var again = await server.Call("minigame2/dailyRewardPayout", new { ad_watched = false });
 
-            Assert.Equal(expected, (int?)payout["data"]?["reward"]);
+            Assert.Equal((expected, expected), ((int?)payout["data"]?["reward"], (int?)again["data"]?["reward"]));
             Assert.Equal(streak, Fields(await Info(), "daily_streak"));
-            Assert.True(await IsRefused("dailyRewardPayout", new { ad_watched = false }));
         }
     }
 

@@ -1,19 +1,79 @@
+using System.Text.Json.Nodes;
 using Lumivor.Server.Tests.Support;
 
 namespace Lumivor.Server.Tests.Areas;
 
-public sealed class CodesTests
+public sealed class CodesTests : IDisposable
 {
+    readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
     [Theory]
     [InlineData("1887", false)]
     [InlineData("338000", true)]
     public async Task OnlyARepeatableCodeWorksTwiceOnOneDevice(string code, bool repeatable)
     {
-        using var server = new TestServer();
-
         Assert.Equal((true, repeatable, true), (await Check("one"), await Check("one"), await Check("other")));
 
         async Task<bool?> Check(string device) =>
             (bool?)(await server.Call("promotioncodes/checkCode", new { code }, device))["success"];
     }
+
+    [Fact]
+    public async Task ARetriedClaimGetsItsFirstAnswerAndNoSecondReward()
+    {
+        var first = await Claim("lantern", "a");
+        var retry = await Claim("LANTERN", "a");
+        var typedAgain = await Claim("LANTERN", "b");
+        var otherDevice = await Claim("LANTERN", "a", "another");
+
+        Assert.Equal("""{"success":true,"kind":"currency","amount":10}""", first.ToJsonString());
+        Assert.Equal(first.ToJsonString(), retry.ToJsonString());
+        Assert.Equal((false, true), ((bool?)typedAgain["success"], (bool?)otherDevice["success"]));
+        Assert.Single(Pending(await Register()));
+    }
+
+    [Fact]
+    public async Task APendingRewardWaitsUntilTheDeviceSaysItHasIt()
+    {
+        await Claim("LANTERN", "a");
+
+        var sent = Pending(await Register(received: []));
+        var resent = Pending(await Register(received: []));
+        var afterwards = Pending(await Register(received: [(string)sent[0]!["claim_id"]!, "unknown"]));
+
+        Assert.Equal("currency 40", $"{sent[0]!["kind"]} {sent[0]!["amount"]}");
+        Assert.Equal(sent.ToJsonString(), resent.ToJsonString());
+        Assert.Empty(afterwards);
+    }
+
+    [Fact]
+    public async Task AGameThatNamesNoReceivedRewardsGetsEachOnce()
+    {
+        await Claim("LANTERN", "a");
+
+        Assert.Equal((1, 0), (Pending(await Register(received: null)).Count, Pending(await Register(null)).Count));
+    }
+
+    Task<JsonNode> Claim(string code, string claim_id, string device = TestServer.Device) =>
+        server.Call("promotioncodes/checkCode", new { code, claim_id }, device);
+
+    Task<JsonNode> Register(string[]? received = null)
+    {
+        var info = new JsonObject
+        {
+            ["app_id"] = TestServer.Device,
+            ["os"] = "win",
+            ["device_string"] = null,
+            ["language"] = "de",
+            ["push_id"] = null,
+            ["username"] = null,
+        };
+        if (received is not null)
+            info["promocodes_received"] = new JsonArray([.. received.Select(claim => JsonValue.Create(claim))]);
+        return server.Call("devices/saveInfo", info);
+    }
+
+    static JsonArray Pending(JsonNode reply) => Assert.IsType<JsonArray>(reply["promocodes"]);
 }

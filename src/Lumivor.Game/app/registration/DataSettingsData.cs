@@ -1,6 +1,7 @@
 namespace Lumivor.Game.App.Registration;
 
 /// <summary>What the device tells the server about itself. <c>env</c> stays null: it travels in the envelope.</summary>
+/// <param name="promocodes_received">The claim ids of the pending codes granted since the server last heard of them.</param>
 public sealed record DataSettingsData(
     string os,
     string device_string,
@@ -9,5 +10,6 @@ public sealed record DataSettingsData(
     string? language,
     string? push_id,
     string? env,
-    string? username
+    string? username,
+    IReadOnlyList<string> promocodes_received
 ) : DataParent;

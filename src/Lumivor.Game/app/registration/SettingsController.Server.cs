@@ -4,7 +4,8 @@ public sealed partial class SettingsController
 {
     public const string URL_DEVICEINFO_SAVE = "devices/saveInfo";
 
-    const string PendingKey = "pending_promocodes";
+    // Where an earlier version kept the pending codes.
+    const string KeptCodesKey = "pending_promocodes";
 
     static string? guid;
 
@@ -14,12 +15,12 @@ public sealed partial class SettingsController
     /// <summary>Whether a reply has been stored since the game started.</summary>
     public static bool refreshSettingsState { get; private set; }
 
-    /// <summary>The codes still to be granted. They are kept on disk, because the server sends each only once.</summary>
-    public static IReadOnlyList<PendingPromocodes> promocodesPending
-    {
-        get => Prefs.HasKey(PendingKey) ? ReadCodes(Json.Parse(Prefs.GetString(PendingKey), PendingKey)) : [];
-        private set => Prefs.SetString(PendingKey, JsonText.Write(value.Where(code => !code.rewarded)));
-    }
+    /// <summary>
+    /// The codes still to be granted. They are kept in the savegame and, once granted, until the server has been told,
+    /// so that neither a lost reply nor a kill loses or repeats one.
+    /// </summary>
+    public static IReadOnlyList<PendingPromocodes> promocodesPending =>
+        RepositoryManager.current is null ? [] : [.. claimsRepository.FindOpen(URL_DEVICEINFO_SAVE).Select(CodeOf)];
 
     /// <summary>The same id for every caller, so that requests sent before the registration name this device too.</summary>
     public static string GenerateAppId() => guid ??= Crypto.MD5(Guid.NewGuid().ToString());
@@ -37,6 +38,8 @@ public sealed partial class SettingsController
             options.app_id = GenerateAppId();
             settingsRepository.Update($"app_id = {options.app_id}");
         }
+        ImportKeptCodes();
+        var received = claimsRepository.FindReceived(URL_DEVICEINFO_SAVE).ConvertAll(claim => claim.claim_id);
         var device = new DataSettingsData(
             Generel.os(),
             Device.OperatingSystem,
@@ -45,51 +48,67 @@ public sealed partial class SettingsController
             options.language,
             PushNotificationService.Instance?.CurrentToken is [_, ..] token ? token : options.push_id,
             env: null,
-            options.username
+            options.username,
+            received
         );
-        // The server hands out each pending code only once, so the reply must outlive the scene.
+        // The reply may hold pending codes, so it must outlive the scene.
         NetworkManager.current.StartRequest(URL_DEVICEINFO_SAVE, device, Store, owner: Scenes.Root.Script);
 
         void Store(Json? reply)
         {
             // A change of server in the meantime has dropped the id that this reply is for.
             if (SettingsRow.app_id == device.app_id)
-                FetchSettingsData(reply);
+            {
+                FetchSettingsData(reply, received);
+                ClaimDesk.AskAgain();
+            }
             ended?.Invoke();
         }
     }
 
-    public static void FetchSettingsData(Json? json)
+    /// <param name="told">The codes that the request named as granted, which the server has now dropped.</param>
+    public static void FetchSettingsData(Json? json, IReadOnlyList<string>? told = null)
     {
         Log.Info("FetchSettingsData. Start");
         if (json is not { Count: > 0 } || Read(json) is not { } reply)
             return;
 
-        settingsRepository.UpdateObject(reply.Row);
+        Database.Transaction(() =>
+        {
+            settingsRepository.UpdateObject(reply.Row);
+            iapsLifesRepository.UpdateIaps(reply.LifePackages);
+            claimsRepository.Forget(told ?? []);
+            if (json["promocodes"] is { IsArray: true, Count: > 0 } codes)
+                AddPending(codes);
+        });
         if (reply.CanTextSuggest is { } allowed)
         {
             Log.Info("FetchSettingsData. cantextsuggest !!!!!");
             Cantextsuggest = allowed;
         }
-        iapsLifesRepository.UpdateIaps(reply.LifePackages);
-        if (json["promocodes"] is { IsArray: true, Count: > 0 } codes)
-            AddPending(codes);
         GameEvents.DispatchSettingsFetched();
         refreshSettingsState = true;
     }
 
-    /// <summary>Hands each pending code to <paramref name="unlockContent"/> once, with its kind and amount.</summary>
+    /// <summary>
+    /// Hands each pending code to <paramref name="unlockContent"/> once, with its kind and amount, in the transaction
+    /// that marks it granted.
+    /// </summary>
     public static void unlockPendingPromocodes(Action<string, int> unlockContent)
     {
-        var pending = promocodesPending;
+        ImportKeptCodes();
+        var pending = claimsRepository.FindOpen(URL_DEVICEINFO_SAVE);
         Log.Info(
             pending.Count == 0 ? "unlockPendingPromocodes. No codes pending" : "unlockPendingPromocodes. Processing"
         );
-        foreach (var code in pending)
+        foreach (var claim in pending)
         {
-            code.rewarded = true;
-            promocodesPending = pending;
-            unlockContent(code.kind, code.amount);
+            var code = CodeOf(claim);
+            Database.Transaction(() =>
+            {
+                if (claimsRepository.Settle(claim.claim_id, remember: true))
+                    unlockContent(code.kind, code.amount);
+            });
         }
     }
 
@@ -106,26 +125,58 @@ public sealed partial class SettingsController
         }
     }
 
+    // A code that the server sent before, and that is still here, keeps its row.
     static void AddPending(Json codes)
     {
         Log.Info("Adding pending promocodes");
-        var received = ReadCodes(codes);
-        received.ForEach(code => Log.Info("Adding pending promocode " + code.kind));
-        promocodesPending = [.. promocodesPending, .. received];
+        foreach (var (claimId, code) in ReadCodes(codes))
+        {
+            Log.Info("Adding pending promocode " + code.kind);
+            Keep(claimId, code);
+        }
     }
 
-    static List<PendingPromocodes> ReadCodes(Json codes)
+    /// <summary>A code from a server that does not name its codes gets an id of its own.</summary>
+    static List<(string ClaimId, PendingPromocodes Code)> ReadCodes(Json codes)
     {
-        var pending = new List<PendingPromocodes>();
+        var pending = new List<(string, PendingPromocodes)>();
         try
         {
             foreach (var code in codes.Items())
-                pending.Add(new(code["amount"].StrictInt(), code["kind"].String()));
+            {
+                var read = new PendingPromocodes(code["amount"].StrictInt(), code["kind"].String());
+                var claimId = code["claim_id"] is { HasValue: true } named ? named.String() : null;
+                pending.Add((claimId is [_, ..] ? claimId : Guid.NewGuid().ToString("N"), read));
+            }
         }
         catch (JsonReadException error)
         {
             Log.Warning("Error adding pending promocodes. " + error.Message);
         }
         return pending;
+    }
+
+    static void Keep(string claimId, PendingPromocodes code) =>
+        claimsRepository.Add(claimId, URL_DEVICEINFO_SAVE, code.kind, JsonText.Write(code));
+
+    static PendingPromocodes CodeOf(Claims claim)
+    {
+        var code = Json.Parse(claim.payload, URL_DEVICEINFO_SAVE);
+        return new(code["amount"].Int(), code["kind"].Text());
+    }
+
+    /// <summary>Moves the codes that an earlier version kept in the preferences into the savegame.</summary>
+    static void ImportKeptCodes()
+    {
+        if (!Prefs.HasKey(KeptCodesKey))
+            return;
+        var kept = Json.Parse(Prefs.GetString(KeptCodesKey), KeptCodesKey);
+        // Ids of their content, so that a second import after a kill adds nothing.
+        Database.Transaction(() =>
+        {
+            foreach (var (index, code) in ReadCodes(kept).Index())
+                Keep($"kept-{index}-{code.Code.kind}-{code.Code.amount}", code.Code);
+        });
+        Prefs.DeleteKey(KeptCodesKey);
     }
 }

@@ -14,7 +14,7 @@ public static partial class JsonText
         IncludeFields = true,
         // The default encoder also escapes <, &, + and ', and writes a quote as \u0022.
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new ReadValueConverter() },
+        Converters = { new ReadValueConverter(), new StoredPayloadConverter() },
     };
 
     /// <summary>Writes public members under their own names. Properties precede fields, so a payload uses one kind.</summary>
@@ -23,6 +23,15 @@ public static partial class JsonText
 
     [GeneratedRegex(@"[^\x20-\x7E]")]
     private static partial Regex NonAscii();
+
+    sealed class StoredPayloadConverter : JsonConverter<StoredPayload>
+    {
+        public override StoredPayload Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            throw new NotSupportedException("Stored payloads are only sent.");
+
+        public override void Write(Utf8JsonWriter writer, StoredPayload value, JsonSerializerOptions options) =>
+            writer.WriteRawValue(value.Text);
+    }
 
     sealed class ReadValueConverter : JsonConverter<Json>
     {

@@ -7,7 +7,7 @@ public sealed class SavegameFile()
     : DatabaseFile(
         "Savegame.sqllite",
         requiredTables: ["settings"],
-        scripts: ["tables", "texts", "indexes", "savegame-schedule"]
+        scripts: ["tables", "texts", "indexes", "savegame-schedule", "savegame-claims"]
     )
 {
     /// <summary>

@@ -23,11 +23,35 @@ public static partial class PromocodesControlller
         Ask(URL_CHECK_CODE_CHAPTER, code, FetchChapterData);
     }
 
+    /// <summary>A code whose answer was lost is asked for again under its first claim, which the server pays once.</summary>
     public static void CheckPromocode(string code)
     {
-        if (!WallpaperCodes(code) && !DevCodes(code))
-            Ask(URL_CHECK_CODE_PROMOCODE, code, FetchPromocodeData);
+        if (WallpaperCodes(code) || DevCodes(code))
+            return;
+        ClaimDesk.Ask(
+            URL_CHECK_CODE_PROMOCODE,
+            code.Trim().ToUpperInvariant(),
+            claimId => new DataPromocodesData(code, code, claimId),
+            answered: (outcome, _) =>
+            {
+                if (outcome == ClaimOutcome.Refused)
+                    TellNotFound();
+            },
+            waited: true
+        );
     }
+
+    /// <summary>Credits a promotion code's reward.</summary>
+    public static Payout Payout { get; } =
+        new(
+            (_, reply) =>
+            {
+                if (!reply["success"].IsTrue)
+                    throw reply["success"].Expected("true");
+                var (kind, amount) = (reply["kind"].Text(), reply["amount"].Int());
+                return () => unlockContent(kind, amount);
+            }
+        );
 
     public static void FetchChapterData(Json? reply)
     {
@@ -47,16 +71,6 @@ public static partial class PromocodesControlller
             AppController.Tell("Fehler", "chaptercode.waitforusername.text");
         else if (chaptersRepository.FindById(reply["chapter_id"].Int()) is { } chapter)
             SkipTo(chapter);
-        else
-            TellNotFound();
-    }
-
-    public static void FetchPromocodeData(Json? reply)
-    {
-        if (reply?.Has("success") != true)
-            return;
-        if (reply["success"].Bool())
-            unlockContent(reply["kind"].Text(), reply["amount"].Int());
         else
             TellNotFound();
     }
@@ -107,5 +121,6 @@ public static partial class PromocodesControlller
 
     static void TellNotFound() => AppController.Tell("Fehler", "code_notfound");
 
-    sealed record DataPromocodesData(string promotion_code, string code) : DataParent;
+    /// <param name="claim_id">Names a promotion code's claim; the server answers a retry as it did the first try.</param>
+    sealed record DataPromocodesData(string promotion_code, string code, string? claim_id = null) : DataParent;
 }

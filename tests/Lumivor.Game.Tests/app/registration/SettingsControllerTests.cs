@@ -113,6 +113,44 @@ public sealed class SettingsControllerTests : OnlineTest
         Assert.Equal([("bics", 20)], granted);
     }
 
+    // A grant that dies half way, as in a kill between two files, must leave the code pending and the balance as it was.
+    [Fact]
+    public void ACodeIsMarkedGrantedOnlyTogetherWithItsGrant()
+    {
+        Fetch(("promocodes", """[{"kind": "currency", "amount": 40, "claim_id": "c1"}]"""));
+        var before = SettingsRow.currency;
+
+        Assert.Throws<IOException>(() =>
+            unlockPendingPromocodes(
+                (_, amount) =>
+                {
+                    settingsRepository.Update($"currency = currency + {amount}");
+                    throw new IOException("The process ends here.");
+                }
+            )
+        );
+        List<(string, int)> granted = [];
+        unlockPendingPromocodes((kind, amount) => granted.Add((kind, amount)));
+
+        Assert.Equal(before, SettingsRow.currency);
+        Assert.Equal([("currency", 40)], granted);
+    }
+
+    [Fact]
+    public void AGrantedCodeIsNamedToTheServerUntilItHasDroppedIt()
+    {
+        Fetch(("promocodes", """[{"kind": "currency", "amount": 40, "claim_id": "c1"}]"""));
+        unlockPendingPromocodes((_, _) => { });
+        server.Serve("/devices/saveInfo", FullReply);
+
+        AppController.DispatchFetchDataFromServer();
+        game.Until(() => claimsRepository.FindReceived(URL_DEVICEINFO_SAVE).Count == 0, "the reply");
+        AppController.DispatchFetchDataFromServer();
+        game.Until(() => Sent().Count() == 2, "the second registration");
+
+        Assert.Equal(["[\"c1\"]", "[]"], Sent().Select(data => $"{data["promocodes_received"]}"));
+    }
+
     [Theory]
     [InlineData(2, "end_of_episode_2")]
     [InlineData(3, "gameover_reached")]

@@ -62,21 +62,22 @@ public sealed class HomeScreenTests : BlockPuzzleTest
         game.See("115");
     }
 
+    // Without an answer the reset may have happened, so its price is kept until the server tells at the next start.
     [Theory]
-    [InlineData("{}", 75)]
-    [InlineData(null, 100)]
-    [InlineData("", 100)]
-    [InlineData("<html>", 100)]
-    [InlineData("""{"success":false}""", 100)]
-    public void AResetCostsDiamondsOnlyWhenItHappens(string? reply, int diamonds)
+    [InlineData("{}", 75, 0)]
+    [InlineData(null, 75, 1)]
+    [InlineData("", 75, 1)]
+    [InlineData("<html>", 75, 1)]
+    [InlineData("""{"success":false}""", 100, 0)]
+    public void AResetCostsDiamondsUnlessTheServerRefusesIt(string? reply, int diamonds, int open)
     {
         Serve("resetRatedgames", reply);
         Open();
 
         Tap("/RatedgameResetBtn", "/RatedgamesResetScreen/Yes");
 
-        Assert.Equal(diamonds, SettingsRow.currency_mg2);
-        Assert.Equal(diamonds == 100, Ui.infoPopupScreen.IsOpen);
+        Assert.Equal((diamonds, open), (SettingsRow.currency_mg2, claimsRepository.FindOpen().Count));
+        Assert.Equal(reply != "{}", Ui.infoPopupScreen.IsOpen);
     }
 
     [Theory]

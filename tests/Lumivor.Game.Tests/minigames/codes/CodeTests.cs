@@ -88,6 +88,24 @@ public sealed class CodeTests : SettingsTest
     }
 
     [Fact]
+    public void ACodeAskedForAgainIsTheSameClaimAndItsAnswersPayOnce()
+    {
+        server.BreakOff(PromotionCheck);
+        Redeem("gift");
+        server.Serve(PromotionCheck, """{"success":true,"kind":"currency","amount":25}""");
+
+        // Typed again, then asked again as at a start, while both answers are on their way.
+        PromocodesControlller.CheckPromocode(" GIFT");
+        ClaimDesk.AskAgain();
+        PromocodesControlller.CheckPromocode("gift");
+        game.Wait(0.5);
+
+        var claims = server.SentTo(PromotionCheck).Select(data => $"{data["claim_id"]}").Distinct();
+        Assert.Equal((3, 1), (server.RequestsTo(PromotionCheck), claims.Count()));
+        Assert.Equal((145, 0), (SettingsRow.currency, claimsRepository.FindOpen().Count));
+    }
+
+    [Fact]
     public void DeveloperCodesComeFromTheDeployment()
     {
         Config.Deployment = Config.Deployment with { DeveloperCodes = new() { FastMode = "quick" } };

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumivor.Game.Minigames.Blocks.Link;
 using Lumivor.Game.Minigames.Blocks.Look;
 using Lumivor.Game.Minigames.Blocks.Wallet;
@@ -77,18 +78,29 @@ public sealed class DailyRewards : BlockScreen
         if (isCollecting || !IsAlive)
             return;
         SetCollecting(true);
-        Minigame2Controller.current?.RequestPayment(
+        // The day's claim: asking again after a lost answer gets that answer, whatever the ad did this time.
+        Minigame2Controller.current?.Claim(
             URL_PAYOUT,
-            new DataPayoutData(adWatched),
-            reply =>
-                PayoutDailyReward(
-                    reply["success"].IsTrue
-                        ? (int)reply["data"]["reward"].Double()
-                        : throw reply["success"].Expected("true")
-                ),
+            $"{CurrentDay}",
+            claimId => new DataPayoutData(adWatched, claimId),
+            reply => ShowPaid(RewardIn(reply)),
             failed: () => SetCollecting(false)
         );
     }
+
+    /// <summary>Pays the day's diamonds and remembers the day as collected. The day is the claim's subject.</summary>
+    public static Payout Payout { get; } =
+        new(
+            (claim, reply) =>
+            {
+                var (day, reward) = (int.Parse(claim.subject, CultureInfo.InvariantCulture), RewardIn(reply));
+                return () =>
+                {
+                    settingsRepository.Update($"mg2_dailyreward_day = {day}");
+                    AppController.current?.ChangeDiamonds(reward);
+                };
+            }
+        );
 
     public void PayoutDailyReward(int reward)
     {
@@ -97,6 +109,17 @@ public sealed class DailyRewards : BlockScreen
             settingsRepository.Update($"mg2_dailyreward_day = {CurrentDay}");
             CurrencyManager.Instance.AddGems(reward);
         });
+        ShowPaid(reward);
+    }
+
+    static int RewardIn(Json reply) =>
+        reply["success"].IsTrue ? (int)reply["data"]["reward"].Double() : throw reply["success"].Expected("true");
+
+    void ShowPaid(int reward)
+    {
+        if (!IsAlive)
+            return;
+        BlockSounds.Play("Gems");
         (loading.Active, txtPaid.Text) = (false, "+" + BlockKit.Number(reward));
         txtPaid.PopIn();
         if (allDayRewards.ElementAtOrDefault(CurrentDay - 1) is { IsInPlay: true } today)

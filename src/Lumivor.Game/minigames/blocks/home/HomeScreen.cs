@@ -1,7 +1,6 @@
 using Lumivor.Game.Minigames.Blocks.Link;
 using Lumivor.Game.Minigames.Blocks.Look;
 using Lumivor.Game.Minigames.Blocks.Play;
-using Lumivor.Game.Minigames.Blocks.Wallet;
 
 namespace Lumivor.Game.Minigames.Blocks.Home;
 
@@ -168,10 +167,13 @@ public sealed partial class HomeScreen : BlockScreen
 
     void RatedgamesResetCallback(bool success, int cost)
     {
-        if (!success || Link is not { } link || !Ui.Charge(cost, RatedgameResetBtn))
+        if (
+            !success
+            || Link is not { } link
+            || !link.ResetRatedgames(cost, keep => Ui.Charge(cost, RatedgameResetBtn, keep))
+        )
             return;
         RatedgameResetBtn.Active = false;
         ShowAction(Loading);
-        link.ResetRatedgames(refund: () => CurrencyManager.Instance.AddGems(cost));
     }
 }

@@ -55,20 +55,33 @@ public sealed class RewardPopupScreen : BlockScreen
     {
         (SubmitBtn.Active, Loading.Active) = (false, true);
         Log.Info("RewardPopupScreen :: OnRedeem");
-        Minigame2Controller.current?.RequestPayment(
+        var kind = Rewards[0].kind;
+        Minigame2Controller.current?.Claim(
             URL_REDEEM,
-            new DataRedeem(Rewards[0].kind),
+            kind,
+            claimId => new DataRedeem(kind, claimId),
             Receive,
             failed: Deactivate
         );
     }
 
+    /// <summary>Pays what the server hands out for one kind.</summary>
+    public static Payout Payout { get; } =
+        new(
+            (_, reply) =>
+            {
+                var paid = Paid(reply);
+                return () => Minigame2Controller.Unlock(paid);
+            }
+        );
+
+    static List<Minigame2Rewards> Paid(Json reply) =>
+        [.. reply["data"].Object()["rewards"].ItemsOrEmpty().Select(Minigame2Rewards.FromPayout)];
+
     void Receive(Json reply)
     {
-        var paid = reply["data"].Object()["rewards"].ItemsOrEmpty().Select(Minigame2Rewards.FromPayout).ToList();
-        if (paid.Exists(reward => reward.kind_reward == "diamonds"))
+        if (IsAlive && Paid(reply).Exists(reward => reward.kind_reward == "diamonds"))
             Ui.PlayAddGemsAnimationAtPosition(Effects.CenterOf(RewardTxt), 0);
-        Minigame2Controller.current?.UnlockRewards(paid);
         Minigame2Controller.current?.RefreshRankingsFromServer();
         Deactivate();
     }

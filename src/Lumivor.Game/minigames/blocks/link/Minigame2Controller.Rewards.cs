@@ -22,7 +22,10 @@ public sealed partial class Minigame2Controller
             GameEvents.DispatchMinigame2RequestError();
     }
 
-    public void UnlockRewards(IEnumerable<Minigame2Rewards> rewards)
+    public void UnlockRewards(IEnumerable<Minigame2Rewards> rewards) => Unlock(rewards);
+
+    /// <summary>Pays each reward; one that cannot be paid is logged and skipped.</summary>
+    public static void Unlock(IEnumerable<Minigame2Rewards> rewards)
     {
         foreach (var reward in rewards)
         {

@@ -47,9 +47,50 @@ public sealed partial class Minigame2Controller : Component
         Request(URL_SESSION_FINISH, result, reply => FinishGameSessionData(session, reply));
     }
 
-    /// <param name="refund">Gives back what was paid, when the reset did not happen.</param>
-    public void ResetRatedgames(Action refund) =>
-        RequestPayment(URL_RATEDGAMES_RESET, new(), ResetRatedgamesData, refund);
+    /// <summary>The reset's price is kept until the server answers: given back when it says no, never when unheard.</summary>
+    /// <param name="charge">Takes the price and tells whether it could; the claim is kept in its transaction.</param>
+    public bool ResetRatedgames(int price, Func<Action, bool> charge)
+    {
+        Claims? claim = null;
+        if (!charge(() => claim = ClaimDesk.Open(URL_RATEDGAMES_RESET, $"{price}", id => new DataClaim(id), false)))
+            return false;
+        Claim(claim!, _ => RefreshRankingsFromServer(), failed: RefreshRankingsFromServer);
+        return true;
+    }
+
+    /// <summary>Gives the price of a reset back when the server refused it.</summary>
+    public static Payout ResetPayout { get; } =
+        new((_, _) => () => { }, claim => AppController.current?.ChangeDiamonds(int.Parse(claim.subject)));
+
+    /// <summary>Asks for a claim, or again for the open one of the same subject. See <see cref="Claim(Claims, Action{Json}, Action?)"/>.</summary>
+    public void Claim(
+        string path,
+        string subject,
+        Func<string, DataParent> payload,
+        Action<Json> paid,
+        Action? failed
+    ) => Claim(ClaimDesk.Open(path, subject, payload), paid, failed);
+
+    /// <summary>A claim that pays or refunds something. It ends in <paramref name="paid"/> or in the request error.</summary>
+    public void Claim(Claims claim, Action<Json> paid, Action? failed = null)
+    {
+        openPayments++;
+        ClaimDesk.Send(
+            claim,
+            this,
+            (outcome, reply) =>
+            {
+                openPayments--;
+                if (outcome == ClaimOutcome.Paid && reply is not null)
+                    paid(reply);
+                else
+                {
+                    failed?.Invoke();
+                    GameEvents.DispatchMinigame2RequestError();
+                }
+            }
+        );
+    }
 
     /// <summary>A request whose reply moves a balance. It ends in <paramref name="read"/> or in the request error.</summary>
     public void RequestPayment(string path, DataParent payload, Action<Json> read, Action? failed = null)
@@ -148,12 +189,5 @@ public sealed partial class Minigame2Controller : Component
     {
         session.ReadResults(reply["data"].Object());
         GameEvents.DispatchMinigame2SessionFinished();
-    }
-
-    void ResetRatedgamesData(Json reply)
-    {
-        if (reply.Has("success") && !reply["success"].IsTrue)
-            throw reply["success"].Expected("true");
-        RefreshRankingsFromServer();
     }
 }

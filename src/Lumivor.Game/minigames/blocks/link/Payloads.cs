@@ -12,7 +12,10 @@ public sealed record DataSessionFinishData(
 ) : DataParent;
 
 /// <summary>Asks for the pending rewards of one kind.</summary>
-public sealed record DataRedeem(string kind) : DataParent;
+public sealed record DataRedeem(string kind, string? claim_id = null) : DataParent;
 
 /// <summary>Asks for the daily reward.</summary>
-public sealed record DataPayoutData(bool ad_watched) : DataParent;
+public sealed record DataPayoutData(bool ad_watched, string? claim_id = null) : DataParent;
+
+/// <summary>A claim that needs nothing but its id, by which the server knows a retry.</summary>
+public sealed record DataClaim(string claim_id) : DataParent;

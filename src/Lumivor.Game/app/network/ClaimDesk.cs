@@ -1,0 +1,104 @@
+using System.Text.Json;
+
+namespace Lumivor.Game.App.Network;
+
+/// <summary>
+/// Requests that pay or consume something. Each is kept in the savegame before it goes out and is settled in the
+/// transaction that credits its answer, so a lost answer is asked for again, under the same claim id, and an answer
+/// that comes twice is credited once.
+/// </summary>
+public static partial class ClaimDesk
+{
+    // Claims on their way, which a retry must not overtake.
+    static readonly HashSet<string> inFlight = [];
+
+    /// <summary>Asks for a claim, or again for the open one of the same subject.</summary>
+    /// <param name="payload">The request's data for a claim id.</param>
+    /// <param name="screen">Ends the <paramref name="answered"/> callback, never the crediting.</param>
+    /// <param name="answered">
+    /// Learns the outcome and the reply. An answer that another request has settled already is told as it was, without
+    /// a second credit.
+    /// </param>
+    /// <param name="waited">A player waits for the answer, and is told when it does not come in time.</param>
+    public static void Ask(
+        string endpoint,
+        string subject,
+        Func<string, DataParent> payload,
+        Component? screen = null,
+        Action<ClaimOutcome, Json?>? answered = null,
+        bool waited = false
+    ) => Send(Open(endpoint, subject, payload), screen, answered, waited);
+
+    /// <summary>Keeps a claim without sending it. Call it in the transaction that takes what the claim costs.</summary>
+    /// <param name="reuse">Whether an open claim of the same subject stands for this one.</param>
+    public static Claims Open(string endpoint, string subject, Func<string, DataParent> payload, bool reuse = true)
+    {
+        if (reuse && claimsRepository.FindOpen(endpoint, subject) is { } open)
+            return open;
+        var claimId = Guid.NewGuid().ToString("N");
+        return claimsRepository.Add(claimId, endpoint, subject, JsonText.Write(payload(claimId)));
+    }
+
+    /// <summary>Sends the claim once the open transaction is final.</summary>
+    /// <param name="waited">A player waits for the answer, and is told when it does not come in time.</param>
+    public static void Send(
+        Claims claim,
+        Component? screen = null,
+        Action<ClaimOutcome, Json?>? answered = null,
+        bool waited = false
+    ) =>
+        Database.AfterCommit(() =>
+        {
+            inFlight.Add(claim.claim_id);
+            Action<Json?> settle = reply => Settle(claim, reply, screen, answered);
+            NetworkManager.current.StartRequest(
+                claim.endpoint,
+                new StoredPayload(claim.payload),
+                waited ? AppController.AwaitReply(claim.endpoint, settle) : settle,
+                // The credit must not end with the scene.
+                owner: Scenes.Root.Script
+            );
+        });
+
+    /// <summary>Asks again for every open claim. Runs after each registration, so at every start.</summary>
+    public static void AskAgain()
+    {
+        foreach (var claim in claimsRepository.FindOpen())
+            if (Payouts.ContainsKey(claim.endpoint) && !inFlight.Contains(claim.claim_id))
+                Send(claim);
+    }
+
+    static void Settle(Claims claim, Json? reply, Component? screen, Action<ClaimOutcome, Json?>? answered)
+    {
+        inFlight.Remove(claim.claim_id);
+        var (outcome, credit) = Read(claim, reply);
+        if (outcome != ClaimOutcome.Unanswered)
+            Database.Transaction(() =>
+            {
+                if (claimsRepository.Settle(claim.claim_id))
+                    credit();
+            });
+        if (screen?.IsAlive != false)
+            answered?.Invoke(outcome, reply);
+    }
+
+    static (ClaimOutcome, Action) Read(Claims claim, Json? reply)
+    {
+        static void Nothing() { }
+        // A balance is changed through the scene's controller; without one the claim waits for the next start.
+        if (reply is not { IsStandIn: false, IsObject: true } || AppController.current is not { IsAlive: true })
+            return (ClaimOutcome.Unanswered, Nothing);
+        var payout = Payouts[claim.endpoint];
+        if (reply["success"].Kind == JsonValueKind.False)
+            return (ClaimOutcome.Refused, payout.Refused is { } refund ? () => refund(claim) : Nothing);
+        try
+        {
+            return (ClaimOutcome.Paid, payout.Read(claim, reply));
+        }
+        catch (JsonReadException error)
+        {
+            Log.Warning($"The answer to {claim.endpoint} is kept for later. {ReplyLog.Mask(error.Message)}");
+            return (ClaimOutcome.Unanswered, Nothing);
+        }
+    }
+}
