@@ -50,6 +50,7 @@ CREATE TABLE settings (
     lifes_max INTEGER DEFAULT 0,
     lifes_cd INTEGER DEFAULT 0,
     timeout_lifecd TEXT DEFAULT '',
+    social_reward_paid INTEGER DEFAULT 0, -- the home screen's one-time Bics for the social page
 
     -- Minigames
     turns_buy_amount INTEGER DEFAULT 0,

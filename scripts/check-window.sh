@@ -16,7 +16,11 @@ fail() {
     exit 1
 }
 
-no_errors() { ! grep -q "^Error" "$work/output" || fail "the game logged an error."; }
+# The disk audio driver announces itself and its file with "ERROR:", which is no fault.
+no_errors() {
+    ! grep -i "^Error" "$work/output" | grep -q -v -e "SDL disk i/o audio driver" -e "Writing to file" ||
+        fail "the game or a library printed an error."
+}
 
 # Repeats a command until it succeeds, for five minutes at most.
 eventually() {
@@ -100,8 +104,12 @@ refuses() {
     ! output=$(timeout 60 "$@" 2>&1) && [[ $output == *"$expected"* ]]
 }
 
-unset WAYLAND_DISPLAY
-export SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy
+# What the sound card would have played.
+heard() { sox -t f32 -r 48000 -c 2 "$work/sound.raw" -n stats 2>&1 | sed -n 's/^Pk lev dB *\([^ ]*\).*/\1/p'; }
+
+unset WAYLAND_DISPLAY XDG_RUNTIME_DIR SDL_VIDEO_DRIVER
+# There is no sound card: SDL writes what it would play to a file instead.
+export SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$work/sound.raw"
 "${game[@]}" --data "$work/data" >"$work/output" 2>&1 &
 pid=$!
 
@@ -120,3 +128,6 @@ timeout 20 tail --pid "$pid" -f /dev/null || fail "the game did not close."
 wait "$pid" || fail "the game did not close cleanly."
 pid=
 no_errors
+# The title music and the clicks: loud enough to hear, and nowhere at full scale, where the mix would clip.
+peak=$(heard)
+awk -v peak="$peak" 'BEGIN { exit !(peak > -30 && peak < -0.5) }' || fail "the sound peaked at ${peak:-nothing} dBFS."

@@ -20,7 +20,7 @@ public class GameDriver : HeadlessHost
     {
         serverUrl ??= (server = StartServer(DataFolder)).Url;
         var deployment = Deployment.At(serverUrl);
-        Deployment = deployment with { MediaUrl = mediaUrl ?? deployment.MediaUrl };
+        Deployment = deployment with { MediaUrl = mediaUrl ?? deployment.MediaUrl, OwnServer = server is not null };
         Redraws = new RedrawCheck();
         Launch();
     }

@@ -4,7 +4,7 @@ using Microsoft.Extensions.Configuration;
 if (args is not [var file, .. var rest] || file.StartsWith('-'))
 {
     Console.Error.WriteLine(
-        "Usage: tools/drive FILE.play [--data DIR] [--server URL] [--media URL] [--shots DIR] [--film SECONDS] [--seed N]"
+        "Usage: tools/drive FILE.play [--data DIR] [--server URL] [--media URL] [--shots DIR] [--film SECONDS] [--seed N] [--sound FILE.wav]"
     );
     return 2;
 }
@@ -14,6 +14,8 @@ var name = Path.GetFileNameWithoutExtension(file);
 using var game = new GameDriver(options["data"], options.GetValue("seed", 1), options["server"], options["media"]);
 var shots = options["shots"] ?? "shots";
 game.Redraws!.Evidence = shots;
+if (options["sound"] is not null)
+    game.RecordSound();
 if (options.GetValue<double>("film") is > 0 and var interval)
 {
     var (frames, framesPerShot) = (0, (int)Math.Ceiling(interval / HeadlessHost.FrameSeconds));
@@ -38,4 +40,9 @@ catch (Exception failure) when (failure is DriveException or IOException)
         Console.Error.WriteLine($"Earlier warning: {warning.Message}");
     Console.Error.WriteLine($"On screen in \"{Scenes.ActiveName}\" ({shot}):\n  {string.Join("\n  ", Sight.Texts)}");
     return 1;
+}
+finally
+{
+    if (options["sound"] is { } recording)
+        game.Sound?.Save(recording);
 }

@@ -24,11 +24,22 @@ public sealed class HeadlessDevice : IDevice
 
     public bool TextInputActive { get; private set; }
 
-    public void PickPicture(string title, Action<string?> done) => MainThread.Post(() => done(PictureToPick));
+    public bool QuitAsked { get; private set; }
+
+    /// <summary>The title of the last file dialog.</summary>
+    public string? PickerTitle { get; private set; }
+
+    public void PickPicture(string title, Action<string?> done)
+    {
+        PickerTitle = title;
+        MainThread.Post(() => done(PictureToPick));
+    }
 
     public void OpenLink(string url) => OpenedLinks.Add(url);
 
     public void Minimise() => Minimised = true;
+
+    public void Quit() => QuitAsked = true;
 
     public void StartTextInput(SKRect caret) => TextInputActive = true;
 

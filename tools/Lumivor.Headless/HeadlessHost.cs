@@ -38,6 +38,9 @@ public partial class HeadlessHost : IDisposable
 
     public IEnumerable<LogEntry> Logged => log;
 
+    /// <summary>What the mixer has played since <see cref="RecordSound"/> was first called.</summary>
+    public SoundRecording? Sound { get; private set; }
+
     /// <summary>Game seconds that <see cref="Until"/> and the input steps wait before they give up.</summary>
     public double Patience { get; set; } = 60;
 
@@ -55,7 +58,9 @@ public partial class HeadlessHost : IDisposable
     {
         if (!Work.WaitForAll(workLimit))
             throw new DriveException("Background work does not end.");
+        var frameStart = SoundRecording.Now;
         GameLoop.Step(StepSeconds);
+        Sound?.Capture(frameStart);
         Redraws?.AfterFrame();
         AfterFrame();
         FailOnErrors();
@@ -74,6 +79,9 @@ public partial class HeadlessHost : IDisposable
             if (Time.Now > limit)
                 throw new DriveException($"Waited {Patience} s in scene \"{Scenes.ActiveName}\" for {what}.");
     }
+
+    /// <summary>From now on, reads the mix after each frame as a sound card would, which also makes it decode.</summary>
+    public SoundRecording RecordSound() => Sound ??= new();
 
     /// <summary>Loads a scene of just these objects and starts it.</summary>
     public void Show(params SceneObject[] objects)
@@ -118,6 +126,7 @@ public partial class HeadlessHost : IDisposable
         GameLoop.Shutdown();
         Work.WaitForAll(workLimit);
         StaticState.Restore();
+        Sound?.Dispose();
         SynchronizationContext.SetSynchronizationContext(outerContext);
         OnQuit();
         Redraws?.Dispose();

@@ -56,6 +56,12 @@ sealed unsafe class DesktopDevice(GameWindow window, Uri server) : IDevice
 
     public void Minimise() => SDL_MinimizeWindow(window.Handle);
 
+    public void Quit()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     public void StartTextInput(SKRect caret)
     {
         var density = window.PixelDensity;

@@ -37,6 +37,7 @@ sealed record LaunchSettings(string DataFolder, string? Server, Deployment Deplo
             server,
             deployment with
             {
+                OwnServer = false,
                 ApiUrl = defaults.ApiUrl,
                 DevUrl = Address(all, nameof(Deployment.DevUrl)) ?? defaults.DevUrl,
                 MediaUrl = media is null ? defaults.MediaUrl : MediaBase(media),
@@ -50,6 +51,7 @@ sealed record LaunchSettings(string DataFolder, string? Server, Deployment Deplo
         var (unset, embedded) = (new Deployment(), Deployment.At(embeddedUrl));
         return Deployment with
         {
+            OwnServer = true,
             ApiUrl = embedded.ApiUrl,
             DevUrl = Deployment.DevUrl == unset.DevUrl ? embedded.DevUrl : Deployment.DevUrl,
             MediaUrl = Deployment.MediaUrl == unset.MediaUrl ? embedded.MediaUrl : Deployment.MediaUrl,

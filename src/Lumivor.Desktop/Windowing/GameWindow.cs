@@ -80,10 +80,16 @@ sealed unsafe class GameWindow : IDisposable
         // Sending CPU frames through a texture takes nearly twice the time and memory.
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
+        // Without a Wayland display, SDL's try of one only prints a complaint about XDG_RUNTIME_DIR.
+        if (OperatingSystem.IsLinux() && !Has("WAYLAND_DISPLAY") && Has("DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+
         // Without a display SDL may settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("there is no display to open a window on. Start it from a graphical desktop.");
     }
+
+    static bool Has(string variable) => Environment.GetEnvironmentVariable(variable) is [_, ..];
 
     static SDL_Window* Create(SDL_WindowFlags flags)
     {

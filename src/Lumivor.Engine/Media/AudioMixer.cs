@@ -13,6 +13,13 @@ public static class AudioMixer
     internal static readonly WaveFormat Format = WaveFormat.CreateIeeeFloatWaveFormat(SampleRate, Channels);
 
     static readonly MixingSampleProvider mixer = new(Format) { ReadFully = true };
+    static long played;
+
+    /// <summary>Frames read so far: the mix's own clock.</summary>
+    public static long Played => Interlocked.Read(ref played);
+
+    /// <summary>While set, each voice that enters the mix adds its trace here.</summary>
+    public static List<VoiceTrace>? Traces { get; set; }
 
     /// <summary>Whether nothing sounds, so that the host need not read.</summary>
     public static bool IsSilent => mixer.MixerInputs.TryGetNonEnumeratedCount(out var voices) && voices == 0;
@@ -23,9 +30,16 @@ public static class AudioMixer
         mixer.Read(samples);
         foreach (ref var sample in samples)
             sample = Math.Clamp(sample, -1f, 1f);
+        Interlocked.Add(ref played, samples.Length / Channels);
     }
 
-    internal static void Add(Voice voice) => mixer.AddMixerInput(voice);
+    internal static void Add(Voice voice)
+    {
+        if (Traces is { } traces)
+            lock (traces)
+                traces.Add(voice.Trace = new(voice.File, voice.Start, voice.Source, Played));
+        mixer.AddMixerInput(voice);
+    }
 
     /// <summary>Once this returns, the audio thread no longer touches the voice.</summary>
     internal static void Remove(Voice voice) => mixer.RemoveMixerInput(voice);

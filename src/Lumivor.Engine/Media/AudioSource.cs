@@ -98,7 +98,7 @@ public sealed class AudioSource : Component
         Silence();
         if (!IsPlaying || Clip is null)
             return;
-        voice = new ClipVoice(Clip, playhead.Position, Loop) { Volume = Volume };
+        voice = new ClipVoice(Clip, playhead.Position, Loop) { Volume = Volume, Source = Owner.Path };
         AudioMixer.Add(voice);
         if (!Loop)
             finishing = Run(FinishAtEnd);

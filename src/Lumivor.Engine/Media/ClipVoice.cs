@@ -9,6 +9,10 @@ sealed class ClipVoice(AudioClip clip, double start, bool loop) : Voice
     Mp3Reader? reader;
     ISampleProvider? samples;
 
+    public override string File => clip.FilePath;
+
+    public override double Start => start;
+
     protected override int Fill(Span<float> buffer)
     {
         var count = 0;

@@ -200,7 +200,7 @@ public sealed partial class VideoPlayer : Component
     {
         if (source.Info.HasSound)
         {
-            var sound = voice = new VideoVoice(source.Info, playhead.Position) { Volume = Volume };
+            var sound = voice = new VideoVoice(source.Info, playhead.Position) { Volume = Volume, Source = Owner.Path };
             await WaitFor(Work.Track(sound.Ready));
             AudioMixer.Add(sound);
         }

@@ -14,16 +14,23 @@ sealed class VideoVoice : Voice
 
     readonly Channel<float[]> chunks = Channel.CreateBounded<float[]>(ChunksAhead);
     readonly Ffmpeg decoder;
+    readonly string file;
+    readonly double start;
     ReadOnlyMemory<float> chunk;
     int late;
 
     public VideoVoice(VideoInfo info, double start)
     {
+        (file, this.start) = (info.Path, start);
         string[] format = ["-f", "f32le", "-ar", $"{AudioMixer.SampleRate}", "-ac", $"{AudioMixer.Channels}"];
         decoder = Ffmpeg.Decode(info.Path, start, [], ["-map", "0:a:0", .. format]);
         // Not a piece of Work: it lasts as long as the video, and a headless run would wait for it.
         new Thread(Pump) { IsBackground = true, Name = "Video sound" }.Start();
     }
+
+    public override string File => file;
+
+    public override double Start => start;
 
     /// <summary>Completes when the first samples are there, or it is clear that none will come.</summary>
     public Task Ready => chunks.Reader.WaitToReadAsync().AsTask();
@@ -56,9 +63,19 @@ sealed class VideoVoice : Voice
 
     bool HasSamples()
     {
-        if (chunk.IsEmpty && chunks.Reader.TryRead(out var next))
+        if (chunk.IsEmpty && (chunks.Reader.TryRead(out var next) || AwaitChunk(out next)))
             chunk = next;
         return !chunk.IsEmpty;
+    }
+
+    /// <summary>A host on a clock stepped by hand reads whenever it likes, so it gets every sample in step.</summary>
+    bool AwaitChunk(out float[] next)
+    {
+        next = [];
+        if (!VideoPlayer.ExactFrames)
+            return false;
+        var coming = chunks.Reader.WaitToReadAsync().AsTask();
+        return coming.Wait(TimeSpan.FromSeconds(10)) && coming.Result && chunks.Reader.TryRead(out next!);
     }
 
     void Pump()

@@ -73,6 +73,8 @@ public static class Device
 
     public static void Minimise() => Host.Minimise();
 
+    public static void Quit() => Host.Quit();
+
     /// <inheritdoc cref="IDevice.StartTextInput"/>
     public static void StartTextInput(SKRect caret) => host?.StartTextInput(caret);
 

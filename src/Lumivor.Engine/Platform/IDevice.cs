@@ -31,6 +31,9 @@ public interface IDevice
 
     void Minimise();
 
+    /// <summary>Closes the game as the window's close button does.</summary>
+    void Quit();
+
     /// <summary>Turns typing on. The input method puts its candidate list beside the caret, given in pixels.</summary>
     void StartTextInput(SKRect caret);
 

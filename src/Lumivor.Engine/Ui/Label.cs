@@ -193,7 +193,7 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
     }
 
     // The text font has plain forms of some emoji, such as the heart; the selector after one asks for colour.
-    private protected void AddWords(TextBlock shaped, string words, Style plain)
+    private protected static void AddWords(TextBlock shaped, string words, Style plain)
     {
         var done = 0;
         while (words.IndexOf(EmojiSelector, done) is >= 0 and var selector)
@@ -201,7 +201,7 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
             var start = done + TextBoundaries.AtOrBefore(words[done..], selector - done);
             shaped.AddText(words[done..start], plain);
             done = TextBoundaries.Next(words, start);
-            shaped.AddText(words[start..done], Fonts.StyleOf(Style, Color, Fonts.EmojiFamily));
+            shaped.AddText(words[start..done], plain.Modify(fontFamily: Fonts.EmojiFamily));
         }
         shaped.AddText(words[done..], plain);
     }

@@ -109,7 +109,8 @@ public partial class TextField
         var plain = Fonts.StyleOf(Style, Color, FontFamily);
         var split = composition.Length > 0 ? caret : 0;
         AddWords(layout, text[..split], plain);
-        layout.AddText(composition, plain.Modify(underline: UnderlineStyle.Solid));
+        // An input method may compose an emoji, which must be as colourful as a typed one.
+        AddWords(layout, composition, plain.Modify(underline: UnderlineStyle.Solid));
         // The blank gives the caret a place in an empty text and on an empty last line.
         AddWords(layout, text[split..] + " ", plain);
         layout.MaxWidth = Math.Max(width, Multiline ? Style.Size : MathF.Ceiling(layout.MeasuredWidth) + 1);

@@ -21,6 +21,9 @@ public sealed record Deployment
 
     public DeveloperCodes DeveloperCodes { get; init; } = new();
 
+    /// <summary>The API is the game's own server, started beside it, which other computers do not reach.</summary>
+    public bool OwnServer { get; init; }
+
     /// <summary>A deployment in which one server stands for the live API, the development server and the media.</summary>
     public static Deployment At(string serverUrl)
     {

@@ -37,6 +37,7 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(("http://own", "http://own"), (deployment.ApiUrl, deployment.DevUrl));
         Assert.Equal("http://media/Tarnic/", deployment.MediaUrl);
         Assert.Equal("http://own/Tarnic/", Read().DeploymentAt("http://own").MediaUrl);
+        Assert.Equal((true, false), (deployment.OwnServer, Read().Deployment.OwnServer));
     }
 
     [Theory]

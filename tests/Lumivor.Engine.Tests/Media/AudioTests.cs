@@ -54,6 +54,33 @@ public class AudioTests : MediaTest
         Assert.Equal(0.4, Hear(0.1), 0.05);
     }
 
+    [Theory]
+    [InlineData("-metadata:s:a encoder=LAME3.100")]
+    [InlineData("-ac 2")]
+    public void ALoopRunsOnWithoutAGapOrAClickAtItsSeam(string options)
+    {
+        // At 375 Hz a wave is 128 samples long, so two seconds looped are one unbroken tone.
+        var tone = Make("loop.mp3", $"-f lavfi -i aevalsrc=0.4*sin(2*PI*375*t):d=2:s=48000 -c:a libmp3lame {options}");
+        var clip = AudioClip.FromFile(tone);
+        var source = Add(
+            new AudioSource
+            {
+                Clip = clip,
+                Loop = true,
+                Position = 1.5f,
+            }
+        );
+        source.Play();
+
+        var samples = new float[AudioMixer.SampleRate * AudioMixer.Channels];
+        AudioMixer.Read(samples);
+        var left = samples.Where((_, i) => i % AudioMixer.Channels == 0).ToArray();
+        var worst = Enumerable.Range(1000, left.Length - 2128).Max(i => Math.Abs(left[i + 128] - left[i]));
+
+        Assert.Equal(2, clip.Length, 0.001);
+        Assert.InRange(worst, 0, 0.02);
+    }
+
     [Fact]
     public void SourcesAddUpAndFallSilentWithTheirObject()
     {

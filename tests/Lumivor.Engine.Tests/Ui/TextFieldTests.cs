@@ -156,6 +156,54 @@ public sealed class TextFieldTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("👩🏽‍🔬")]
+    [InlineData("🧑🏿‍🚒")]
+    [InlineData("❤️")]
+    [InlineData("🏳️‍🌈")]
+    public void JoinedEmojiAreInColourInLabelsInFieldsAndWhileComposed(string emoji)
+    {
+        var label = new Label("Label", new(60), "a" + emoji) { Color = SKColors.White };
+        var field = new TextField("Typed", new(60), "") { Text = "a" + emoji, Color = SKColors.White };
+        var composed = new TextField("Composed", new(60), "") { Text = "a", Color = SKColors.White };
+        host.Show(new Column { label, field, composed });
+        composed.Focus();
+        Keyboard.Compose(emoji);
+
+        using var frame = host.Render();
+        Assert.All<SceneObject>(
+            [label, field, composed],
+            shown => Assert.True(Colourful(frame, shown) > 20, shown.Name)
+        );
+    }
+
+    [Fact]
+    public void MarksStackOnTheirLetter()
+    {
+        string[] stacked = ["e\u0301\u0302", "x\u0323\u0302", "ש\u05B8\u05C1", "中\u0301"];
+        host.Show(new Column());
+        foreach (var text in stacked)
+            Assert.Equal(Width(text[..1]), Width(text), 1);
+
+        float Width(string text) => new Label("", new(60), text).PreferredWidth(1000);
+    }
+
+    // Pixels whose channels differ clearly, as white text on grey never does.
+    static int Colourful(SKBitmap frame, SceneObject shown)
+    {
+        var box = shown.CanvasBounds;
+        var (from, to) = (Screen.ToPixels(new(box.Left, box.Top)), Screen.ToPixels(new(box.Right, box.Bottom)));
+        var count = 0;
+        for (var y = (int)from.Y; y < Math.Min((int)to.Y, frame.Height); y++)
+        for (var x = (int)from.X; x < Math.Min((int)to.X, frame.Width); x++)
+            if (
+                frame.GetPixel(x, y) is var pixel
+                && Math.Max(Math.Abs(pixel.Red - pixel.Green), Math.Abs(pixel.Green - pixel.Blue)) > 60
+            )
+                count++;
+        return count;
+    }
+
     [Fact]
     public void TheMouseSelects()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO.Compression;
 using System.Text.RegularExpressions;
 using Lumivor.Game.Delivery.Packs;
@@ -125,23 +126,47 @@ public sealed class PackUpdaterTests : IDisposable
         Assert.Empty(server.Requests);
 
         game.Hardware.Reachability = reachable;
-        var content = ServerOptions.InDataFolder(game.DataFolder).ContentFolder;
-        var settings = File.ReadAllText(Path.Combine(content, "catalogue/devices.json"));
-        server.Serve("/devices/saveInfo", Regex.Replace(settings, @"(?m)(^|\s)//.*$", ""));
+        ServeDeviceSettings();
         Launch();
         game.See("Deutsch");
     }
 
-    [Fact]
-    public void ADamagedSavegameIsReportedAndLeftAlone()
+    [Theory]
+    [InlineData("de-DE", "Spielstand ist beschädigt", "Beenden", "Neues Spiel beginnen")]
+    [InlineData("en-GB", "savegame is damaged", "Quit", "Start a new game")]
+    public void ADamagedSavegameIsReportedAndKeptWhenANewGameBegins(
+        string culture,
+        string notice,
+        string quit,
+        string newGame
+    )
     {
         var garbage = new string('x', 2000);
         File.WriteAllText(DatabaseFile.Savegame.FullPath, garbage);
+        File.WriteAllText(DatabaseFile.Savegame.FullPath + "-wal", "log");
+        var system = CultureInfo.CurrentUICulture;
+        CultureInfo.CurrentUICulture = new CultureInfo(culture);
+        try
+        {
+            Launch();
+            game.See(notice);
+            Assert.Equal(garbage, File.ReadAllText(DatabaseFile.Savegame.FullPath));
 
-        Launch();
-        game.See("Spielstand ist beschädigt");
+            game.Tap(quit);
+            Assert.True(game.Hardware.QuitAsked);
 
-        Assert.Equal(garbage, File.ReadAllText(DatabaseFile.Savegame.FullPath));
+            ServeDeviceSettings();
+            game.Tap(newGame);
+            game.See("Deutsch");
+        }
+        finally
+        {
+            CultureInfo.CurrentUICulture = system;
+        }
+        var kept = Directory.GetFiles(game.DataFolder, "Savegame.damaged-*.sqllite").Single();
+        Assert.Equal((garbage, "log"), (File.ReadAllText(kept), File.ReadAllText(kept + "-wal")));
+        Assert.Null(DatabaseFile.Savegame.FindDamage(DatabaseFile.Savegame.FullPath));
+        Assert.False(game.Sees(notice));
     }
 
     [Fact]
@@ -241,6 +266,13 @@ public sealed class PackUpdaterTests : IDisposable
         Database.GetDbSavegameManager().Execute($"UPDATE settings SET app_id = 'device', language = {language}");
         server.Requests.Clear();
         Launch();
+    }
+
+    void ServeDeviceSettings()
+    {
+        var content = ServerOptions.InDataFolder(game.DataFolder).ContentFolder;
+        var settings = File.ReadAllText(Path.Combine(content, "catalogue/devices.json"));
+        server.Serve("/devices/saveInfo", Regex.Replace(settings, @"(?m)(^|\s)//.*$", ""));
     }
 
     void Launch()

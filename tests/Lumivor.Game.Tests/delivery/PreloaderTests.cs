@@ -84,9 +84,6 @@ public sealed class PreloaderTests : OnlineTest
     {
         game.AddRows(new Tutorials { id = 1, kind = "video_firststart" });
 
-        Visit("de");
-        Assert.Equal((false, true), (game.Sees("/VideoPlayerUi"), Music.IsPlaying));
-
         Visit("en");
         game.Wait(1);
         Assert.Equal((true, false), (game.Sees("/VideoPlayerUi"), Music.IsPlaying));
@@ -94,6 +91,22 @@ public sealed class PreloaderTests : OnlineTest
 
         Visit("en");
         Assert.False(game.Sees("/VideoPlayerUi"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Kim")]
+    public void ItIsForTheFirstStartOnly(string name)
+    {
+        // A first start in German and then English from the settings, or a game begun before there was an intro.
+        game.AddRows(new Tutorials { id = 1, kind = "video_firststart" });
+        settingsRepository.Update($"username = {name}");
+        if (name == "")
+            Visit("de");
+
+        Visit("en");
+        game.Wait(1);
+        Assert.Equal((false, true), (game.Sees("/VideoPlayerUi"), Music.IsPlaying));
     }
 
     static AudioSource Music => Scenes.Find<AudioSource>(nameof(BackgroundloadController))!;

@@ -25,6 +25,8 @@ public sealed class MediaBubbleTests
         return game;
     }
 
+    static Texture? LockOf() => Sight.Matching("/ImageMask/Lock").OfType<Picture>().Single().Texture;
+
     static int? WidthOf(string path) => Sight.Matching(path).OfType<Picture>().Single().Texture?.Width;
 
     [Fact]
@@ -51,6 +53,29 @@ public sealed class MediaBubbleTests
         Assert.Equal(40, WidthOf("/ImageMask/Image"));
         game.Tap("/ImageMask");
         Assert.Equal((40, 2), (WidthOf("/Overlay/Image"), Row(100).clicks));
+    }
+
+    [Fact]
+    public void ALockedPictureShowsItsPadlockOpenOnceTapped()
+    {
+        using var game = new ChatGame(
+            Image(100, "'type': 'picture', 'lock': 'locked', 'filename_clicked': 'b'"),
+            Option(101)
+        );
+        game.StorePicture("a.jpg", width: 30);
+        game.StorePicture("b.jpg", width: 40);
+        ChatGame.Begin();
+        game.See("/ImageMask/Lock");
+        var closed = Resources.Texture("Images/UI/main/closed-lock");
+        var open = Resources.Texture("Images/UI/main/open-lock");
+        Assert.Same(closed, LockOf());
+
+        game.Tap("/ImageMask");
+        Assert.Same(open, LockOf());
+        game.Tap("/Overlay/CloseBtn");
+        game.Open(Sara);
+        game.See("/ImageMask/Lock");
+        Assert.Same(open, LockOf());
     }
 
     [Theory]
@@ -203,7 +228,7 @@ public sealed class MediaBubbleTests
     }
 
     [Fact]
-    public void AChapterCardStartsItsChapterOnce()
+    public void AChapterCardStartsItsChapterOnceAndThenShowsItsChat()
     {
         using var game = Playing(
             Node(100, "chapteractivate", "'chat_type_id': 1, 'chapteractivate_id': 20"),
@@ -217,7 +242,7 @@ public sealed class MediaBubbleTests
         chaptersRepository.Update($"is_active = 0");
         game.Open(Sara);
         game.Tap("/Contact");
-        game.See("already_added_contact_title");
+        Assert.Equal(Tom, ChatPartner.OpenChatId);
         Assert.Null(chaptersRepository.CurrentChapter());
     }
 }

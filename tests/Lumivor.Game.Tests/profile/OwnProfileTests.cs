@@ -119,6 +119,8 @@ public sealed class OwnProfileTests : PhoneTest
         game.Tap("/ChangeAvatar");
         game.Tap("/UploadAvatar");
         game.See("profile.upload.refused");
+        // Translated like every other text, as the system's dialog shows it.
+        Assert.Equal("profile.upload.title", game.Hardware.PickerTitle);
         game.Tap("/Popup/Yes");
         Assert.Equal("player_seal", Worn);
         Assert.Empty(uploadedImagesRepository.All);

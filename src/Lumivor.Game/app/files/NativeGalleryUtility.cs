@@ -8,7 +8,7 @@ public static class NativeGalleryUtility
     /// <summary>Calls nothing when the player cancels or is told that the file is no picture. A large one is scaled down.</summary>
     public static void GetImageFromGallery(Action<Texture> callback) =>
         Device.PickPicture(
-            "Select an image",
+            Translate.makeTranslation("profile.upload.title"),
             path =>
             {
                 if (Load(path) is { } picture)

@@ -54,6 +54,7 @@ public sealed class Settings : IRecord
     public int lifes_max { get; set; }
     public int lifes_cd { get; set; }
     public string? timeout_lifecd { get; set; }
+    public int social_reward_paid { get; set; }
 
     // Minigames
     public int turns_buy_amount { get; set; }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Lumivor.Game.ContentDb.Storage;
@@ -18,6 +19,24 @@ public sealed class SavegameFile()
     {
         if (!Exists && Content.Exists && FindDamage(Content.FullPath) is null)
             MoveIntoPlace(Content.FullPath);
+    }
+
+    /// <summary>
+    /// Moves a damaged file aside, with its journals, under a name of its own beside it, so that a new game can begin
+    /// and the old one can still be mended by hand. Answers the new path.
+    /// </summary>
+    public string SetAside()
+    {
+        var stamp = Time.LocalNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var kept = System.IO.Path.Combine(Device.DataFolder, $"Savegame.damaged-{stamp}.sqllite");
+        for (var n = 2; File.Exists(kept); n++)
+            kept = System.IO.Path.Combine(Device.DataFolder, $"Savegame.damaged-{stamp}-{n}.sqllite");
+        // The journals first: a write-ahead log without its file would be played into the next one.
+        foreach (var journal in (string[])["-journal", "-wal", "-shm"])
+            if (File.Exists(FullPath + journal))
+                File.Move(FullPath + journal, kept + journal);
+        File.Move(FullPath, kept);
+        return kept;
     }
 
     internal override SqliteConnection Open()

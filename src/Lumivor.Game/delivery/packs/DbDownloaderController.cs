@@ -74,7 +74,7 @@ public sealed partial class DbDownloaderController : Component
         }
         catch (DamagedSavegameException damage)
         {
-            StayOn(damage.Message);
+            OfferWayOut(damage);
             return false;
         }
         repomanager.Active = true;

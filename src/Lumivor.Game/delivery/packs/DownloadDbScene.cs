@@ -21,6 +21,13 @@ public static class DownloadDbScene
                     .Centered()
                     .Inactive()
                     .As(out var notice),
+                new Column("DamageChoices", Space.M)
+                {
+                    Kit.Button("NewGame", null, null),
+                    Kit.Button("Quit", null, null, ButtonKind.Secondary),
+                }
+                    .Inactive()
+                    .As(out var damageChoices),
                 LanguageChoiceContainer.Build().Inactive().As(out var languages),
                 new SceneObject("Busy") { Height = 260 }
                     .Holding(Kit.Spinner())
@@ -32,9 +39,12 @@ public static class DownloadDbScene
             notice = notice,
             busyIndicator = busy,
             languageContainer = languages,
+            damageChoices = damageChoices,
             databases = Database.Build().Inactive(),
             repomanager = RepositoryManager.Build().Inactive(),
         };
+        damageChoices.Part<SceneObject>("NewGame").Tapped = Kit.Clicking(controller.StartNewGame);
+        damageChoices.Part<SceneObject>("Quit").Tapped = Kit.Clicking(controller.Quit);
         return
         [
             controller.databases,

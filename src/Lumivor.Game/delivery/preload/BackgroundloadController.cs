@@ -76,12 +76,15 @@ public sealed partial class BackgroundloadController : Component
             audioSource.Play();
     }
 
+    // The intro belongs to the first start: it is used up then in any language, so that a later change of language
+    // in the settings, which comes through here too, does not play it.
     void StartBackgroundLoadingHandler()
     {
-        if (!HasIntro || tutorialsRepository.FindByKind("video_firststart") is not { status: 0 } intro)
+        if (tutorialsRepository.FindByKind("video_firststart") is not { status: 0 } intro)
             return;
         tutorialsRepository.Update($"status = 2", $"id = {intro.id}");
-        StartIntro();
+        if (HasIntro && !GenderChoice.IsComplete)
+            StartIntro();
     }
 
     async Task StartHomeScreenAsync()

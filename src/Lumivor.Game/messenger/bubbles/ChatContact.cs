@@ -44,7 +44,11 @@ public sealed class ChatContact(PreparedNode node, Chat_types? chatType) : Compo
         var chapter = ChapterOf(node);
         if (chapter is { is_active: 1 } || node.clicks > 0)
         {
-            AppController.Tell("already_added_contact_title", "already_added_contact_desc");
+            // The card says "show chat", so once the contact is there it leads to them.
+            if (chatType is not null)
+                ChatPartner.OpenChat(chatType.id);
+            else
+                AppController.Tell("already_added_contact_title", "already_added_contact_desc");
             return;
         }
         StoryStep.Commit(() =>

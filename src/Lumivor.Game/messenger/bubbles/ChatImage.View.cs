@@ -91,11 +91,13 @@ public sealed partial class ChatImage
     void SetIcon(string file_name) =>
         (imageObject.Texture, imageObject.Size) = (Resources.Texture(ArtFolder.FileIcons + file_name), new(sizeIcon));
 
-    void SetLockIcon(string lockStatus)
+    // A locked picture opens with its first tap.
+    void SetLockIcon()
     {
-        if (lockStatus is not ("locked" or "unlocked"))
+        if (node.status_type is not ("locked" or "unlocked"))
             return;
-        lockObject.Show(LockFolder + (lockStatus == "locked" ? "closed-lock" : "open-lock"));
+        var closed = node.status_type == "locked" && node.clicks == 0;
+        lockObject.Show(LockFolder + (closed ? "closed-lock" : "open-lock"));
         lockObject.Active = true;
     }
 

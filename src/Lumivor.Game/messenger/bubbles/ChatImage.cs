@@ -55,7 +55,7 @@ public sealed partial class ChatImage(PreparedNode node, Action? cb = null) : Co
             SetIcon(iconPreview);
         else
             SetImage(ShownName);
-        SetLockIcon(node.status_type);
+        SetLockIcon();
         Run(WaitForClickFunc);
     }
 
@@ -93,6 +93,7 @@ public sealed partial class ChatImage(PreparedNode node, Action? cb = null) : Co
         if (ShownName != shown)
             SetImage(ShownName);
         playObject.Active = OpensVideo;
+        SetLockIcon();
     }
 
     void Open()

@@ -5,16 +5,27 @@ public sealed class EastereggMailPopup : RestingOverlay
 {
     const int MaxAddressLength = 254;
 
+    /// <summary>How long the player may pause in typing before an address that is not one yet is pointed out.</summary>
+    const float HintSeconds = 2;
+
     readonly TextField mailInput = Kit.Field("MailInput");
     readonly SceneObject sendButton;
     readonly Picture sending = Kit.Spinner(Kit.TouchSize / 2).Inactive();
+    readonly SceneObject invalidHint = new Row("InvalidHint", Space.S) { Justify = Align.Center }
+        .Holding(
+            Kit.Icon("warning", slot: ThemeType.TextSecondary),
+            Kit.Translated("easteregg.invalid", Text.Caption, ThemeType.TextSecondary)
+        )
+        .Inactive();
+    Waiter? pendingHint;
     Action<bool>? callback;
 
     EastereggMailPopup()
     {
         sendButton = Kit.Button("Send", "easteregg.send", OnConfirm, icon: "send");
         (mailInput.MaxLength, mailInput.Submitted) = (MaxAddressLength, _ => OnConfirm());
-        mailInput.Changed = text => sendButton.SetUsable(Generel.IsValidEmail(text));
+        mailInput.Changed = OnTyped;
+        mailInput.EditingEnded = _ => HintIfInvalid();
         sendButton.SetUsable(false);
     }
 
@@ -27,6 +38,7 @@ public sealed class EastereggMailPopup : RestingOverlay
                 Kit.Translated("easteregg.headline", Text.Headline, name: "Title").Centered(),
                 Kit.Translated("easteregg.text", Text.Body, ThemeType.TextSecondary).Centered(),
                 popup.mailInput,
+                popup.invalidHint,
                 Kit.ButtonRow(
                     Kit.Button("Close", "easteregg.skip", popup.Hide, ButtonKind.Secondary).AsBackButton(),
                     new SceneObject("SendSlot") { popup.sendButton, popup.sending }
@@ -42,6 +54,7 @@ public sealed class EastereggMailPopup : RestingOverlay
         if (IsOnScreen)
             return;
         mailInput.Placeholder = Translate.makeTranslation("easteregg.placeholder");
+        invalidHint.Active = false;
         SetSending(false);
         MoveIn(DialogSeconds);
         mailInput.Focus();
@@ -51,7 +64,10 @@ public sealed class EastereggMailPopup : RestingOverlay
     public void OnConfirm()
     {
         if (!Generel.IsValidEmail(mailInput.Text))
+        {
             Log.Info("Email invalid");
+            HintIfInvalid();
+        }
         else if (sendButton.Active)
         {
             EastereggcompetitionController.SendMail(mailInput.Text.Trim(), OnSendDone, SetSending);
@@ -65,6 +81,24 @@ public sealed class EastereggMailPopup : RestingOverlay
     }
 
     public void Hide() => Close(sent: false);
+
+    // The dimmed button alone does not say why, so a pause in typing or a try to send does.
+    void OnTyped(string text)
+    {
+        var valid = Generel.IsValidEmail(text);
+        sendButton.SetUsable(valid);
+        pendingHint?.Cancel();
+        if (valid)
+            invalidHint.Active = false;
+        else
+            pendingHint = Wait(HintSeconds).Then(HintIfInvalid);
+    }
+
+    void HintIfInvalid()
+    {
+        pendingHint?.Cancel();
+        invalidHint.Active = mailInput.Text.Trim() != "" && !Generel.IsValidEmail(mailInput.Text);
+    }
 
     void SetSending(bool isSending) => (sendButton.Active, sending.Active) = (!isSending, isSending);
 

@@ -17,15 +17,23 @@ public static class SavegameSection
         var teaser = Kit.Explained("savegame.active.text", Token(out var token)).Inactive();
         return Kit.Section(
                 "savegame.title",
-                new Column("Leave") { offer, teaser }.With(new CurrentSavegameCodeTeaser(offer, teaser, token)),
-                Kit.Explained(
-                    "savegame.apply.text",
-                    new Row(gap: Space.S)
-                    {
-                        input.Growing(),
-                        Kit.Button("Apply", "savegame.apply.button", apply, ButtonKind.Secondary),
-                    }
-                )
+                [
+                    new Column("Leave") { offer, teaser }.With(new CurrentSavegameCodeTeaser(offer, teaser, token)),
+                    Kit.Explained(
+                        "savegame.apply.text",
+                        new Row(gap: Space.S)
+                        {
+                            input.Growing(),
+                            Kit.Button("Apply", "savegame.apply.button", apply, ButtonKind.Secondary),
+                        }
+                    ),
+                    // Another computer cannot reach the game's own server, which a player may not know.
+                    .. (
+                        Config.Deployment.OwnServer
+                            ? [Kit.Explained("savegame.ownserver.text")]
+                            : Array.Empty<SceneObject>()
+                    ),
+                ]
             )
             .With(buttons);
 

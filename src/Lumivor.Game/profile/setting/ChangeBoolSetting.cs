@@ -15,9 +15,10 @@ public sealed class ChangeBoolSetting(string fieldname) : ChoiceWidget
             currentState();
             return;
         }
+        WriteSetting(fieldname, "1");
+        // After the write: a track that is already here starts at once, and only while the music is on.
         if (fieldname == nameof(Settings.music))
             BgSoundPlayer.DispatchStartBgSound(null, noloop: false, soundstop: false);
-        WriteSetting(fieldname, "1");
     }
 
     public void ChangeSetting2Bool()

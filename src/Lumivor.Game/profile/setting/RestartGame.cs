@@ -1,3 +1,5 @@
+using Lumivor.Game.Shell.Mail;
+
 namespace Lumivor.Game.Profile.Setting;
 
 /// <summary>Puts the story back to its beginning. What the player earned and bought stays.</summary>
@@ -18,6 +20,9 @@ public sealed class RestartGame : Component
     {
         Database.Close();
         Database.Open();
+        // The new game begins with the first mail unread again, so that the story waits for it and points on to the
+        // messenger. Forgotten first: a reset that fails then only asks for the mail to be opened once more.
+        Prefs.DeleteKey(MailDetail.FirstMailKey);
         Database.Transaction(() =>
         {
             chaptersRepository.Restart();

@@ -6,6 +6,7 @@ namespace Lumivor.Game.Shell.Home;
 public sealed class AppEntry(PhoneApp app, SceneObject badge) : Component
 {
     AppOpener? overlayAppOpener;
+    bool takenOver;
 
     public string SceneName => app.SceneName;
 
@@ -22,21 +23,27 @@ public sealed class AppEntry(PhoneApp app, SceneObject badge) : Component
     protected override void OnCreate()
     {
         Owner.Tapped = OpenApp;
-        Listen(GamecategoriesRepository.onCategoryActivated, _ => badge.Active = StoryWaitsHere());
+        StoryChanges.Follow(this, ShowBadge);
         Listen(
             SpecialeventController.onStartEvent,
-            name => badge.Active |= name == PhantomShockEffectDatingApp.EventName && SceneName == PhoneApp.LoveRadar
+            name =>
+            {
+                takenOver |= name == PhantomShockEffectDatingApp.EventName && SceneName == PhoneApp.LoveRadar;
+                ShowBadge();
+            }
         );
     }
 
     protected override void OnStart()
     {
-        badge.Active |= StoryWaitsHere();
+        ShowBadge();
         if (SceneName == SceneNames.Dev)
             Owner.Active = Config.DEVCONSOLE;
         if (SceneName == SceneNames.Mail && NodesController.stopManuelly)
             TutorialsController.DispatchStartTutorial(PhoneApp.UnreadMailHint);
     }
+
+    void ShowBadge() => badge.Active = takenOver || StoryWaitsHere();
 
     bool StoryWaitsHere()
     {

@@ -37,9 +37,14 @@ public sealed class HomescreenInstaBtn : Component
     public static void OpenInstaLink()
     {
         AppController.GotoInsta();
-        if (Prefs.GetInt(StatusKey) != 0)
+        if (Prefs.GetInt(StatusKey) != 0 || SettingsRow.social_reward_paid != 0 || AppController.current is not { } app)
             return;
-        AppController.current?.ChangeCurrency(REWARD_IN_BICS, silent: true);
+        // Marked with the payment in the savegame, since the preferences may be lost or damaged.
+        Database.Transaction(() =>
+        {
+            app.ChangeCurrency(REWARD_IN_BICS, silent: true);
+            settingsRepository.Update($"social_reward_paid = 1");
+        });
         GameStats.SaveEvent("instabtn", new { cost = REWARD_IN_BICS });
     }
 
@@ -49,5 +54,6 @@ public sealed class HomescreenInstaBtn : Component
         Owner.Active = false;
     }
 
-    protected override void OnStart() => Owner.OnTap(OnShowPopup).Active = Prefs.GetInt(StatusKey) != 1;
+    protected override void OnStart() =>
+        Owner.OnTap(OnShowPopup).Active = Prefs.GetInt(StatusKey) != 1 && SettingsRow.social_reward_paid == 0;
 }

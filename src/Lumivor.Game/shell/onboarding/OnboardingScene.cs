@@ -6,6 +6,9 @@ namespace Lumivor.Game.Shell.Onboarding;
 /// <summary>The four slides that set the phone up for a new player.</summary>
 public static class OnboardingScene
 {
+    static readonly TextStyle HeadlineStyle = Text.Display with { Size = 80 };
+    static readonly float[] HeadlineSizes = [80, 68, 58, 50, 44];
+
     public static SceneObject[] Build()
     {
         var slider = new SlideShow { dotNoInteraction = true };
@@ -82,12 +85,26 @@ public static class OnboardingScene
             );
         var slide = Slide("greeting", tips, Next(choice, GenderChoice.OrientationSlide));
         slider.onSlide.Add(_ =>
-            slide.Part<Label>("Headline").Text = Translate.Filled(
-                "onboarding.greeting.title",
-                TextsController.Inserted(choice.name)
-            )
-        );
+        {
+            var headline = slide.Part<Label>("Headline");
+            headline.Text = Translate.Filled("onboarding.greeting.title", TextsController.Inserted(choice.name));
+            FitTwoLines(headline);
+        });
         return slide;
+    }
+
+    /// <summary>Makes a headline smaller until it takes two lines at most, so that a long name stays clear of the moon.</summary>
+    static void FitTwoLines(Label headline)
+    {
+        // The slide's own width once it is laid out; the canvas less the slide's margins before.
+        var width = headline.CanvasBounds.Width is > 0 and var laidOut ? laidOut : Screen.Width - 2 * Space.XL;
+        foreach (var size in HeadlineSizes)
+        {
+            headline.Style = HeadlineStyle with { Size = size };
+            var line = new Label("", headline.Style, "Ag").PreferredHeight(width);
+            if (headline.PreferredHeight(width) < 2.5f * line)
+                return;
+        }
     }
 
     static Column OrientationSlide(GenderChoice choice)
@@ -106,7 +123,7 @@ public static class OnboardingScene
 
     static Column Slide(string topic, SceneObject content, SceneObject button) =>
         new Column("Slide_" + topic, Space.M) { Padding = (Space.XL, Space.M) }.Holding(
-            Kit.Translated($"onboarding.{topic}.title", Text.Display with { Size = 80 }, name: "Headline").Centered(),
+            Kit.Translated($"onboarding.{topic}.title", HeadlineStyle, name: "Headline").Centered(),
             Kit.Translated($"onboarding.{topic}.text", Text.Body, ThemeType.TextSecondary).Centered(),
             new Spacer(),
             content.Set(each => each.Margin = new(Bottom: Space.S)),

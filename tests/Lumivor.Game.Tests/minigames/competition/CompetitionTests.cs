@@ -12,14 +12,17 @@ public sealed class CompetitionTests : StoryScreenTest
     public void OnlyAValidAddressThatTheServerAnsweredClosesTheDialog()
     {
         game.Type("ada@example.org.");
+        Assert.False(game.Sees("/InvalidHint"));
         game.PressKey(Key.Enter);
         game.Wait(1);
         Assert.Equal((0, false), (server.RequestsTo(SaveMail), game.CanTap("/EastereggMailPopup/Send")));
+        Assert.True(game.Sees("easteregg.invalid"));
 
         server.BreakOff(SaveMail);
         game.Tap("/MailInput");
         game.PressKey(Key.End);
         game.PressKey(Key.Backspace);
+        Assert.False(game.Sees("/InvalidHint"));
         game.PressKey(Key.Enter);
         game.See("connection.silent.text");
         Assert.Equal((1, false), (server.RequestsTo(SaveMail), WentOn));
@@ -30,6 +33,19 @@ public sealed class CompetitionTests : StoryScreenTest
         AwaitGoingOn();
         Assert.False(game.Sees("/EastereggMailPopup"));
         Assert.Contains("ada@example.org", server.Requests.Last(request => request.Path == SaveMail).Body);
+    }
+
+    [Theory]
+    [InlineData("ada@", true)]
+    [InlineData("ada@example.org", false)]
+    [InlineData(" ", false)]
+    public void APauseInTypingSaysWhyTheAddressCannotBeSent(string typed, bool hinted)
+    {
+        game.Type(typed);
+        game.Wait(1);
+        Assert.False(game.Sees("/InvalidHint"));
+        game.Wait(1.5);
+        Assert.Equal(hinted, game.Sees("/InvalidHint"));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Text;
 using Lumivor.Game.Profile.Setting;
+using Lumivor.Headless;
 
 namespace Lumivor.Game.Tests.Profile.Setting;
 
@@ -21,6 +22,16 @@ public sealed class SettingsSceneTests : SettingsTest
         Assert.Equal(ChoiceWidget.NotSelected, Shown<Row>("/Music/On").Fill);
         game.Tap("/Push/Off");
         Assert.Equal("", SettingsRow.push_id);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTransferSaysWhenTheServerIsTheGamesOwn(bool own)
+    {
+        Config.Deployment = Config.Deployment with { OwnServer = own };
+        Open(SceneNames.Settings);
+        Assert.Equal(own, Sight.Matching("savegame.ownserver.text").Any());
     }
 
     [Fact]

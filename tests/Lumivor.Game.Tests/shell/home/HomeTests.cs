@@ -72,6 +72,62 @@ public sealed class HomeTests : PhoneTest
         Assert.Equal("Games", Badges);
     }
 
+    [Fact]
+    public void BadgesAndAppsFollowTheStoryWhileTheHomeScreenShows()
+    {
+        game.AddRows(
+            new Chat_types
+            {
+                id = 1,
+                active = 1,
+                chat_modus = ChatMode.Default,
+            },
+            new Chat_types { id = 2, chat_modus = ChatMode.LoveRadar },
+            new Chapters
+            {
+                id = 1,
+                sort = 1,
+                day = "1",
+                chat_type_id = 1,
+                is_active = 1,
+            },
+            new Chapters
+            {
+                id = 2,
+                sort = 2,
+                day = "1",
+                chat_type_id = 2,
+            },
+            new Nodes
+            {
+                id = 200,
+                chapter_id = 2,
+                chat_type_id = 2,
+                payload = """{ "is_chapterstart": 1 }""",
+            },
+            new Gamecategories { id = 1 }
+        );
+        settingsRepository.Update($"username = 'Robin'");
+        Open(SceneNames.Homescreen);
+        Assert.Equal(("Main", false), (Badges, game.Sees("/App_Games")));
+
+        ChaptersController.DispatchNewChapter(chaptersRepository.FindById(2));
+        game.Wait(0.05);
+        Assert.Equal("LoveRadar", Badges);
+
+        settingsRepository.Update($"activationcode_call = '0815'");
+        game.Wait(0.05);
+        Assert.Equal("Phone LoveRadar", Badges);
+
+        gamecategoriesRepository.Update($"unlocked = 1", $"id = 1");
+        game.Wait(0.05);
+        Assert.Equal(("Phone LoveRadar", true), (Badges, game.Sees("/App_Games")));
+
+        settingsRepository.Update($"activationcode_call = '', username = ''");
+        game.Wait(0.05);
+        Assert.Equal("LoveRadar", Badges);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -134,7 +190,7 @@ public sealed class HomeTests : PhoneTest
 
     [Theory]
     [InlineData("de", "03.11.2031 07:05:00", "Freitag\n17. Mai 2030", "7:05", "Montag\n03. Nov.")]
-    [InlineData("en", "21:40:00", "Friday\n17. May 2030", "21:40", "Friday\n17 May")]
+    [InlineData("en", "21:40:00", "Friday\n17 May 2030", "21:40", "Friday\n17 May")]
     [InlineData("fr", "", "vendredi\n17. mai 2030", "18:30", "vendredi\n17. mai")]
     [InlineData("xx", "soon", "Freitag\n17. Mai 2030", "", "")]
     public void ShowsBothClocks(string language, string nodeTime, string date, string storyTime, string storyDate)
@@ -186,5 +242,21 @@ public sealed class HomeTests : PhoneTest
         Assert.Equal(visits, server.Requests.Count(request => request.Body.Contains("instabtn")));
         HomescreenInstaBtn.OpenInstaLink();
         Assert.Equal(10 * visits, SettingsRow.currency);
+    }
+
+    [Fact]
+    public void TheSavegameRemembersThePaymentWhenThePreferencesAreLost()
+    {
+        settingsRepository.Update($"language = 'de', currency = 0");
+        Open(SceneNames.Homescreen);
+        game.Tap("/SocialButton");
+        game.Tap("/ImagePopup/Confirm");
+        Assert.Equal((10, 1), (SettingsRow.currency, SettingsRow.social_reward_paid));
+
+        Prefs.DeleteAll();
+        Open(SceneNames.Homescreen);
+        Assert.False(game.Sees("/SocialButton"));
+        HomescreenInstaBtn.OpenInstaLink();
+        Assert.Equal(10, SettingsRow.currency);
     }
 }

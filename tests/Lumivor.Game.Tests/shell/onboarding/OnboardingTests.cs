@@ -72,6 +72,35 @@ public sealed class OnboardingTests : PhoneTest
     }
 
     [Theory]
+    [InlineData("Robin", 80)]
+    [InlineData("Wilhelmine Wolkenweh", 80)]
+    [InlineData("WMWMWMWMWMWMWMWMWMWM", 44)]
+    public void TheGreetingTakesTwoLinesAtMost(string name, float size)
+    {
+        game.AddRows(
+            new Texts
+            {
+                id = 1,
+                identifier = "onboarding.greeting.title",
+                language = "de",
+                text = "Hallo, %s!",
+            }
+        );
+        Open(SceneNames.GenderChoice);
+        Choice.SetFemaleGender();
+        Choice.SlideTo(GenderChoice.NameSlide);
+        Choice.SetName(name);
+        Choice.SlideTo(GenderChoice.GreetingSlide);
+        game.Wait(0.5);
+
+        var headline = Shown<Label>("/Slide_greeting/Headline");
+        var line = new Label("", headline.Style, "Ag").PreferredHeight(headline.CanvasBounds.Width);
+        Assert.Contains(name, headline.Text);
+        Assert.InRange(headline.CanvasBounds.Height, 0, 2.5f * line);
+        Assert.True(headline.Style.Size >= size, $"{headline.Style.Size}");
+    }
+
+    [Theory]
     [InlineData("male", "hetero")]
     [InlineData("female", "homo")]
     public void TheOrientationFollowsAGenderThatIsChangedAfterwards(string gender, string orientation)
