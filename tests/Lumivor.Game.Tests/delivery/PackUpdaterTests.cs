@@ -170,6 +170,56 @@ public sealed class PackUpdaterTests : IDisposable
     }
 
     [Fact]
+    public void ANewerPackTakesAwayTheProgressInNodesThatItNoLongerHasUnlessItHasNoStory()
+    {
+        InstallBoth();
+        Database.GetDbSavegameManager().Execute($"INSERT INTO nodes (id, status) VALUES (1, 'finished'), (2, 'open')");
+
+        Offer(("contentpack", 2, "content", ContentPack(1)));
+        Visit();
+        game.AwaitScene(SceneNames.Backgroundload);
+        Assert.Equal([1], SavedNodes());
+
+        Offer(("contentpack", 3, "content", Pack(Schema("tables"))));
+        Visit();
+        game.See("ERR 001");
+        Assert.Equal([1], SavedNodes());
+
+        static List<int> SavedNodes() =>
+            [.. Database.GetDbSavegameManager().Query<Nodes>($"SELECT id FROM nodes").Select(node => node.id)];
+    }
+
+    [Fact]
+    public void WhatAKillLeftHalfWrittenIsRemovedAtTheNextStart()
+    {
+        InstallBoth();
+        string[] leftovers =
+        [
+            "0123abcd.part",
+            "useruploads/4567.part",
+            DatabaseFile.Content.Name + ".part",
+            "Stavrel.zip",
+            "text.zip",
+            "Stavrel_temp.sqllite",
+            "Stavrel_temp.sqllite-journal",
+            "text_temp.sqllite",
+        ];
+        string[] kept = ["photo.jpg", "notes.partial", "server/state.json"];
+        foreach (var name in leftovers.Concat(kept))
+        {
+            var path = Path.Combine(game.DataFolder, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, "half");
+        }
+
+        Visit();
+        game.AwaitScene(SceneNames.Backgroundload);
+
+        Assert.Equal(kept, kept.Concat(leftovers).Where(name => File.Exists(Path.Combine(game.DataFolder, name))));
+        Assert.Equal((1, 1), (Stored.dbversion, Stored.dbversion_lang));
+    }
+
+    [Fact]
     public void NoEntryIsWrittenOutsideTheArchivesFolder()
     {
         var archive = Path.Combine(Directory.CreateDirectory(Path.Combine(game.DataFolder, "in")).FullName, "a.zip");

@@ -35,7 +35,7 @@ public static class SavegamesController
             );
             Log.Info("END TASK");
             Log.Info("ENDE == SaveGame ===");
-            NetworkManager.current.StartRequest(
+            AppController.AwaitServer(
                 URL_SAVE,
                 new DataSaveGameSend(new RawJson(document)),
                 reply =>
@@ -57,10 +57,14 @@ public static class SavegamesController
     }
 
     /// <summary>Asks for the token of this device's game that waits to be fetched. Only the last caller is answered.</summary>
-    public static void GetActiveCode(Action<Json?> cb)
+    /// <param name="waited">The player waits for it, and is told when the server does not answer.</param>
+    public static void GetActiveCode(Action<Json?> cb, bool waited = false)
     {
         callbackActiveCode = cb;
-        NetworkManager.current.StartRequest(URL_GET, new DataParent(), FetchActiveCode);
+        if (waited)
+            AppController.AwaitServer(URL_GET, new DataParent(), FetchActiveCode);
+        else
+            NetworkManager.current.StartRequest(URL_GET, new DataParent(), FetchActiveCode);
     }
 
     public static void FetchActiveCode(Json? data)
@@ -76,11 +80,7 @@ public static class SavegamesController
     {
         AppController.ShowLoading();
         var language = SettingsRow.language;
-        NetworkManager.current.StartRequest(
-            URL_APPLY,
-            new DataSaveGameApply(savegame_token, language),
-            ApplyGameProccess
-        );
+        AppController.AwaitServer(URL_APPLY, new DataSaveGameApply(savegame_token, language), ApplyGameProccess);
     }
 
     public static void ApplyGameProccess(Json? data)
