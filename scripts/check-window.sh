@@ -16,7 +16,11 @@ fail() {
     exit 1
 }
 
-no_errors() { ! grep -q -i "^Error" "$work/output" || fail "the game or a library printed an error."; }
+# The disk audio driver announces itself and its file with "ERROR:", which is no fault.
+no_errors() {
+    ! grep -i "^Error" "$work/output" | grep -q -v -e "SDL disk i/o audio driver" -e "Writing to file" ||
+        fail "the game or a library printed an error."
+}
 
 # Repeats a command until it succeeds, for five minutes at most.
 eventually() {

@@ -127,6 +127,8 @@ public sealed class KillTests(Playthrough story) : IClassFixture<Playthrough>, I
                 Game.Launch(newDevice);
                 Game.AwaitScene(SceneNames.Backgroundload);
                 SavegamesController.ApplyGame(token);
+                // The reply comes in one frame; the next takes up what the worker wrote and loads the next scene.
+                Game.Step();
                 Game.Step();
             }
         );

@@ -40,7 +40,15 @@ static class Errands
         },
         ["promotioncodes/checkCode"] = new("", "include code.play 1887", "see Du bekommst 50 Bics."),
         ["savegames/create"] = new($"{Settings}; tap /HandOver", "tap /Popup/Yes", "see Bereit zum Umzug"),
-        ["savegames/getactive"] = new("", Settings, "gone /HandOver") { Arrange = game => Upload(game) },
+        // Only a game that has left this device offers its token.
+        ["savegames/getactive"] = new("", Settings, "gone /HandOver")
+        {
+            Arrange = game =>
+            {
+                Upload(game);
+                settingsRepository.Update($"wait_for_node = {Lumivor.Game.ContentDb.Records.Settings.HandedOver}");
+            },
+        },
         ["savegames/apply"] = new(
             $"{Settings}; tap /TokenField; key Control+V; tap /Apply",
             "tap /Popup/Yes",

@@ -10,11 +10,14 @@ var figures = args switch
     ["growth"] => MemoryBench.MeasureGrowth(),
     ["messages"] => MessageBench.Measure(),
     ["chatlist"] => ChatListBench.Measure(),
+    ["savegame"] => SavegameBench.Measure(),
     _ => null,
 };
 if (figures is null)
 {
-    Console.Error.WriteLine("Usage: tools/bench [step] [frame] [start] [idle] [memory] [growth] [messages] [chatlist]");
+    Console.Error.WriteLine(
+        "Usage: tools/bench [step] [frame] [start] [idle] [memory] [growth] [messages] [chatlist] [savegame]"
+    );
     return 2;
 }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Lumivor.Drive;
@@ -9,16 +8,21 @@ public sealed partial class Play(GameDriver game, string? shotsFolder = null)
     /// <exception cref="DriveException">A line failed; the message names it.</exception>
     public void RunFile(string file, string argument = "")
     {
-        foreach (var (index, text) in File.ReadLines(file).Index())
+        var folder = Path.GetDirectoryName(file) ?? "";
+        var lines = File.ReadAllLines(file).Select(text => text.Trim().Replace("$1", argument)).ToArray();
+        for (var index = 0; index < lines.Length; index++)
         {
             try
             {
-                Run(text.Trim().Replace("$1", argument), Path.GetDirectoryName(file) ?? "");
+                if (lines[index] == AnotherProcessCommand)
+                    index = RunInAnotherProcess(lines, index, folder);
+                else
+                    Run(lines[index], folder);
             }
             catch (Exception error)
                 when (error is DriveException or FormatException or ArgumentException or IOException)
             {
-                throw new DriveException($"{file}:{index + 1}: {text.Trim()}\n{error.Message}");
+                throw new DriveException($"{file}:{index + 1}: {lines[index]}\n{error.Message}");
             }
         }
     }
@@ -73,6 +77,7 @@ public sealed partial class Play(GameDriver game, string? shotsFolder = null)
             "autopilot" => _ => new Autopilot(game).PlayToTheEnd(),
             "relaunch" => _ => game.Relaunch(),
             "kill-after" => commits => KillAfter((int)Number(commits)),
+            "kill-at" => KillAt,
             "expect-error" => game.ExpectError,
             _ => null,
         };
@@ -90,15 +95,6 @@ public sealed partial class Play(GameDriver game, string? shotsFolder = null)
         monkey.Roam((int)Number(words[0]), [.. words[1..].Where(word => word != monkey.Haunt)]);
         Console.WriteLine($"Moves by scene: {string.Join(", ", monkey.Visits.Select(at => $"{at.Key} {at.Value}"))}");
     }
-
-    static void KillAfter(int commits) =>
-        Database
-            .GetDbSavegameManager()
-            .Committed.Add(() =>
-            {
-                if (--commits == 0)
-                    Process.GetCurrentProcess().Kill();
-            });
 
     void Hold(string arguments)
     {

@@ -5,6 +5,28 @@ namespace Lumivor.Engine.Platform;
 /// <summary>Writes a file beside its target and renames it, so that nobody ever sees half of it.</summary>
 public static class AtomicFile
 {
+    const string DraftExtension = ".part";
+
+    /// <summary>Raised with the target's full path when a finished draft is about to replace it, on any thread.</summary>
+    public static readonly Signal<string> Replacing = new();
+
+    /// <summary>Removes the drafts that a killed process left anywhere below the folder. Call it before anything writes.</summary>
+    public static void DiscardDrafts(string folder)
+    {
+        var all = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
+        foreach (var draft in Directory.EnumerateFiles(folder, "*" + DraftExtension, all))
+        {
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"A draft could not be removed: {error.Message}");
+            }
+        }
+    }
+
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, Encoding.UTF8.GetBytes(text));
 
     public static void WriteAllBytes(string path, byte[] bytes) => Write(path, file => file.Write(bytes));
@@ -32,7 +54,7 @@ public static class AtomicFile
             target = Path.GetFullPath(path);
             var folder = Directory.CreateDirectory(Path.GetDirectoryName(target) ?? target).FullName;
             // Two downloads of one file may run at once, so each draft has a name of its own.
-            Stream = File.Create(Path.Combine(folder, $"{Guid.NewGuid():N}.part"));
+            Stream = File.Create(Path.Combine(folder, Guid.NewGuid().ToString("N") + DraftExtension));
         }
 
         public FileStream Stream { get; }
@@ -40,6 +62,7 @@ public static class AtomicFile
         public void Commit()
         {
             Stream.Dispose();
+            Replacing.Raise(target);
             File.Move(Stream.Name, target, overwrite: true);
         }
 

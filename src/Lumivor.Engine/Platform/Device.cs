@@ -43,6 +43,7 @@ public static class Device
     {
         host = device;
         Device.dataFolder = Directory.CreateDirectory(dataFolder).FullName;
+        AtomicFile.DiscardDrafts(Device.dataFolder);
         Prefs.Load();
     }
 

@@ -16,19 +16,29 @@ public sealed class PushNotificationService : Component
     public static SceneObject Build() =>
         new SceneObject(nameof(PushNotificationService)).With(new PushNotificationService());
 
+    /// <summary>What <c>push_id</c> holds once the player has switched push off. No token replaces it by itself.</summary>
+    public const string SwitchedOff = "0";
+
+    /// <summary>The token that the device registration sends: none while push is switched off.</summary>
+    public static string? TokenFor(Settings options) =>
+        options.push_id == SwitchedOff ? null
+        : Instance?.CurrentToken is [_, ..] token ? token
+        : options.push_id;
+
     /// <summary>Asks for the token, and ends when it has been handled.</summary>
-    public async Task RequestPermissions()
+    /// <param name="switchOn">Whether the player asked for push; otherwise a token is stored only if push is on.</param>
+    public async Task RequestPermissions(bool switchOn = false)
     {
         if (await WaitFor(PushMessaging.Default.GetToken()) is [_, ..] token)
-            OnProcessToken(token);
+            OnProcessToken(token, switchOn);
     }
 
-    public void OnProcessToken(string token)
+    public void OnProcessToken(string token, bool switchOn = false)
     {
         CurrentToken = token;
         try
         {
-            if (token == SettingsRow.push_id)
+            if (token == SettingsRow.push_id || (SettingsRow.push_id == SwitchedOff && !switchOn))
                 return;
             settingsRepository.Update($"push_id = {token}");
             if (SettingsController.current is not null)

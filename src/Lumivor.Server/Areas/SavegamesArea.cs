@@ -27,7 +27,8 @@ sealed class SavegamesArea : IArea
         [
             Route.Post<Upload>("savegames/create", Create) with
             {
-                MaxBytes = 16 * 1024 * 1024,
+                // A long story and the player's own pictures, in Base64.
+                MaxBytes = 32 * 1024 * 1024,
             },
             Route.Post<Fetch>("savegames/apply", Apply),
             Route.Post("savegames/getactive", GetActive),
@@ -38,11 +39,17 @@ sealed class SavegamesArea : IArea
         if (upload.SavegameData["settings"] is not JsonObject settings)
             throw new ApiException("\"savegame_data\" has no \"settings\".");
         var automatic = settings["automatic"]?.ToJsonString() == "true";
-        // The support needs only the latest copy; and a game that moves on must not be fetched again where it was.
+        // The support needs only the latest copy; and a game that moves on must not be fetched again where it was,
+        // nor an earlier hand-over of this device whose reply may never have arrived.
         if (automatic)
             call.Db.Execute($"DELETE FROM savegames WHERE device_id = {call.DeviceId} AND automatic");
         else
-            call.Db.Execute($"DELETE FROM savegames WHERE applied_by = {call.DeviceId}");
+            call.Db.Execute(
+                $"""
+                DELETE FROM savegames WHERE applied_by = {call.DeviceId}
+                OR (device_id = {call.DeviceId} AND NOT automatic AND applied_by IS NULL)
+                """
+            );
 
         var token = RandomNumberGenerator.GetString(Alphabet, TokenLength);
         call.Db.Execute(

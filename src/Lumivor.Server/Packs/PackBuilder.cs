@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using Lumivor.Server.Packs.Sources;
+using Lumivor.Server.Packs.Story;
 
 namespace Lumivor.Server.Packs;
 
@@ -30,10 +31,13 @@ public static class PackBuilder
             || !PacksOf(output, manifest.Id).All(pack => File.Exists(pack.ZipPath))
         )
         {
-            var content = ContentSet.Read(contentFolder, media);
+            var ids = NodeIds.Load(output);
+            var content = ContentSet.Read(contentFolder, media, ids);
             manifest = new Manifest(fingerprint, NextId(manifest), content.DayCount);
             foreach (var pack in PacksOf(output, manifest.Id))
                 PackWriter.Write(pack, content);
+            // Last, since a build that fails has given nothing out.
+            ids.Save(output);
             File.WriteAllText(manifestPath + ".tmp", JsonSerializer.Serialize(manifest));
             File.Move(manifestPath + ".tmp", manifestPath, overwrite: true);
             RemoveOldBuilds(output);

@@ -61,6 +61,14 @@ public sealed class ScriptedServer : IDisposable
             return context.Response.Body.WriteAsync(body, 0, body.Length);
         };
 
+    /// <summary>Answers only once <paramref name="release"/> has ended, as a slow server would.</summary>
+    public void Hold(string path, string body, Task release) =>
+        routes[path] = async context =>
+        {
+            await release;
+            await context.Response.WriteAsync(body);
+        };
+
     /// <summary>Breaks the connection in the middle of the answer.</summary>
     public void BreakOff(string path) =>
         routes[path] = context =>

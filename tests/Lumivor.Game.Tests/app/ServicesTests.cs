@@ -1,4 +1,5 @@
 using Lumivor.Engine.Platform.Services;
+using Lumivor.Game.Profile.Setting;
 
 namespace Lumivor.Game.Tests.App;
 
@@ -43,6 +44,31 @@ public sealed class ServicesTests : IDisposable
             server.Requests.Select(request => Json.Parse(request.Body, request.Path)["data"].Unwrap()["push_id"].Text())
         );
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(first));
+    }
+
+    [Fact]
+    public void PushSwitchedOffStaysOffAcrossARelaunch()
+    {
+        using var server = new ScriptedServer();
+        Config.Deployment = Deployment.At(server.Url);
+        var push = new ChangeBoolSetting(nameof(Settings.push_id));
+        game.Show(PushNotificationService.Build(), new SceneObject().With(new SettingsController()), push.Build());
+        game.Wait(0.1);
+        game.Tap("/Off");
+
+        game.Relaunch();
+        game.Show(PushNotificationService.Build(), new SceneObject().With(new SettingsController()));
+        game.Wait(0.1);
+        SettingsController.RefreshSettingsFromServer();
+        game.Wait(0.1);
+
+        Assert.Equal(PushNotificationService.SwitchedOff, SettingsRow.push_id);
+        Assert.Null(
+            server
+                .Requests.Select(request => Json.Parse(request.Body, request.Path)["data"].Unwrap()["push_id"])
+                .Last()
+                .TextOrNull()
+        );
     }
 
     [Theory]

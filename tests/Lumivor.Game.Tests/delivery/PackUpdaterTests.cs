@@ -173,19 +173,77 @@ public sealed class PackUpdaterTests : IDisposable
     public void EachDatabaseIsCheckedOnceAStartAndADamagedOneIsStillNamed()
     {
         InstallBoth();
-        var before = DatabaseFile.WholeChecks;
         Launch();
         game.AwaitScene(SceneNames.Backgroundload);
         // Content, texts and savegame, however often they are opened.
-        Assert.Equal(3, DatabaseFile.WholeChecks - before);
+        Assert.Equal(3, DatabaseFile.WholeChecks);
         Database.Close();
         Database.Open();
-        Assert.Equal(3, DatabaseFile.WholeChecks - before);
+        Assert.Equal(3, DatabaseFile.WholeChecks);
 
         Database.Close();
         File.WriteAllText(DatabaseFile.Savegame.FullPath, new string('x', 2000));
-        Launch();
-        game.See("Spielstand ist beschädigt");
+        var system = CultureInfo.CurrentUICulture;
+        CultureInfo.CurrentUICulture = new CultureInfo("de-DE");
+        try
+        {
+            Launch();
+            game.See("Spielstand ist beschädigt");
+        }
+        finally
+        {
+            CultureInfo.CurrentUICulture = system;
+        }
+    }
+
+    [Fact]
+    public void ANewerPackTakesAwayTheProgressInNodesThatItNoLongerHasUnlessItHasNoStory()
+    {
+        InstallBoth();
+        Database.GetDbSavegameManager().Execute($"INSERT INTO nodes (id, status) VALUES (1, 'finished'), (2, 'open')");
+
+        Offer(("contentpack", 2, "content", ContentPack(1)));
+        Visit();
+        game.AwaitScene(SceneNames.Backgroundload);
+        Assert.Equal([1], SavedNodes());
+
+        Offer(("contentpack", 3, "content", Pack(Schema("tables"))));
+        Visit();
+        game.See("ERR 001");
+        Assert.Equal([1], SavedNodes());
+
+        static List<int> SavedNodes() =>
+            [.. Database.GetDbSavegameManager().Query<Nodes>($"SELECT id FROM nodes").Select(node => node.id)];
+    }
+
+    [Fact]
+    public void WhatAKillLeftHalfWrittenIsRemovedAtTheNextStart()
+    {
+        InstallBoth();
+        string[] leftovers =
+        [
+            "0123abcd.part",
+            "useruploads/4567.part",
+            DatabaseFile.Content.Name + ".part",
+            "Stavrel.zip",
+            "text.zip",
+            "Stavrel_temp.sqllite",
+            "Stavrel_temp.sqllite-journal",
+            "text_temp.sqllite",
+        ];
+        string[] kept = ["photo.jpg", "notes.partial", "server/state.json"];
+        foreach (var name in leftovers.Concat(kept))
+        {
+            var path = Path.Combine(game.DataFolder, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, "half");
+        }
+
+        Visit();
+        game.AwaitScene(SceneNames.Backgroundload);
+
+        Assert.Equal(kept, kept.Concat(leftovers).Where(name => File.Exists(Path.Combine(game.DataFolder, name))));
+        Assert.Equal((1, 1), (Stored.dbversion, Stored.dbversion_lang));
     }
 
     [Fact]
@@ -275,7 +333,8 @@ public sealed class PackUpdaterTests : IDisposable
 
     byte[] Pack(string script)
     {
-        var path = Path.Combine(game.DataFolder, Path.GetRandomFileName());
+        // A random extension could be any, even "zip".
+        var path = Path.Combine(game.DataFolder, Path.ChangeExtension(Path.GetRandomFileName(), "source"));
         using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
         using (var command = new SqliteCommand($"BEGIN; {script}; COMMIT;", connection))
         {

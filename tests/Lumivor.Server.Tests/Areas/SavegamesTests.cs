@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Lumivor.Server.Tests.Support;
 
 namespace Lumivor.Server.Tests.Areas;
@@ -26,6 +27,30 @@ public sealed class SavegamesTests : IDisposable
 
         await Upload("new", automatic: false);
         Assert.Equal("false", await Fetch("new", token));
+    }
+
+    [Fact]
+    public async Task MembersThatTheServerDoesNotKnowComeBackAsTheyWent()
+    {
+        var savegame_data = JsonNode.Parse(
+            """{"settings":{"automatic":false,"dbversion":7},"nodes":[],"uploadedImages":[{"id":1,"picture":"/9j/4A=="}],"later":{"deep":[1,"é",null]}}"""
+        );
+        var token = $"{(await server.Call("savegames/create", new { savegame_data }, "old"))["savegame_token"]}";
+
+        var fetched = await server.Call("savegames/apply", new { savegame_token = token }, "new");
+
+        Assert.True(JsonNode.DeepEquals(savegame_data, fetched["savegame_data"]));
+    }
+
+    [Fact]
+    public async Task AHandOverReplacesTheEarlierOneWhoseReplyMayHaveBeenLost()
+    {
+        var lost = await Upload("old", automatic: false);
+        var shown = await Upload("old", automatic: false);
+
+        Assert.Equal("false", await Fetch("new", lost));
+        Assert.Equal(shown, await ActiveToken("old"));
+        Assert.Equal("true", await Fetch("new", shown));
     }
 
     async Task<string> Upload(string device, bool automatic)

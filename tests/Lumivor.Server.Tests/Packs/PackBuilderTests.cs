@@ -24,6 +24,29 @@ public sealed class PackBuilderTests : IDisposable
     }
 
     [Fact]
+    public void ALineKeepsItsNodeIdAcrossBuildsAndNoIdGoesToAnotherLine()
+    {
+        content.Story("sara: Eins | One\nsara: Zwei | Two\n* Ja | Yes\n* Nein | No\nsara: Drei | Three");
+        Assert.Equal(["10001|One", "10002|Two", "10003|Yes", "10004|No", "10005|Three"], Ids());
+
+        content.Story(
+            "sara: Null | Zero\nsara: Eins | One\n* Ja | Yes\n* Vielleicht | Maybe\n* Nein | No\nsara: Drei | Three"
+        );
+        var ids = Ids().Select(row => row.Split('|')).ToDictionary(row => row[1], row => int.Parse(row[0]));
+        Assert.Equal((10001, 10005), (ids["One"], ids["Three"]));
+        // The game tries the answers in the order of their ids.
+        Assert.True(ids["Yes"] < ids["Maybe"] && ids["Maybe"] < ids["No"]);
+        Assert.All(["Zero", "Yes", "Maybe", "No"], text => Assert.True(ids[text] > 10005, text));
+
+        content.Story("sara: Eins | One\nsara: Zwei | Two");
+        Assert.Equal("10001|One", Ids()[0]);
+        Assert.True(int.Parse(Ids()[1].Split('|')[0]) > ids.Values.Max(), "An id was given out twice.");
+
+        List<string> Ids() =>
+            content.Query("SELECT identifier, text FROM texts ORDER BY CAST(identifier AS INTEGER)", "en");
+    }
+
+    [Fact]
     public void ALostArchiveIsBuiltAgain()
     {
         File.Delete(content.Build().Packs[0].ZipPath);

@@ -19,13 +19,15 @@ public static partial class ClaimDesk
     /// Learns the outcome and the reply. An answer that another request has settled already is told as it was, without
     /// a second credit.
     /// </param>
+    /// <param name="waited">A player waits for the answer, and is told when it does not come in time.</param>
     public static void Ask(
         string endpoint,
         string subject,
         Func<string, DataParent> payload,
         Component? screen = null,
-        Action<ClaimOutcome, Json?>? answered = null
-    ) => Send(Open(endpoint, subject, payload), screen, answered);
+        Action<ClaimOutcome, Json?>? answered = null,
+        bool waited = false
+    ) => Send(Open(endpoint, subject, payload), screen, answered, waited);
 
     /// <summary>Keeps a claim without sending it. Call it in the transaction that takes what the claim costs.</summary>
     /// <param name="reuse">Whether an open claim of the same subject stands for this one.</param>
@@ -38,14 +40,21 @@ public static partial class ClaimDesk
     }
 
     /// <summary>Sends the claim once the open transaction is final.</summary>
-    public static void Send(Claims claim, Component? screen = null, Action<ClaimOutcome, Json?>? answered = null) =>
+    /// <param name="waited">A player waits for the answer, and is told when it does not come in time.</param>
+    public static void Send(
+        Claims claim,
+        Component? screen = null,
+        Action<ClaimOutcome, Json?>? answered = null,
+        bool waited = false
+    ) =>
         Database.AfterCommit(() =>
         {
             inFlight.Add(claim.claim_id);
+            Action<Json?> settle = reply => Settle(claim, reply, screen, answered);
             NetworkManager.current.StartRequest(
                 claim.endpoint,
                 new StoredPayload(claim.payload),
-                reply => Settle(claim, reply, screen, answered),
+                waited ? AppController.AwaitReply(claim.endpoint, settle) : settle,
                 // The credit must not end with the scene.
                 owner: Scenes.Root.Script
             );

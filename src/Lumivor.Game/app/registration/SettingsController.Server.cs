@@ -46,7 +46,7 @@ public sealed partial class SettingsController
             options.app_id,
             firstStart,
             options.language,
-            PushNotificationService.Instance?.CurrentToken is [_, ..] token ? token : options.push_id,
+            PushNotificationService.TokenFor(options),
             env: null,
             options.username,
             received

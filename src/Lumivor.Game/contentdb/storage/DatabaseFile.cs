@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Microsoft.Data.Sqlite;
 
 namespace Lumivor.Game.ContentDb.Storage;
@@ -36,7 +37,7 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
     public string Name => name;
 
     /// <summary>How many whole-file checks this start has made, of any file.</summary>
-    internal static int WholeChecks { get; private set; }
+    internal static int WholeChecks => Checked.Count;
 
     public string FullPath => Path.Combine(Device.DataFolder, name);
 
@@ -49,7 +50,7 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
     /// <summary>Why the file at the path is no sound database of this kind, or null when it is. Never changes it.</summary>
     public string? FindDamage(string path)
     {
-        WholeChecks++;
+        Interlocked.Increment(ref Checked.Count);
         try
         {
             // Closing a writable connection would fold a left-over write-ahead log into the file.
@@ -165,10 +166,14 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
     }
 
     // The whole-file check reads every page, so each file gets it once a start. Not process-wide: a restart checks again.
+    // The set is replaced, never changed, so that what a start began with can be put back.
     static class Checked
     {
         static readonly Lock gate = new();
-        static readonly HashSet<string> sound = [];
+        static ImmutableHashSet<string> sound = [];
+
+        /// <summary>How many whole-file checks this start has made, of any file.</summary>
+        public static int Count;
 
         public static bool Has(string path)
         {
@@ -180,14 +185,14 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
         {
             if (damage is null)
                 lock (gate)
-                    sound.Add(Path.GetFullPath(path));
+                    sound = sound.Add(Path.GetFullPath(path));
             return damage;
         }
 
         public static void Forget(string path)
         {
             lock (gate)
-                sound.Remove(Path.GetFullPath(path));
+                sound = sound.Remove(Path.GetFullPath(path));
         }
     }
 }

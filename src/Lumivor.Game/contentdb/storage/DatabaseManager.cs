@@ -9,6 +9,9 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
     [ProcessWide]
     static readonly Lock gate = new();
 
+    /// <summary>Raised before each statement that may write, with its database; for aiming a kill into a transaction.</summary>
+    public static readonly Signal<DatabaseManager, Sql> Writing = new();
+
     readonly Dictionary<string, PreparedStatement> statements = [];
     SqliteConnection? connection;
 
@@ -33,6 +36,7 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
         lock (gate)
         {
             RefuseLostTransaction();
+            Writing.Raise(this, sql);
             var changed = Prepare(sql).Execute(sql);
             if (!IsInTransaction)
                 Committed.Raise();

@@ -43,17 +43,8 @@ public sealed partial class DbDownloaderController
 
     void RefreshFromServer(InfoData context)
     {
-        var testdb = Config.USE_TESTDB ? 1 : 0;
-        Request(new(0, PackKind.Content.Name, null, testdb));
-        Request(new(0, PackKind.Language.Name, Config.USE_TESTDB ? context.lang : null, testdb));
-
-        void Request(DataUpdateParameters parameters) =>
-            NetworkManager.current.StartRequest(
-                URL_UPDATE,
-                new PostDataUpdate(JsonText.Write(context), JsonText.Write(parameters)),
-                FetchData,
-                noUserData: true
-            );
+        PackCatchUp.RequestOffers(PackKind.Content, context, FetchData);
+        PackCatchUp.RequestOffers(PackKind.Language, context, FetchData);
     }
 
     void FetchData(Json? reply)

@@ -38,6 +38,8 @@ public sealed partial class DbDownloaderController : Component
     async Task InitDbRferesh()
     {
         var hadSavegame = DatabaseFile.Savegame.Exists;
+        // No pack is on its way yet, so whatever lies about was left by a killed install.
+        PackArchive.DiscardLeftovers();
         if (!OpenDatabases())
             return;
         settings = Database.GetDbSavegameManager().Query<Settings>($"SELECT * FROM settings LIMIT 1")[0];
@@ -118,7 +120,11 @@ public sealed partial class DbDownloaderController : Component
     {
         // Through the repository, or a late registration reply would write the cached versions back.
         if (contentUpdate)
-            settingsRepository.Update($"dbversion = {versionContent}");
+            Database.Transaction(() =>
+            {
+                nodesRepository.ForgetRemoved();
+                settingsRepository.Update($"dbversion = {versionContent}");
+            });
         if (langUpdate)
             settingsRepository.Update($"dbversion_lang = {versionLang}");
 

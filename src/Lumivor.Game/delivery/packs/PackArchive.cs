@@ -35,6 +35,17 @@ static class PackArchive
         }
     }
 
+    /// <summary>Removes what a killed install left: archives and half-unpacked databases, with their journals.</summary>
+    public static void DiscardLeftovers()
+    {
+        foreach (var kind in (PackKind[])[PackKind.Content, PackKind.Language])
+        {
+            Discard(kind.ArchivePath);
+            foreach (var unpacked in Directory.EnumerateFiles(Device.DataFolder, kind.UnpackedName + "*"))
+                Discard(unpacked);
+        }
+    }
+
     /// <param name="newFileName">The name that every file gets; empty for the entries' own names.</param>
     public static string? ExtractFilesInSameDirectory(string zipFilePath, string newFileName)
     {

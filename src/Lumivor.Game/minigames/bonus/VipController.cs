@@ -30,12 +30,8 @@ public sealed class VipController : Component
     /// <param name="done">Called when a request has ended, well or badly.</param>
     public static void LoadData(Action done)
     {
-        if (refreshSettingsState)
-            return;
-        // Whoever has items from an earlier visit need not wait for a slow server.
-        if (vipRepository.All.Count == 0)
-            AppController.ShowLoading();
-        DispatchFetchVipData(AppController.HideLoading + done);
+        if (!refreshSettingsState)
+            DispatchFetchVipData(done);
     }
 
     public static void DispatchFetchVipData(Action callback) => onFetchVipData.Raise(callback);
@@ -43,7 +39,13 @@ public sealed class VipController : Component
     public static void RefreshVipDataFromServer(Action callback)
     {
         Log.Info("VipController :: RefreshVipDataFromServer");
-        NetworkManager.current.StartRequest(URL_VIPBONUS, new DataCodeVip(0), reply => FetchVipData(reply, callback));
+        Action<Json?> fetched = reply => FetchVipData(reply, callback);
+        // Whoever has items from an earlier visit need not wait for a slow server.
+        NetworkManager.current.StartRequest(
+            URL_VIPBONUS,
+            new DataCodeVip(0),
+            vipRepository.All.Count == 0 ? AppController.AwaitReply(URL_VIPBONUS, fetched) : fetched
+        );
     }
 
     public static void FetchVipData(Json? reply, Action callback)

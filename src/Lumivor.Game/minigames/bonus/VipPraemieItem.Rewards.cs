@@ -127,8 +127,7 @@ public sealed partial class VipPraemieItem
     public void GetPromocodeOtherGame()
     {
         var request = new DataCodePromo(payload["game"].Text());
-        AppController.ShowLoading();
-        NetworkManager.current.StartRequest(VipController.URL_PROMOCODE, request, FetchPromocodeOtherGame);
+        AppController.AwaitServer(VipController.URL_PROMOCODE, request, FetchPromocodeOtherGame);
     }
 
     public void FetchPromocodeOtherGame(Json? reply)

@@ -36,7 +36,8 @@ public static partial class PromocodesControlller
             {
                 if (outcome == ClaimOutcome.Refused)
                     TellNotFound();
-            }
+            },
+            waited: true
         );
     }
 
@@ -116,7 +117,7 @@ public static partial class PromocodesControlller
     }
 
     static void Ask(string path, string code, Action<Json?> callback) =>
-        NetworkManager.current.StartRequest(path, new DataPromocodesData(code, code), callback);
+        AppController.AwaitServer(path, new DataPromocodesData(code, code), callback);
 
     static void TellNotFound() => AppController.Tell("Fehler", "code_notfound");
 

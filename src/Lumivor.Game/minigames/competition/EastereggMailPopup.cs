@@ -70,14 +70,12 @@ public sealed class EastereggMailPopup : RestingOverlay
         }
         else if (sendButton.Active)
         {
-            SetSending(true);
-            EastereggcompetitionController.SendMail(mailInput.Text.Trim(), OnSendDone);
+            EastereggcompetitionController.SendMail(mailInput.Text.Trim(), OnSendDone, SetSending);
         }
     }
 
     public void OnSendDone(bool success)
     {
-        SetSending(false);
         if (success)
             Close(sent: true);
     }

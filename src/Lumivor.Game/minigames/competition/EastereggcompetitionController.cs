@@ -7,10 +7,11 @@ public sealed class EastereggcompetitionController : Component
     public const string URL_SENDPOINTS = "eastereggcompetitions/savePoints";
 
     /// <param name="cb">Gets whether the server answered at all; what it said is not looked at.</param>
-    public static void SendMail(string email, Action<bool> cb)
+    /// <param name="waiting">Shows and hides what the player sees while waiting.</param>
+    public static void SendMail(string email, Action<bool> cb, Action<bool> waiting)
     {
         Log.Info("EastereggcompetitionController :: SendMail");
-        Send(URL_SENDMAIL, new DataSendMail(email), cb);
+        AppController.AwaitServer(URL_SENDMAIL, new DataSendMail(email), reply => cb(Answered(reply)), waiting);
     }
 
     /// <inheritdoc cref="SendMail"/>
@@ -23,7 +24,9 @@ public sealed class EastereggcompetitionController : Component
     protected override void OnCreate() => Listen(NodesController.onEastereggResult, points => SendPoints(points, null));
 
     static void Send(string path, DataParent payload, Action<bool>? cb) =>
-        NetworkManager.current.StartRequest(path, payload, reply => cb?.Invoke(reply is not { IsNoAnswer: true }));
+        NetworkManager.current.StartRequest(path, payload, reply => cb?.Invoke(Answered(reply)));
+
+    static bool Answered(Json? reply) => reply is not { IsNoAnswer: true };
 
     sealed record DataSendMail(string email) : DataParent;
 

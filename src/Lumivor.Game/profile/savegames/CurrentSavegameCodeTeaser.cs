@@ -6,7 +6,8 @@ public sealed class CurrentSavegameCodeTeaser(SceneObject transferSavegameTeaser
 {
     protected override void OnStart()
     {
-        if (Generel.IsInternetAvailable())
+        // A game that still plays here has no token to offer, even if the server kept one whose reply was lost.
+        if (Generel.IsInternetAvailable() && SettingsRow.wait_for_node == Settings.HandedOver)
             SavegamesController.GetActiveCode(Show);
     }
 

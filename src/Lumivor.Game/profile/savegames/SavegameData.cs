@@ -16,12 +16,16 @@ sealed record SavegameData(
     List<SaveGameNodes> nodes,
     IReadOnlyList<Media> media,
     IReadOnlyList<Themes> themes,
-    IReadOnlyList<Wallpaper> wallpaper
+    IReadOnlyList<Wallpaper> wallpaper,
+    List<SaveGameAvatar> avatar,
+    List<SaveGameUploadedImages> uploadedImages,
+    IReadOnlyList<Links> links,
+    List<Vip> vip
 )
 {
     const int TravellingGalleryGroup = 26;
 
-    /// <summary>Taken in one go on the main thread, so that no story step falls between two sections.</summary>
+    /// <summary>Taken in one savegame transaction, so that no story step falls between two sections.</summary>
     public static SavegameData Gather(bool automatic) =>
         new(
             settings: Logged("== SaveGame === SETTINGS", SaveGameSettings(automatic)),
@@ -42,10 +46,14 @@ sealed record SavegameData(
             gameboosts: [.. gameboostsRepository.All.Select(row => new SaveGameGameboosts(row.id, row.amount))],
             chatTypes: chatTypesRepository.All,
             chapters: [.. chaptersRepository.All.Select(SaveGameChapters.Of)],
-            nodes: Logged("= SaveGame === nodes", nodesRepository.FindAllUsedNodes()).ConvertAll(SaveGameNodes.Of),
+            nodes: Logged("= SaveGame === nodes", nodesRepository.FindAllUsedNodes<SaveGameNodes>()),
             media: Logged("= SaveGame === media", mediaRepository.All),
             themes: Logged("= SaveGame === themes", themesRepository.All),
-            wallpaper: Logged("savegame == wallpaper ===", wallpaperRepository.All)
+            wallpaper: Logged("savegame == wallpaper ===", wallpaperRepository.All),
+            avatar: [.. avatarRepository.All.Select(SaveGameAvatar.Of)],
+            uploadedImages: SaveGameUploadedImages.Gather(),
+            links: linksRepository.All,
+            vip: [.. vipRepository.All.Where(item => item.is_used == 1 || item.counter > 0)]
         );
 
     static JsonNode SaveGameSettings(bool automatic)
@@ -114,7 +122,16 @@ sealed record SaveGameChapters(
         new(row.id, row.activationcode, row.activationcode_active, row.is_active, row.paused, row.online_status);
 }
 
-sealed record SaveGameNodes(int id, string? status, int sort, string? date_start)
+/// <summary>Read straight from the savegame: a long story has too many nodes to read with their payloads.</summary>
+sealed class SaveGameNodes
 {
-    public static SaveGameNodes Of(Nodes row) => new(row.id, row.status, row.sort, row.date_start);
+    public int id { get; set; }
+    public string? status { get; set; }
+    public int sort { get; set; }
+    public string? date_start { get; set; }
+}
+
+sealed record SaveGameAvatar(int id, int is_active, int available, int showinlist)
+{
+    public static SaveGameAvatar Of(Avatar row) => new(row.id, row.is_active, row.available, row.showinlist);
 }

@@ -3,23 +3,33 @@ using Lumivor.Game.Shell.Language;
 namespace Lumivor.Game.Profile.Savegames;
 
 /// <summary>A savegame document that has been read whole, and can now take the place of this device's progress.</summary>
-sealed class SavegameRestore
+sealed partial class SavegameRestore
 {
+    // Without any of these the story cannot go on: a document that lacks one would leave a game that is stuck.
+    static readonly string[] storySections = ["nodes", "chapters", "variables", "chatTypes"];
+
     readonly Json document;
     readonly List<Action> sections;
     readonly Sql settings;
     readonly string language;
+
+    /// <summary>The content pack that the document was saved with; a device with an older one lacks some of its story.</summary>
+    public static int PackVersion(Json document) => document["settings"]["dbversion"].Int(0);
 
     /// <exception cref="JsonReadException">The document has a defect.</exception>
     public SavegameRestore(Json document)
     {
         this.document = document;
         var row = document["settings"].Object();
+        foreach (var section in storySections)
+            document[section].Items();
         language = row["language"].IsBlank ? throw row["language"].Expected("a language") : row["language"].String();
+        RequireKnownNode(row["wait_for_node"]);
         settings = Sql.Join([
             .. Integers(row, "currency", "genderchoice", "wait_for_node", "current_day", "completed_episode"),
             .. TextsOrNull(row, "username", "bics_node_used"),
-            .. TextsOrNull(row, Present(row, "node_time", "activationcode_call")),
+            .. TextsOrNull(row, Present(row, "node_time", "activationcode_call", "bgsound")),
+            .. Integers(row, Present(row, "currency_mg2", "lifes")),
             $"writingspeed = {WritingSpeed(row["writingspeed"])}",
         ]);
         sections =
@@ -35,25 +45,44 @@ sealed class SavegameRestore
             Section("gameboosts", gameboostsRepository, row => Integers(row, "amount"), keepsRows: true),
             Section("chatTypes", chatTypesRepository, Chat),
             Section("chapters", chaptersRepository, Chapter, idKey: "chapter_id"),
-            Section("nodes", nodesRepository, Node),
+            NodesSection(),
             MediaSection(),
             Section("galleries", galleriesRepository, Gallery),
             Section("themes", themesRepository, Ownership, keepsRows: true),
             Section("wallpaper", wallpaperRepository, Ownership, keepsRows: true),
+            .. OwnedSections(),
         ];
     }
 
-    /// <summary>Writes everything or nothing, and answers the scene to load next.</summary>
+    /// <summary>Writes everything or nothing, and answers the scene to load next. It may run off the main thread.</summary>
     public string Write() =>
-        Database.Transaction(() =>
-        {
-            Log.Info("=== restart ==== ");
-            specialeventRepository.Delete();
-            sections.ForEach(write => write());
-            settingsRepository.Update(settings);
-            ResumeAwaitedEvent();
-            return ContentLanguage.Change(language);
-        });
+        Database
+            .GetDbSavegameManager()
+            .WithAttached(
+                DatabaseFile.Content,
+                NodesRepository.ContentAlias,
+                () =>
+                    Database.Transaction(() =>
+                    {
+                        Log.Info("=== restart ==== ");
+                        specialeventRepository.Delete();
+                        sections.ForEach(write => write());
+                        settingsRepository.Update(settings);
+                        ResumeAwaitedEvent();
+                        return ContentLanguage.Change(language);
+                    })
+            );
+
+    // The story would wait for ever for a node that it does not have.
+    static void RequireKnownNode(Json waiting)
+    {
+        var id = waiting.Int();
+        if (
+            id is not (0 or Settings.HandedOver)
+            && Database.GetDbManager().QueryInt($"SELECT 1 FROM nodes WHERE id = {id}") == 0
+        )
+            throw waiting.Expected("0 or the id of a node");
+    }
 
     // Special events do not travel, but the story may be waiting for the player to end one.
     static void ResumeAwaitedEvent()
@@ -82,6 +111,28 @@ sealed class SavegameRestore
             if (!keepsRows)
                 repository.Delete(dispatchUpdate: false);
             repository.UpdateEach(changes);
+        };
+    }
+
+    Action NodesSection()
+    {
+        var nodes = document["nodes"];
+        var text = $"{nodes}";
+        // A long story has too many nodes to read each through Json; that names the defect once there is one.
+        if (!SavegameNodes.AreSound(text))
+        {
+            foreach (var row in nodes.Items())
+                (_, _, _, _) = (
+                    row["id"].Int(),
+                    row["status"].String(),
+                    row["sort"].Int(),
+                    row["date_start"].Required().TextOrNull()
+                );
+        }
+        return () =>
+        {
+            Log.Info("=== NODES ==== ");
+            nodesRepository.RestoreFromContent(text);
         };
     }
 
@@ -122,9 +173,6 @@ sealed class SavegameRestore
             .. Integers(row, "activationcode_active", "is_active", "online_status"),
             .. Integers(row, Present(row, "paused")),
         ];
-
-    static IEnumerable<Sql> Node(Json row) =>
-        [$"status = {row["status"].String()}", .. Integers(row, "sort"), .. TextsOrNull(row, "date_start")];
 
     static IEnumerable<Sql> Gallery(Json row) =>
         [.. TextsOrNull(row, "hack_unlocked"), .. Integers(row, "is_available", "is_unlocked", "sort")];

@@ -11,7 +11,7 @@ public sealed class ChangeBoolSetting(string fieldname) : ChoiceWidget
         {
             // The service stores the token itself.
             if (PushNotificationService.Instance is { } push)
-                await WaitFor(push.RequestPermissions());
+                await WaitFor(push.RequestPermissions(switchOn: true));
             currentState();
             return;
         }
@@ -25,7 +25,8 @@ public sealed class ChangeBoolSetting(string fieldname) : ChoiceWidget
     {
         if (fieldname == nameof(Settings.music))
             BgSoundPlayer.DispatchEndBgSound();
-        WriteSetting(fieldname, fieldname == nameof(Settings.push_id) ? "" : "0");
+        // Not empty, which a device has before it was ever asked: the next start must not switch push on again.
+        WriteSetting(fieldname, fieldname == nameof(Settings.push_id) ? PushNotificationService.SwitchedOff : "0");
     }
 
     public override void currentState()

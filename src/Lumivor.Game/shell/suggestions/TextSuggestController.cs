@@ -11,22 +11,23 @@ public static class TextSuggestController
     public const string URL_SEND = "textContentSuggestions/saveSuggestion";
 
     /// <summary>Answers the text that the server holds, or "" when there is none to be had.</summary>
-    public static void GetSuggestion(int text_id, Action<string> cb) =>
-        Post(URL_GET, new(text_id, null), reply => cb(reply["text"].Text("")));
+    /// <param name="waiting">Shows and hides what the player sees while waiting.</param>
+    public static void GetSuggestion(int text_id, Action<string> cb, Action<bool> waiting) =>
+        Post(URL_GET, new(text_id, null), reply => cb(reply["text"].Text("")), waiting);
 
-    public static void SendSuggestion(int text_id, string suggestion, Action<bool> cb) =>
-        Post(URL_SEND, new(text_id, suggestion), reply => cb(reply["success"].IsTrue));
+    /// <inheritdoc cref="GetSuggestion"/>
+    public static void SendSuggestion(int text_id, string suggestion, Action<bool> cb, Action<bool> waiting) =>
+        Post(URL_SEND, new(text_id, suggestion), reply => cb(reply["success"].IsTrue), waiting);
 
-    static void Post(string path, DataSendSuggestion payload, Action<Json> answered) =>
-        NetworkManager.current.StartRequest(
-            path,
-            payload,
-            body =>
-            {
-                var reply = body is { IsObject: true } ? body : Json.Empty(path);
-                if (!reply["success"].IsTrue && reply["message"].TextOrNull() is { } message)
-                    Log.Info("Message: " + message);
-                answered(reply);
-            }
-        );
+    static void Post(string path, DataSendSuggestion payload, Action<Json> answered, Action<bool> waiting) =>
+        AppController.AwaitServer(path, payload, Read(path, answered), waiting);
+
+    static Action<Json?> Read(string path, Action<Json> answered) =>
+        body =>
+        {
+            var reply = body is { IsObject: true } ? body : Json.Empty(path);
+            if (!reply["success"].IsTrue && reply["message"].TextOrNull() is { } message)
+                Log.Info("Message: " + message);
+            answered(reply);
+        };
 }

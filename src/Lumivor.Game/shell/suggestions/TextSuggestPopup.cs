@@ -64,27 +64,23 @@ public sealed class TextSuggestPopup : RestingOverlay
     public void LoadSuggestionData()
     {
         originalText.Text = "";
-        SetBusy(true);
-        TextSuggestController.GetSuggestion(textId, ForThisText<string>(OnLoadSuggestionDataDone));
+        TextSuggestController.GetSuggestion(textId, ForThisText<string>(OnLoadSuggestionDataDone), SetBusy);
     }
 
     public void OnLoadSuggestionDataDone(string text)
     {
         originalText.Text = TextsController.replacePlaceholder(text);
-        SetBusy(false);
     }
 
     public void OnConfirm()
     {
         if (suggestionInput.Text.Length < MinLength || textId <= 0)
             return;
-        SetBusy(true);
-        TextSuggestController.SendSuggestion(textId, suggestionInput.Text, ForThisText<bool>(OnSendDone));
+        TextSuggestController.SendSuggestion(textId, suggestionInput.Text, ForThisText<bool>(OnSendDone), SetBusy);
     }
 
     public void OnSendDone(bool success)
     {
-        SetBusy(false);
         AppController.Tell("Information", success ? "textsuggest.success_message" : "textsuggest.error_message");
         if (!success)
             return;

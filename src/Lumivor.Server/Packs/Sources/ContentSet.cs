@@ -21,7 +21,8 @@ sealed class ContentSet
         Media = new(library, Problems);
     }
 
-    public static ContentSet Read(string folder, MediaLibrary library)
+    /// <param name="ids">The node ids of earlier builds, which it brings up to date.</param>
+    public static ContentSet Read(string folder, MediaLibrary library, NodeIds? ids = null)
     {
         var content = new ContentSet(library);
         foreach (var file in SourceFile.All(folder, "texts", "*.txt"))
@@ -29,7 +30,7 @@ sealed class ContentSet
         foreach (var file in SourceFile.All(folder, "preload", "*.txt"))
             content.Media.AddListed(file);
         new TableReader(content).Read(SourceFile.All(folder, "tables", "*.yaml"));
-        StoryCompiler.Compile(SourceFile.All(folder, "story", "*.story"), content);
+        StoryCompiler.Compile(SourceFile.All(folder, "story", "*.story"), content, ids ?? NodeIds.Empty);
         content.Rows.AddRange(content.Media.PreloadRows());
         content.FitToSchema();
         content.Problems.ThrowIfAny();

@@ -14,6 +14,9 @@ sealed class ChapterFlow
     int lastId;
 
     public List<StoryNode> Nodes { get; } = [];
+
+    /// <summary>Nodes that the game tries in the order of their ids, in that order.</summary>
+    public List<List<StoryNode>> Groups { get; } = [];
     public Dictionary<string, Step> Labels { get; } = new() { [End] = new() };
     public Step Entry { get; } = new();
 
@@ -74,6 +77,7 @@ sealed class ChapterFlow
         var firstId = lastId + 1;
         lastId += group.Count;
         var join = new Step();
+        var members = new List<StoryNode>();
         foreach (var (i, line) in group.Index())
         {
             // The game tries relationship tests from the highest id down, all others from the lowest up.
@@ -85,8 +89,11 @@ sealed class ChapterFlow
                 _ when !IsElse(line) => Conditions.Parse(line.AfterMarker, line.Place, problems),
                 _ => byRelationship ? Conditions.AnyRelationship(chat) : Conditions.Always(id),
             };
-            Link(AddBlock(line.Body, Link(tail, AddNode(id, statement, line))), join);
+            var node = AddNode(id, statement, line);
+            members.Add(node);
+            Link(AddBlock(line.Body, Link(tail, node)), join);
         }
+        Groups.Add([.. members.OrderBy(member => member.Id)]);
         return join;
     }
 
@@ -100,7 +107,8 @@ sealed class ChapterFlow
 
     StoryNode AddNode(int id, Statement statement, StoryLine line)
     {
-        var node = new StoryNode(id, statement, line.Place);
+        var key = string.Join('\n', [line.Text, .. line.ExtraTexts.Select(extra => extra.Text)]);
+        var node = new StoryNode(id, statement, line.Place, key);
         foreach (var extra in line.ExtraTexts)
             statement.AddText(extra.AfterMarker, extra.Place, problems);
         Nodes.Add(node);

@@ -18,9 +18,11 @@ class Step
 }
 
 /// <summary>A step that becomes a row of the nodes table.</summary>
-sealed class StoryNode(int id, Statement statement, Place place) : Step
+/// <param name="key">Its line as written, which tells it from the other nodes of its chapter across builds.</param>
+sealed class StoryNode(int id, Statement statement, Place place, string key) : Step
 {
-    public int Id => id;
+    public int Id { get; set; } = id;
     public Statement Statement => statement;
-    public Place Place => place with { Node = id };
+    public Place Place => place with { Node = Id };
+    public string Key => key;
 }

@@ -5,9 +5,11 @@ namespace Lumivor.Server.Packs.Story;
 /// <summary>Turns the story files into rows of the chapters and nodes tables.</summary>
 static class StoryCompiler
 {
-    public static void Compile(IEnumerable<SourceFile> files, ContentSet content)
+    public static void Compile(IEnumerable<SourceFile> files, ContentSet content, NodeIds ids)
     {
         var chapters = files.Select(file => Chapter.Read(file, content)).OfType<Chapter>().ToList();
+        foreach (var chapter in chapters)
+            ids.Number(chapter.Row["id"], chapter.Flow.Nodes, chapter.Flow.Groups);
         // Names come first, since a node may refer to a later chapter.
         foreach (var chapter in chapters)
             Register(chapter, content);

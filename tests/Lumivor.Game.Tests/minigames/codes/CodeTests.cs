@@ -1,4 +1,5 @@
 using Lumivor.Game.Minigames.Codes;
+using Lumivor.Headless;
 
 namespace Lumivor.Game.Tests.Minigames.Codes;
 
@@ -60,6 +61,30 @@ public sealed class CodeTests : SettingsTest
 
         game.See("code_notfound");
         Assert.Equal(145, SettingsRow.currency);
+    }
+
+    [Fact]
+    public void ACodeWithoutAnAnswerSaysSoAndALateAnswerIsStillHonouredOnce()
+    {
+        server.BreakOff(PromotionCheck);
+        Redeem("gift");
+        game.See("connection.silent.text");
+        Assert.False(game.Sees("/LoadScreen"));
+        game.Tap("/Popup/Yes");
+
+        var late = new TaskCompletionSource();
+        server.Hold(PromotionCheck, """{"success":true,"kind":"currency","amount":"25"}""", late.Task);
+        PromocodesControlller.CheckPromocode("gift");
+        // The game's clock runs on, while the server is still silent.
+        for (var frame = 0; frame < (AppController.ServerPatienceSeconds + 1) / HeadlessHost.FrameSeconds; frame++)
+            GameLoop.Step(HeadlessHost.FrameSeconds);
+        Assert.True(game.Sees("connection.silent.text") && !game.Sees("/LoadScreen"), "The wait has not ended.");
+
+        late.SetResult();
+        game.See("25 BicS");
+        game.Wait(AppController.ServerPatienceSeconds);
+        Assert.Equal(145, SettingsRow.currency);
+        Assert.False(game.Sees("connection.silent.text"));
     }
 
     [Fact]

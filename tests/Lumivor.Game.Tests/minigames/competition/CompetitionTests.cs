@@ -24,8 +24,9 @@ public sealed class CompetitionTests : StoryScreenTest
         game.PressKey(Key.Backspace);
         Assert.False(game.Sees("/InvalidHint"));
         game.PressKey(Key.Enter);
-        game.Wait(3);
+        game.See("connection.silent.text");
         Assert.Equal((1, false), (server.RequestsTo(SaveMail), WentOn));
+        game.Tap("/Popup/Yes");
 
         server.Serve(SaveMail, "<html>Not JSON</html>");
         game.Tap("/EastereggMailPopup/Send");

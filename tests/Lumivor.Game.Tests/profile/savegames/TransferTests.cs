@@ -63,6 +63,123 @@ public sealed class TransferTests : IDisposable
         Assert.Equal(undisturbed, PlayOn(fresh));
     }
 
+    [Fact]
+    public void WhatThePlayerOwnsMovesWithTheGameAndNothingPaysTwice()
+    {
+        string owned,
+            token;
+        using (var old = new ShippedGame("en", server.Url))
+        {
+            PlayFirstHalf(old);
+            AppController.current?.ChangeLifes(2);
+            AppController.current?.ChangeDiamonds(15);
+            BuyAndUpload(old);
+            ClaimBics(old);
+            Assert.NotEmpty(linksRepository.All);
+            var bics = SettingsRow.currency;
+            token = HandOver(old);
+            // The hand-over has delivered the message on its way, and has taken the Bics.
+            owned = Owned(old.DataFolder, bics);
+        }
+
+        using var fresh = new ShippedGame("de", server.Url);
+        // A device that lags one pack behind fetches it before it takes the game.
+        settingsRepository.Update($"dbversion = 0");
+        fresh.Tap("/App_Settings");
+        fresh.Tap("/TokenField");
+        fresh.Type(token);
+        fresh.Tap("/Apply");
+        fresh.Tap("/Popup/Yes");
+        fresh.Include("title.play");
+
+        Assert.Equal(owned, Owned(fresh.DataFolder));
+        ClaimBics(fresh, again: true);
+        fresh.PressKey(Key.Escape);
+        Assert.Equal(owned, Owned(fresh.DataFolder));
+        Assert.Contains(fresh.Logged, entry => entry.Message.Contains("is installed for a game from another device"));
+    }
+
+    static void BuyAndUpload(ShippedGame game)
+    {
+        var picture = Path.Combine(game.DataFolder, "pick.png");
+        File.WriteAllBytes(picture, Png());
+        game.Hardware.PictureToPick = picture;
+        game.Tap("/App_Main");
+        game.Tap("/ProfileTab");
+        game.Tap("/ChangeAvatar");
+        game.Tap("/Avatar_player_owl");
+        game.Tap("/Popup/Yes");
+        game.Tap("/UploadAvatar");
+        game.Wait(0.2);
+        game.Tap("/AddPicture");
+        game.Wait(0.2);
+        game.Tap("/MainView/Back");
+    }
+
+    static void ClaimBics(ShippedGame game, bool again = false)
+    {
+        game.Tap("/App_Vip");
+        game.AwaitScene(SceneNames.Vip);
+        game.Tap("Currency");
+        game.Tap("A handful of Bics");
+        if (again)
+        {
+            game.Wait(0.5);
+            Assert.False(game.Sees("/Popup/Yes"));
+            return;
+        }
+        game.See("You have received 25 Bics.");
+        game.Tap("Okay");
+        game.PressKey(Key.Escape);
+        game.PressKey(Key.Escape);
+    }
+
+    static string HandOver(ShippedGame game)
+    {
+        game.AwaitScene(SceneNames.Homescreen);
+        game.Tap("/App_Settings");
+        game.Tap("/HandOver");
+        game.Tap("/Popup/Yes");
+        game.See("Ready to move");
+        return Sight.Matching("/Popup/Description").OfType<Label>().Single().Text.Split(' ')[^1];
+    }
+
+    /// <summary>What must arrive: story, balances, avatars, own pictures and their files, links and claims.</summary>
+    static string Owned(string dataFolder, int? bics = null)
+    {
+        var settings = SettingsRow;
+        return JsonText.Write(
+            new
+            {
+                // What has been said in the chat that the player left; other chats move on meanwhile.
+                story = NodesController
+                    .GetMessages(chaptersRepository.StartChapter()?.chat_type_id ?? 0)
+                    .Select(message => message.text),
+                balances = (bics ?? settings.currency, settings.currency_mg2, settings.lifes),
+                avatars = avatarRepository.All.Where(avatar => avatar.available == 1).Select(avatar => avatar.id),
+                worn = variablesRepository.FindByName("user_avatar")?.value,
+                uploads = uploadedImagesRepository.All.Select(image =>
+                    (
+                        image.filename,
+                        image.type,
+                        image.active,
+                        File.Exists(Path.Combine(dataFolder, image.filename + ".jpg"))
+                    )
+                ),
+                links = linksRepository.All.Select(link => link.id),
+                vip = vipRepository.All.Where(item => item.is_used == 1).Select(item => (item.id, item.counter)),
+            }
+        );
+    }
+
+    static byte[] Png()
+    {
+        using var bitmap = new SKBitmap(40, 30);
+        bitmap.Erase(SKColors.Teal);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
     static void PlayFirstHalf(ShippedGame game)
     {
         AppController.current?.ChangeCurrency(17);

@@ -21,7 +21,7 @@ public sealed class SettingsSceneTests : SettingsTest
         Assert.All([.. chosen, "/Push/On"], path => Assert.NotEqual(ChoiceWidget.NotSelected, Shown<Row>(path).Fill));
         Assert.Equal(ChoiceWidget.NotSelected, Shown<Row>("/Music/On").Fill);
         game.Tap("/Push/Off");
-        Assert.Equal("", SettingsRow.push_id);
+        Assert.Equal(PushNotificationService.SwitchedOff, SettingsRow.push_id);
     }
 
     [Theory]

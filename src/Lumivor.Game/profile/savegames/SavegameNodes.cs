@@ -1,0 +1,47 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Lumivor.Game.Profile.Savegames;
+
+/// <summary>Checks the nodes of a document in one pass, without a record for each.</summary>
+static class SavegameNodes
+{
+    /// <summary>Whether every element has what the restore reads. It accepts nothing that <see cref="Json"/> refuses.</summary>
+    public static bool AreSound(string nodes)
+    {
+        try
+        {
+            using var parsed = JsonDocument.Parse(nodes);
+            return parsed.RootElement.ValueKind is JsonValueKind.Array
+                && parsed.RootElement.EnumerateArray().All(IsSound);
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    static bool IsSound(JsonElement node) =>
+        node.ValueKind is JsonValueKind.Object
+        && node.TryGetProperty("id", out var id)
+        && IsInteger(id)
+        && node.TryGetProperty("status", out var status)
+        && status.ValueKind is JsonValueKind.String
+        && node.TryGetProperty("sort", out var sort)
+        && IsInteger(sort)
+        && node.TryGetProperty("date_start", out var start)
+        && start.ValueKind is JsonValueKind.String or JsonValueKind.Null;
+
+    static bool IsInteger(JsonElement value) =>
+        value.ValueKind switch
+        {
+            JsonValueKind.Number => value.TryGetInt32(out _),
+            JsonValueKind.String => int.TryParse(
+                value.GetString(),
+                NumberStyles.Integer,
+                CultureInfo.InvariantCulture,
+                out _
+            ),
+            _ => false,
+        };
+}
