@@ -9,7 +9,9 @@ public sealed class StartTests
         var faults = new List<string>();
         using var server = EmbeddedServer.Start(new(fileInTheWay) { ReportFault = faults.Add });
 
-        await Assert.ThrowsAsync<HttpRequestException>(() => TestServer.Http.GetAsync(server.Url));
+        // A port that is being let go may refuse the connection or drop it.
+        var refused = await Record.ExceptionAsync(() => TestServer.Http.GetAsync(server.Url));
+        Assert.True(refused is HttpRequestException or System.Net.Sockets.SocketException, $"{refused}");
         await Assert.ThrowsAnyAsync<IOException>(() => server.Ready);
 
         Assert.Contains(fileInTheWay, Assert.Single(faults));
