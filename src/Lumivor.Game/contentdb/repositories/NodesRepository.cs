@@ -50,10 +50,29 @@ public sealed partial class NodesRepository : AbstractRepository<Nodes>
 
     public void SetStatus(int id, string status, int sort = -1)
     {
+        // A node with its copy and its time, as a finished message has, needs no reading first.
+        var place = sort == -1 ? GetMaxSort() + 1 : sort;
+        if (UpdateStamped(id, $"status = {status}, sort = {place}"))
+            return;
         if (FindById(id) is [var node, ..])
-            SetStatus(node, status, sort);
+            SetStatus(node, status, place);
         else
             Log.Warning($"Node {id} does not exist and cannot become \"{status}\".");
+    }
+
+    bool UpdateStamped(int id, Sql setVal)
+    {
+        var changed = false;
+        Write(
+            Savegame,
+            dispatchUpdate: false,
+            beginTransaction: false,
+            () =>
+                changed = Savegame.Execute($"UPDATE nodes SET {setVal} WHERE id = {id} AND date_start IS NOT NULL") > 0
+        );
+        if (changed)
+            DispatchRepoUpdated();
+        return changed;
     }
 
     public void SetClick(int id, int clicks) => Update($"clicks = {clicks}", $"id = {id}");
