@@ -8,12 +8,16 @@ var figures = args switch
     ["idle"] => WindowBench.MeasureIdle(),
     ["memory"] => MemoryBench.MeasurePeak(),
     ["growth"] => MemoryBench.MeasureGrowth(),
+    ["messages"] => MessageBench.Measure(),
+    ["chatlist"] => ChatListBench.Measure(),
     ["savegame"] => SavegameBench.Measure(),
     _ => null,
 };
 if (figures is null)
 {
-    Console.Error.WriteLine("Usage: tools/bench [step] [frame] [start] [idle] [memory] [growth] [savegame]");
+    Console.Error.WriteLine(
+        "Usage: tools/bench [step] [frame] [start] [idle] [memory] [growth] [messages] [chatlist] [savegame]"
+    );
     return 2;
 }
 

@@ -65,9 +65,17 @@ public sealed class DatabaseFileTests : IDisposable
         Assert.Equal((0, 7, 0), (node.chapter_id, node.chat_type_id, node.sort));
         Assert.Equal("new", variablesRepository.FindById(1)?.name);
         Assert.Empty(nodesRepository.FindNodesPreviewByChatType(7));
+        // The columns that the story filters on are indexed, in the tables that the pack has and those it lacked.
         Assert.Equal(
-            1,
-            Database.GetDbManager().QueryInt($"SELECT 1 FROM sqlite_master WHERE name = 'nodes_by_status'")
+            5,
+            Database
+                .GetDbManager()
+                .QueryInt(
+                    $"""
+                    SELECT COUNT(*) FROM sqlite_master WHERE name IN
+                    ('nodes_by_status', 'chapters_by_active', 'variables_by_name', 'galleries_by_gallery_id', 'media_by_sort')
+                    """
+                )
         );
         Assert.False(File.Exists(DatabaseFile.Content.FullPath + "-wal"));
     }

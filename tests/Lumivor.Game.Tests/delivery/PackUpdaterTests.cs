@@ -170,6 +170,33 @@ public sealed class PackUpdaterTests : IDisposable
     }
 
     [Fact]
+    public void EachDatabaseIsCheckedOnceAStartAndADamagedOneIsStillNamed()
+    {
+        InstallBoth();
+        Launch();
+        game.AwaitScene(SceneNames.Backgroundload);
+        // Content, texts and savegame, however often they are opened.
+        Assert.Equal(3, DatabaseFile.WholeChecks);
+        Database.Close();
+        Database.Open();
+        Assert.Equal(3, DatabaseFile.WholeChecks);
+
+        Database.Close();
+        File.WriteAllText(DatabaseFile.Savegame.FullPath, new string('x', 2000));
+        var system = CultureInfo.CurrentUICulture;
+        CultureInfo.CurrentUICulture = new CultureInfo("de-DE");
+        try
+        {
+            Launch();
+            game.See("Spielstand ist beschädigt");
+        }
+        finally
+        {
+            CultureInfo.CurrentUICulture = system;
+        }
+    }
+
+    [Fact]
     public void ANewerPackTakesAwayTheProgressInNodesThatItNoLongerHasUnlessItHasNoStory()
     {
         InstallBoth();

@@ -64,7 +64,7 @@ sealed class PhoneGame : OnlineGame
         Server.ServeMedia($"/backgroundloads/picture/de/ep1/{file}", png.ToArray());
     }
 
-    static Chat_types Chat(int id, string name, Action<Chat_types>? adjust = null)
+    public static Chat_types Chat(int id, string name, Action<Chat_types>? adjust = null)
     {
         var chat = new Chat_types
         {

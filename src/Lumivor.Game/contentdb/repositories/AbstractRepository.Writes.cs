@@ -10,11 +10,12 @@ public abstract partial class AbstractRepository<T>
             beginTransaction,
             () =>
             {
-                CopyToSavegame(whereVal);
+                var copied = CopyToSavegame(whereVal);
                 Sql statement = $"UPDATE {TableName} SET {setVal} WHERE {OrEveryRow(whereVal)}";
-                Savegame.Execute(statement);
+                var changed = Execute(statement);
                 if (Config.DEBUG == 1)
                     Log.Info(statement.ToString());
+                return changed?.Concat(copied);
             }
         );
 
@@ -28,15 +29,16 @@ public abstract partial class AbstractRepository<T>
             beginTransaction,
             () =>
             {
-                copied = CopyToSavegame($"id = {obj.id}");
+                copied = CopyToSavegame($"id = {obj.id}").Count > 0;
                 Savegame.Update(obj);
+                return [obj.id];
             }
         );
         if (dispatchUpdate || copied)
-            DispatchRepoUpdated();
+            Refresh();
     }
 
-    /// <summary>Changes many rows by id with one reload, and skips unknown ids. The cache may be stale meanwhile.</summary>
+    /// <summary>Changes many rows by id with one refresh, and skips unknown ids. The cache may be stale meanwhile.</summary>
     public void UpdateEach(IEnumerable<(int Id, Sql SetVal)> changes) =>
         Write(
             Savegame,
@@ -44,17 +46,20 @@ public abstract partial class AbstractRepository<T>
             beginTransaction: true,
             () =>
             {
+                var ids = new List<int>();
                 foreach (var (id, setVal) in changes)
                 {
-                    if (IdsWithoutCopy($"id = {id}").Any())
+                    if (IdsWithoutCopy($"id = {id}").Count > 0)
                         Savegame.Insert(Content.Query<T>($"SELECT * FROM {TableName} WHERE id = {id}")[^1]);
                     Savegame.Execute($"UPDATE {TableName} SET {setVal} WHERE id = {id}");
+                    ids.Add(id);
                 }
+                return ids;
             }
         );
 
     public void Insert(T? obj, bool dispatchUpdate = true, bool beginTransaction = false) =>
-        Write(Savegame, dispatchUpdate, beginTransaction, () => Savegame.Insert(obj));
+        Write(Savegame, dispatchUpdate, beginTransaction, () => Savegame.Insert(obj) > 0 ? [obj!.id] : []);
 
     /// <summary>Deletes savegame rows only, so a copied row falls back to its content values.</summary>
     public void Delete(Sql? whereVal = null, bool dispatchUpdate = true, bool beginTransaction = false) =>
@@ -62,7 +67,7 @@ public abstract partial class AbstractRepository<T>
             Savegame,
             dispatchUpdate,
             beginTransaction,
-            () => Savegame.Execute($"DELETE FROM {TableName} WHERE {OrEveryRow(whereVal)}")
+            () => Execute($"DELETE FROM {TableName} WHERE {OrEveryRow(whereVal)}")
         );
 
     /// <summary>Empties the savegame table and restarts its ids. The cache keeps its rows until the next reload.</summary>
@@ -89,23 +94,64 @@ public abstract partial class AbstractRepository<T>
     public void WriteSavegame(Sql? whereVal = null, bool dispatchUpdate = true, bool beginTransaction = false)
     {
         var copied = false;
-        Write(Savegame, dispatchUpdate: false, beginTransaction, () => copied = CopyToSavegame(whereVal));
+        Write(
+            Savegame,
+            dispatchUpdate: false,
+            beginTransaction,
+            () =>
+            {
+                var ids = CopyToSavegame(whereVal);
+                copied = ids.Count > 0;
+                return ids;
+            }
+        );
         if (dispatchUpdate && copied)
-            DispatchRepoUpdated();
+            Refresh();
     }
 
     /// <summary>The rows that must get a savegame copy before the matching rows can be changed.</summary>
-    protected virtual List<T> RowsToCopy(Sql where) => [.. IdsWithoutCopy(where).Select(FindById).OfType<T>()];
+    protected virtual List<T> RowsToCopy(Sql where)
+    {
+        var ids = IdsWithoutCopy(where);
+        if (ids.Count < 8)
+            return [.. ids.Select(FindById).OfType<T>()];
+        var cached = ById(entities ?? []);
+        return [.. ids.Select(id => cached.GetValueOrDefault(id)).OfType<T>()];
+    }
 
-    protected IEnumerable<int> IdsWithoutCopy(Sql where) =>
-        Content
-            .Query<SavegameHelper>($"SELECT id FROM {TableName} WHERE {where}")
+    /// <summary>The content ids that match, less those that have a copy already: two statements however many match.</summary>
+    protected List<int> IdsWithoutCopy(Sql where)
+    {
+        var ids = Content.Query<SavegameHelper>($"SELECT id FROM {TableName} WHERE {where}").ConvertAll(row => row.id);
+        if (ids.Count == 0)
+            return ids;
+        var copied = Savegame
+            .Query<SavegameHelper>(
+                $"SELECT id FROM {TableName} WHERE id IN (SELECT value FROM json_each({JsonList(ids)}))"
+            )
             .Select(row => row.id)
-            .Distinct()
-            .Where(id => Savegame.QueryInt($"SELECT 1 FROM {TableName} WHERE id = {id}") == 0);
+            .ToHashSet();
+        return [.. ids.Distinct().Where(id => !copied.Contains(id))];
+    }
 
-    /// <summary>The frame of every write: its transaction, its reload, and another reload should it be rolled back.</summary>
-    protected void Write(DatabaseManager database, bool dispatchUpdate, bool beginTransaction, Action write)
+    /// <summary>The frame of a write whose rows are not known: the whole table is reloaded.</summary>
+    protected void Write(DatabaseManager database, bool dispatchUpdate, bool beginTransaction, Action write) =>
+        Write(
+            database,
+            dispatchUpdate,
+            beginTransaction,
+            () =>
+            {
+                write();
+                return null;
+            }
+        );
+
+    /// <summary>
+    /// The frame of every write: its transaction, the refresh of the rows that it names (null for unknown rows), and a
+    /// reload should it be rolled back.
+    /// </summary>
+    void Write(DatabaseManager database, bool dispatchUpdate, bool beginTransaction, Func<IEnumerable<int>?> write)
     {
         if (beginTransaction)
         {
@@ -113,20 +159,40 @@ public abstract partial class AbstractRepository<T>
         }
         else
         {
-            database.ReloadOnRollback(SetEntities);
-            write();
+            database.ReloadOnRollback(Reload);
+            Note(write());
         }
         if (dispatchUpdate)
-            DispatchRepoUpdated();
+            Refresh();
+    }
+
+    // The ids of the rows that the statement changes, when the cache needs them.
+    List<int>? Execute(Sql statement)
+    {
+        if (!Tracks)
+        {
+            Savegame.Execute(statement);
+            return null;
+        }
+        return Savegame.ExecuteReturningIds($"{statement} RETURNING id");
     }
 
     static Sql OrEveryRow(Sql? where) => where ?? Sql.Raw("1");
 
-    bool CopyToSavegame(Sql? where) =>
-        RowsToCopy(OrEveryRow(where)) switch
+    List<int> CopyToSavegame(Sql? where)
+    {
+        var rows = RowsToCopy(OrEveryRow(where));
+        switch (rows)
         {
-            [] => false,
-            [var row] => Savegame.Insert(row) > 0,
-            var rows => Savegame.InsertAll(rows) > 0,
-        };
+            case []:
+                return [];
+            case [var row]:
+                Savegame.Insert(row);
+                break;
+            default:
+                Savegame.InsertAll(rows);
+                break;
+        }
+        return rows.ConvertAll(row => row.id);
+    }
 }

@@ -17,7 +17,7 @@ public abstract partial class AbstractRepository<T>
     {
         RepositoryManager.OnForceDestroy(() => entities = null);
         if (entities is not { Count: > 0 })
-            SetEntities();
+            Reload();
     }
 
     public string Table => RecordMap<T>.Table;
@@ -31,12 +31,16 @@ public abstract partial class AbstractRepository<T>
 
     protected Sql TableName => Sql.Raw(Table);
 
-    /// <summary>Reloads the cache. The base constructor calls this, before the body of a derived constructor.</summary>
-    public virtual void SetEntities() => entities = QueryMerged($"SELECT * FROM {TableName}");
+    /// <summary>
+    /// Reloads the whole cache. The base constructor calls this, before the body of a derived constructor. A table
+    /// that keeps the standard merged read gets its written rows refreshed one by one instead (see <see cref="Merged"/>).
+    /// </summary>
+    public virtual void SetEntities() => LoadMerged();
 
+    /// <summary>Reloads the whole table and tells its listeners, as after a pack install or a savegame apply.</summary>
     public void DispatchRepoUpdated()
     {
-        SetEntities();
+        Reload();
         onRepoUpdated.Raise();
     }
 
@@ -61,10 +65,15 @@ public abstract partial class AbstractRepository<T>
     /// Runs the query on both databases; the last row of an id takes the place of its first. Each database is filtered
     /// on its own, so a content row that matches is returned even if its savegame copy does not. Content relies on that.
     /// </summary>
-    protected static List<T> QueryMerged(Sql sql)
+    protected static List<T> QueryMerged(Sql sql) => Merge(Content.Query<T>(sql), Savegame.Query<T>(sql), out _);
+
+    static List<T> Merge(List<T> content, List<T> savegame, out int contentCount)
     {
-        var rows = new OrderedDictionary<int, T>();
-        foreach (var row in Content.Query<T>(sql).Concat(Savegame.Query<T>(sql)))
+        var rows = new OrderedDictionary<int, T>(content.Count + savegame.Count);
+        foreach (var row in content)
+            rows[row.id] = row;
+        contentCount = rows.Count;
+        foreach (var row in savegame)
             rows[row.id] = row;
         return [.. rows.Values];
     }

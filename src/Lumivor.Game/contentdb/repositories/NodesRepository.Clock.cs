@@ -8,12 +8,15 @@ public sealed partial class NodesRepository
     const string ClockFormat = "dd.MM.yyyy HH:mm:ss";
 
     /// <summary>Moves the message clock on by one step and stamps the node with it.</summary>
-    public void SetDateStart(Nodes node)
+    public void SetDateStart(Nodes node) => UpdateNode(node.id, Stamp(node));
+
+    // The clock moves on and the node takes its time, which the caller writes with whatever else the node changes.
+    static Sql Stamp(Nodes node)
     {
         var time = MessageTime(node, ClockBase()).AddSeconds(SecondsPerNode());
         node.date_start = time.ToString("H:mm", CultureInfo.InvariantCulture);
         SetClock(time);
-        Update($"date_start = {node.date_start}", $"id = {node.id}");
+        return $"date_start = {node.date_start}";
     }
 
     public static void SetClock(DateTime time) =>

@@ -44,17 +44,35 @@ public sealed partial class NodesRepository : AbstractRepository<Nodes>
     /// <summary>Stamps the node's time if it has none and, unless a sort is given, places it after all others.</summary>
     public void SetStatus(Nodes node, string status, int sort = -1)
     {
-        if (node.date_start is null)
-            SetDateStart(node);
-        Update($"status = {status}, sort = {(sort == -1 ? GetMaxSort() + 1 : sort)}", $"id = {node.id}");
+        Sql change = $"status = {status}, sort = {(sort == -1 ? GetMaxSort() + 1 : sort)}";
+        UpdateNode(node.id, node.date_start is null ? $"{Stamp(node)}, {change}" : change);
     }
 
     public void SetStatus(int id, string status, int sort = -1)
     {
+        // A node with its copy and its time, as a finished message has, needs no reading first.
+        var place = sort == -1 ? GetMaxSort() + 1 : sort;
+        if (UpdateStamped(id, $"status = {status}, sort = {place}"))
+            return;
         if (FindById(id) is [var node, ..])
-            SetStatus(node, status, sort);
+            SetStatus(node, status, place);
         else
             Log.Warning($"Node {id} does not exist and cannot become \"{status}\".");
+    }
+
+    bool UpdateStamped(int id, Sql setVal)
+    {
+        var changed = false;
+        Write(
+            Savegame,
+            dispatchUpdate: false,
+            beginTransaction: false,
+            () =>
+                changed = Savegame.Execute($"UPDATE nodes SET {setVal} WHERE id = {id} AND date_start IS NOT NULL") > 0
+        );
+        if (changed)
+            DispatchRepoUpdated();
+        return changed;
     }
 
     public void SetClick(int id, int clicks) => Update($"clicks = {clicks}", $"id = {id}");
@@ -79,6 +97,24 @@ public sealed partial class NodesRepository : AbstractRepository<Nodes>
 
     protected override List<Nodes> RowsToCopy(Sql where) =>
         [.. IdsWithoutCopy(where).Select(ContentNode).OfType<Nodes>()];
+
+    /// <summary>Changes one node, which takes one statement once the node has its savegame copy.</summary>
+    void UpdateNode(int id, Sql setVal) =>
+        Write(
+            Savegame,
+            dispatchUpdate: true,
+            beginTransaction: false,
+            () =>
+            {
+                Sql statement = $"UPDATE nodes SET {setVal} WHERE id = {id}";
+                if (Config.DEBUG == 1)
+                    Log.Info(statement.ToString());
+                if (Savegame.Execute(statement) > 0 || ContentNode(id) is not { } row)
+                    return;
+                Savegame.Insert(row);
+                Savegame.Execute(statement);
+            }
+        );
 
     static Nodes? ContentNode(int id) => Content.Query<Nodes>($"SELECT * FROM nodes WHERE id = {id}").FirstOrDefault();
 

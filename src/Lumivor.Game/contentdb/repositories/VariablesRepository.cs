@@ -10,9 +10,8 @@ public sealed class VariablesRepository : AbstractRepository<Variables>
     /// <summary>The value of the variable "speedcode"; "1" is the fast story mode.</summary>
     public static string? speedcode = "UNKNOWN";
 
-    public override void SetEntities()
+    protected override void OnCached()
     {
-        base.SetEntities();
         if (FindByName(FastMode) is { } variable)
             speedcode = variable.value;
     }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Microsoft.Data.Sqlite;
 
 namespace Lumivor.Game.ContentDb.Storage;
@@ -35,6 +36,9 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
 
     public string Name => name;
 
+    /// <summary>How many whole-file checks this start has made, of any file.</summary>
+    internal static int WholeChecks => Checked.Count;
+
     public string FullPath => Path.Combine(Device.DataFolder, name);
 
     public bool Exists => File.Exists(FullPath);
@@ -46,6 +50,7 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
     /// <summary>Why the file at the path is no sound database of this kind, or null when it is. Never changes it.</summary>
     public string? FindDamage(string path)
     {
+        Interlocked.Increment(ref Checked.Count);
         try
         {
             // Closing a writable connection would fold a left-over write-ahead log into the file.
@@ -59,6 +64,9 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
             return error.Message;
         }
     }
+
+    /// <summary>As <see cref="FindDamage"/>, but a file found sound is taken as such until it is replaced or the game restarts.</summary>
+    public string? FindDamageOnce(string path) => Checked.Has(path) ? null : Checked.Note(path, FindDamage(path));
 
     internal abstract SqliteConnection Open();
 
@@ -92,14 +100,19 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
         RunScripts(connection, scripts);
     }
 
-    protected void MoveIntoPlace(string path)
+    /// <param name="sound">The file was checked before it was moved.</param>
+    protected void MoveIntoPlace(string path, bool sound = false)
     {
+        Checked.Forget(FullPath);
         DeleteJournals();
         File.Move(path, FullPath, overwrite: true);
+        if (sound)
+            Checked.Note(FullPath, null);
     }
 
     internal void Delete()
     {
+        Checked.Forget(FullPath);
         File.Delete(FullPath);
         DeleteJournals();
     }
@@ -150,5 +163,36 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
                 ?? throw new FileNotFoundException($"{resource} is not embedded in the game.")
         );
         return reader.ReadToEnd();
+    }
+
+    // The whole-file check reads every page, so each file gets it once a start. Not process-wide: a restart checks again.
+    // The set is replaced, never changed, so that what a start began with can be put back.
+    static class Checked
+    {
+        static readonly Lock gate = new();
+        static ImmutableHashSet<string> sound = [];
+
+        /// <summary>How many whole-file checks this start has made, of any file.</summary>
+        public static int Count;
+
+        public static bool Has(string path)
+        {
+            lock (gate)
+                return sound.Contains(Path.GetFullPath(path));
+        }
+
+        public static string? Note(string path, string? damage)
+        {
+            if (damage is null)
+                lock (gate)
+                    sound = sound.Add(Path.GetFullPath(path));
+            return damage;
+        }
+
+        public static void Forget(string path)
+        {
+            lock (gate)
+                sound = sound.Remove(Path.GetFullPath(path));
+        }
     }
 }

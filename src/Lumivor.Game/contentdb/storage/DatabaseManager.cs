@@ -44,6 +44,19 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
         }
     }
 
+    /// <summary>Runs a statement that ends in <c>RETURNING id</c>, and gives the ids of the rows that it changed.</summary>
+    public List<int> ExecuteReturningIds(Sql sql)
+    {
+        lock (gate)
+        {
+            RefuseLostTransaction();
+            var ids = Prepare(sql).Query<SavegameHelper>(sql).ConvertAll(row => row.id);
+            if (!IsInTransaction)
+                Committed.Raise();
+            return ids;
+        }
+    }
+
     public int Insert<T>(T? record)
         where T : class, IRecord, new() => record is null ? 0 : Execute(RecordMap<T>.Insert(record));
 

@@ -28,7 +28,7 @@ public sealed class PackFile(
         {
             throw new InvalidDataException($"The pack for {Name} cannot be prepared: {error.Message}", error);
         }
-        manager().WhileClosed(() => MoveIntoPlace(path));
+        manager().WhileClosed(() => MoveIntoPlace(path, sound: true));
     }
 
     internal override SqliteConnection Open()
@@ -37,7 +37,7 @@ public sealed class PackFile(
         {
             Uninstall();
         }
-        else if (FindDamage(FullPath) is { } damage)
+        else if (FindDamageOnce(FullPath) is { } damage)
         {
             Log.Warning($"{Name} is damaged and will be fetched again: {damage}");
             Uninstall();

@@ -43,7 +43,7 @@ public sealed class SavegameFile()
     {
         if (!Exists)
             WriteTemplate();
-        else if (FindDamage(FullPath) is { } damage)
+        else if (FindDamageOnce(FullPath) is { } damage)
             throw new DamagedSavegameException(FullPath, damage);
 
         var connection = Connect(FullPath);

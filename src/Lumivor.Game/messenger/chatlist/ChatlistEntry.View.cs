@@ -2,6 +2,9 @@ namespace Lumivor.Game.Messenger.Chatlist;
 
 public sealed partial class ChatlistEntry
 {
+    /// <summary>Every row is this high, so that the list can stand in for the rows it has not built.</summary>
+    public const float RowHeight = 208;
+
     const float AvatarSize = 148;
     const float TickRoom = 60;
 
@@ -11,6 +14,7 @@ public sealed partial class ChatlistEntry
     readonly SceneObject badge = Kit.Badge("Chatlist_Entry_Badge").Inactive();
     readonly Label clock = Kit.Label("Chatlist_Entry_Time", Text.Small, ThemeType.TextSecondary);
     readonly Picture[] tickImages = [TickImage(1, left: -4), TickImage(2, left: 12)];
+    readonly SKColor[] tickTints = [.. Enumerable.Repeat(Theme.ColorOf(ThemeType.TextHighlight), 2)];
     readonly SceneObject tick = new SceneObject("Chatlist_tick") { Anchor = Anchor.Left, Floating = true }.Inactive();
     readonly SceneObject hoverBg = new SceneObject("HoverBg") { Floating = true, Opacity = 0 }.Themed(
         ThemeType.Secondary
@@ -21,7 +25,7 @@ public sealed partial class ChatlistEntry
         (badge.Floating, badge.Anchor) = (false, Anchor.Center);
         return new Row($"Chatlist_Entry_{chatTypeId}", 36)
         {
-            Height = 208,
+            Height = RowHeight,
             Padding = (Space.L, 0),
             Tapped = LoadChatScene,
         }

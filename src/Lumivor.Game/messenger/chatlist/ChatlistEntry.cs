@@ -14,6 +14,9 @@ public sealed partial class ChatlistEntry(int chatTypeId) : Component
     /// <summary>The partner shown, which for a mirrored chat is the mirror.</summary>
     public Chat_types? chattype { get; private set; }
 
+    // What the row was last set up from; null until then.
+    (Chat_types? Chat, Chat_types? Shown, string? Call)? setUpWith;
+
     bool IsLiveChat => chattype is { deleted: not 1 };
 
     public void SetAvatar(string file, string? language, int day) => avatar.ShowAvatar(file, language, day);
@@ -62,11 +65,32 @@ public sealed partial class ChatlistEntry(int chatTypeId) : Component
 
     protected override void OnCreate() => Listen(NodesController.onAddMessage, RefreshPreviewText);
 
-    protected override void OnStart()
+    protected override void OnStart() => SetUp();
+
+    /// <summary>Sets the row up again when its chat, its mirror or the waiting call has changed since.</summary>
+    public void Refresh()
     {
-        if (chatTypeId == HandFilled || chatTypesRepository.FindById(chatTypeId) is not { } chat)
+        if (setUpWith is not var (chat, shown, call))
+            return;
+        if (
+            ReferenceEquals(chat, chatTypesRepository.FindById(chatTypeId))
+            && ReferenceEquals(shown, chat?.Shown())
+            && call == SettingsRow.activationcode_call
+        )
+            return;
+        SetUp();
+    }
+
+    void SetUp()
+    {
+        var again = setUpWith is not null;
+        var chat = chatTypeId == HandFilled ? null : chatTypesRepository.FindById(chatTypeId);
+        setUpWith = (chat, chat?.Shown(), SettingsRow.activationcode_call);
+        if (chat is null)
             return;
         chattype = chat.Shown();
+        if (again)
+            Clear();
         if (chattype.deleted != 0)
         {
             username.Text = Translate.makeTranslation("chattype.deleted.title");
@@ -80,6 +104,15 @@ public sealed partial class ChatlistEntry(int chatTypeId) : Component
         // While a number waits to be dialled, the news is on the phone and not in any chat.
         badge.Active = chattype.online_status_list == 1 && string.IsNullOrEmpty(SettingsRow.activationcode_call);
         SetPreviewText(null);
+    }
+
+    // Back to the row as it is built, before it is set up again.
+    void Clear()
+    {
+        (badge.Active, clock.Text, desc.Text) = (false, "", NoPreview);
+        ToggleTick(false);
+        foreach (var (image, tint) in tickImages.Zip(tickTints))
+            image.Tint = tint;
     }
 
     string PreviewOf(List<Nodes> latest)

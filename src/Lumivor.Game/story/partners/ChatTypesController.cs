@@ -22,8 +22,24 @@ public sealed partial class ChatTypesController : Component
     }
 
     /// <summary>Moves a chat to the top of the list; the others keep their order.</summary>
-    public static void ActiveChatType(int id) =>
-        SingleOut(id, chosen: $"active = 1, sort = 0", others: $"active = 0, sort = IFNULL(sort, 0) + 1");
+    /// <remarks>
+    /// The chat goes below the lowest sort rather than every other chat one place down, so that a chapter start writes
+    /// one or two rows however many chats there are. Only the order is read, and it comes out the same.
+    /// </remarks>
+    public static void ActiveChatType(int id)
+    {
+        var chosen = chatTypesRepository.FindById(id);
+        var lowest = chatTypesRepository
+            .All.Where(chat => chat.id != id)
+            .Select(chat => chat.sort)
+            .DefaultIfEmpty(1)
+            .Min();
+        var sort =
+            lowest > 0 ? 0
+            : chosen is not null && chosen.sort < lowest ? chosen.sort
+            : lowest - 1;
+        SingleOut(id, chosen: $"active = 1, sort = {sort}", others: $"active = 0", chat => chat.active != 0);
+    }
 
     public static void AvailableChatType(int id)
     {
@@ -49,7 +65,12 @@ public sealed partial class ChatTypesController : Component
     public static void ChangeOnlineStatusList(int chattype_id, int status)
     {
         if (status != KeepStatus)
-            SingleOut(chattype_id, chosen: $"online_status_list = {status}", others: $"online_status_list = 0");
+            SingleOut(
+                chattype_id,
+                chosen: $"online_status_list = {status}",
+                others: $"online_status_list = 0",
+                chat => chat.online_status_list != 0
+            );
     }
 
     public static void MirrorChatType(int chattype_id, int mirror_chattype_id) =>
@@ -95,10 +116,13 @@ public sealed partial class ChatTypesController : Component
 
     static void Set(int id, Sql values) => chatTypesRepository.Update(values, $"id = {id}");
 
-    static void SingleOut(int id, Sql chosen, Sql others) =>
+    // Only the other rows that the cache shows marked are written: usually one.
+    static void SingleOut(int id, Sql chosen, Sql others, Predicate<Chat_types> marked) =>
         Database.Transaction(() =>
         {
-            chatTypesRepository.Update(others, $"id <> {id}", dispatchUpdate: false);
+            var ids = chatTypesRepository.All.Where(chat => chat.id != id && marked(chat)).Select(chat => chat.id);
+            foreach (var other in ids.ToList())
+                Set(other, others);
             Set(id, chosen);
         });
 }

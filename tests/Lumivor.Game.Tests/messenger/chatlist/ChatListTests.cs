@@ -119,6 +119,33 @@ public sealed class ChatListTests
         Assert.Equal(["Ben", "Club", "Ada"], Names);
     }
 
+    [Fact]
+    public void ALongListBuildsTheRowsInViewAndKeepsThemWhenAChapterReordersIt()
+    {
+        using var game = new PhoneGame(
+            Enumerable.Range(100, 200).Select(id => Chat(id, $"Chat {id}", chat => chat.sort = id))
+        );
+        game.Enter(SceneNames.Main);
+        var view = Scenes.Root.Part<ScrollView>("Scroll");
+        var built = List.Children.ToList();
+        Assert.InRange(built.Count, 5, 20);
+        Assert.Equal(["Ben", "Club", "Ada", "Chat 100"], Names.Take(4));
+        // The list scrolls as far as it would with every row built.
+        var full = view.Range;
+        Assert.InRange(full + view.Frame.Height - 203 * ChatlistEntry.RowHeight, 0, 100);
+
+        ChatTypesController.DispatchActiveChatType(250);
+        game.Step();
+        Assert.Equal(["Chat 250", "Ben", "Club", "Ada"], Names.Take(4));
+        Assert.Equal(built.Count, List.Children.Count);
+        Assert.Equal(built.SkipLast(1), List.Children.Skip(1));
+
+        view.Offset = full;
+        game.Step();
+        Assert.Equal("Chat 299", Names.Last());
+        Assert.Equal(full, view.Range);
+    }
+
     static (string Text, string Clock, bool Ticked) Preview(int chat)
     {
         var row = List.Part<SceneObject>($"Chatlist_Entry_{chat}");

@@ -24,9 +24,36 @@ public sealed class ChatTypesControllerTests : IDisposable
 
         Assert.Equal([2, 3], drawn);
         Assert.Equal(
-            [(2, 0, 1, 1), (3, 1, 0, 0), (1, 12, 0, 0)],
+            [(2, -1, 1, 1), (3, 0, 0, 0), (1, 10, 0, 0)],
             chatTypesRepository.All.Select(chat => (chat.id, chat.sort, chat.active, chat.online_status_list))
         );
+    }
+
+    // Chapter starts write one or two rows, not every chat: the list must come out as if every other chat moved down.
+    [Theory]
+    [InlineData("5,5,8,1,4,6")]
+    [InlineData("2,3,2,3,7")]
+    [InlineData("4,8,4,8,1,2,3,5,6,7")]
+    public void AfterChapterStartsTheListIsInTheOrderThatMovingEveryOtherChatDownGives(string starts)
+    {
+        game.AddRows(new[] { 0, 5, 5, 7, 0 }.Select((sort, i) => new Chat_types { id = 4 + i, sort = sort }));
+        // What moving every other chat down gives: ties keep the order of the pack's rows.
+        var inPack = chatTypesRepository.All.OrderByDescending(chat => chat.sort).ThenBy(chat => chat.id).ToList();
+        var sorts = inPack.ToDictionary(chat => chat.id, chat => chat.sort);
+
+        foreach (var id in starts.Split(',').Select(int.Parse))
+        {
+            foreach (var other in sorts.Keys.Where(other => other != id))
+                sorts[other]++;
+            sorts[id] = 0;
+            DispatchActiveChatType(id);
+        }
+        var expected = inPack.OrderBy(chat => sorts[chat.id]).Select(chat => chat.id).ToList();
+
+        Assert.Equal(expected, chatTypesRepository.All.Select(chat => chat.id));
+        game.Relaunch();
+        Assert.Equal(expected, chatTypesRepository.All.Select(chat => chat.id));
+        Assert.Equal(starts.Split(',')[^1], $"{Assert.Single(chatTypesRepository.All, chat => chat.active == 1).id}");
     }
 
     [Fact]

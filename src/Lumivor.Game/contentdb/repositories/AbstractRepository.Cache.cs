@@ -1,0 +1,162 @@
+namespace Lumivor.Game.ContentDb.Repositories;
+
+// A write refreshes the rows that it changed, so that a story step costs the same in a large story as in a small one.
+// The whole table is read again only when the cache is new, after a rollback, or when the changed rows are not known.
+public abstract partial class AbstractRepository<T>
+{
+    // The cache in the order of the merged read, before Arrange, and how many of its rows come from the content.
+    // Null while the table reads its cache some other way, which is then always reloaded whole.
+    static List<T>? merged;
+    static int contentRows;
+
+    // What Arrange made of it: any other list in entities was put there by someone else, and calls for a reload.
+    static List<T>? arranged;
+
+    // The rows written since the cache last matched the files; null when they are not known.
+    static HashSet<int>? unseen = [];
+
+    /// <summary>The merged read of the whole table. Any ORDER BY ends with the id, so that ties keep one order.</summary>
+    protected virtual Sql CacheQuery => $"SELECT * FROM {TableName}";
+
+    /// <summary>Where <see cref="CacheQuery"/> puts one savegame-only row before another.</summary>
+    protected virtual int CompareSavegameRows(T a, T b) => a.id.CompareTo(b.id);
+
+    /// <summary>The cache made of the rows in merge order, such as sorted again in memory.</summary>
+    protected virtual List<T> Arrange(List<T> rows) => rows;
+
+    /// <summary>Whether Arrange leaves a row where it was when it changes from one record to the other.</summary>
+    protected virtual bool KeepsPlace(T before, T after) => true;
+
+    /// <summary>Runs whenever the cache has been loaded or refreshed.</summary>
+    protected virtual void OnCached() { }
+
+    /// <summary>The standard cache: <see cref="CacheQuery"/> on both databases, merged.</summary>
+    protected void LoadMerged()
+    {
+        merged = Merge(Content.Query<T>(CacheQuery), Savegame.Query<T>(CacheQuery), out contentRows);
+        entities = arranged = Arrange(merged);
+        OnCached();
+    }
+
+    // Whether a write should find out which rows it changes.
+    static bool Tracks => entities is not null && unseen is not null;
+
+    void Reload()
+    {
+        merged = arranged = null;
+        if (unseen is null)
+            unseen = [];
+        else
+            unseen.Clear();
+        SetEntities();
+    }
+
+    void Note(IEnumerable<int>? ids)
+    {
+        if (ids is null || !Tracks)
+            unseen = null;
+        else
+            unseen!.UnionWith(ids);
+    }
+
+    void Refresh()
+    {
+        if (unseen is null || merged is null || entities is null || !ReferenceEquals(entities, arranged))
+            Reload();
+        else if (unseen.Count > 0 && !Apply([.. unseen]))
+            Reload();
+        else
+            unseen.Clear();
+        onRepoUpdated.Raise();
+    }
+
+    /// <returns>False when the cache does not fit the files, which then calls for a reload.</returns>
+    bool Apply(List<int> ids)
+    {
+        // Past that, reading the whole table is the cheaper way.
+        if (ids.Count > merged!.Count / 4 + 8)
+            return false;
+        Sql sql = $"SELECT * FROM {TableName} WHERE id IN (SELECT value FROM json_each({JsonList(ids)}))";
+        var unarranged = ReferenceEquals(arranged, merged);
+        var content = ById(Content.Query<T>(sql));
+        var saved = ById(Savegame.Query<T>(sql));
+        // A reader that holds the old list goes on with it.
+        var rows = new List<T>(merged!);
+        var places = ids.Count > 8 ? Places(rows) : null;
+        var moved = false;
+        foreach (var id in ids)
+        {
+            var now = saved.GetValueOrDefault(id) ?? content.GetValueOrDefault(id);
+            var at = places is null ? IndexOf(rows, id) : places.GetValueOrDefault(id, -1);
+            if (content.ContainsKey(id))
+            {
+                // A content row keeps the place that the content gives it.
+                if (at < 0 || at >= contentRows)
+                    return false;
+                moved |= !KeepsPlace(rows[at], now!);
+                rows[at] = now!;
+                continue;
+            }
+            if (at >= 0 && at < contentRows)
+                return false;
+            if (at >= 0)
+                rows.RemoveAt(at);
+            moved = true;
+            // Places after a removal or an insertion have shifted.
+            places = null;
+            if (now is not null)
+                rows.Insert(SavegamePlace(rows, now), now);
+        }
+        merged = rows;
+        entities = arranged = moved || unarranged ? Arrange(rows) : Replaced(arranged!, ids, rows);
+        OnCached();
+        return true;
+    }
+
+    int SavegamePlace(List<T> rows, T row)
+    {
+        var at = rows.Count;
+        while (at > contentRows && CompareSavegameRows(rows[at - 1], row) > 0)
+            at--;
+        return at;
+    }
+
+    // The arranged list with the changed rows put in the places of their earlier records.
+    static List<T> Replaced(List<T> order, List<int> ids, List<T> rows)
+    {
+        var copy = new List<T>(order);
+        var changed = ids.ToHashSet();
+        var byId = ById(rows.FindAll(row => changed.Contains(row.id)));
+        for (var i = 0; i < copy.Count; i++)
+            if (byId.TryGetValue(copy[i].id, out var row))
+                copy[i] = row;
+        return copy;
+    }
+
+    static Dictionary<int, int> Places(List<T> rows)
+    {
+        var places = new Dictionary<int, int>(rows.Count);
+        for (var i = rows.Count - 1; i >= 0; i--)
+            places[rows[i].id] = i;
+        return places;
+    }
+
+    // One statement shape for any number of ids: IN (SELECT value FROM json_each(...)).
+    static string JsonList(IEnumerable<int> ids) => $"[{string.Join(',', ids)}]";
+
+    static int IndexOf(List<T> rows, int id)
+    {
+        for (var i = 0; i < rows.Count; i++)
+            if (rows[i].id == id)
+                return i;
+        return -1;
+    }
+
+    static Dictionary<int, T> ById(List<T> rows)
+    {
+        var byId = new Dictionary<int, T>(rows.Count);
+        foreach (var row in rows)
+            byId[row.id] = row;
+        return byId;
+    }
+}

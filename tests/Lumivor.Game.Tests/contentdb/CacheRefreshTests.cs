@@ -1,0 +1,119 @@
+namespace Lumivor.Game.Tests.ContentDb;
+
+/// <summary>A write refreshes only its own rows, and the cache then reads as a whole reload would.</summary>
+public sealed class CacheRefreshTests : IDisposable
+{
+    readonly TestGame game = new(
+        Chat(1, sort: 3),
+        Chat(2, sort: 1),
+        Chat(3, sort: 1),
+        Chat(4, sort: 2),
+        new Media
+        {
+            id = 10,
+            sort = 5,
+            filename = "from the pack",
+        },
+        new Variables
+        {
+            id = 1,
+            name = "a",
+            value = "x",
+        },
+        new Variables
+        {
+            id = 2,
+            name = "b",
+            value = "y",
+        }
+    );
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AfterEachWriteTheCacheIsWhatAReloadReads()
+    {
+        var variables = VariablesRepository.entities;
+        Step(() => ChatTypesController.ActiveChatType(4));
+        Step(() => ChatTypesController.ChangeOnlineStatusList(2, 1));
+        Step(() => ChatTypesController.ActiveChatType(3));
+        var untouched = chatTypesRepository.FindById(1);
+        ChatTypesController.ChangeTrait(2, 4, 3);
+        Assert.Same(untouched, chatTypesRepository.FindById(1));
+        Step(() => { });
+        Step(() => chatTypesRepository.Insert(Chat(9, sort: 1)));
+        Step(() => chatTypesRepository.Insert(Chat(0, sort: 1)));
+        Step(() => chatTypesRepository.Update($"sort = 0", $"id = {9}"));
+        Step(() => chatTypesRepository.Delete($"id = {2}"));
+        Step(() => mediaRepository.Insert(new Media { id = 30, sort = 7 }));
+        Step(() => mediaRepository.Insert(new Media { id = 20, sort = 6 }));
+        Step(() => mediaRepository.Insert(new Media { id = 25, sort = 6 }));
+        Step(() => mediaRepository.Update($"sort = 9", $"id = {20}"));
+        Step(() => mediaRepository.Delete($"id = {30}"));
+
+        Assert.Equal([3, 4, 9, 2, 0, 1], chatTypesRepository.All.Select(chat => chat.id));
+        // Without its copy, the chat is as the pack has it.
+        Assert.Equal(
+            (1, 0),
+            (chatTypesRepository.FindById(2)!.sort, chatTypesRepository.FindById(2)!.charactertrait_4)
+        );
+        Assert.Equal([10, 25, 20], mediaRepository.All.Select(medium => medium.id));
+        // Writes to other tables leave this cache as it was, down to the list.
+        Assert.Same(variables, VariablesRepository.entities);
+    }
+
+    [Fact]
+    public void AWriteThatIsNotDispatchedShowsWithTheNextOneThatIs()
+    {
+        variablesRepository.Update($"value = 'later'", $"id = {1}", dispatchUpdate: false);
+        Assert.Equal("x", variablesRepository.FindById(1)!.value);
+
+        variablesRepository.Update($"value = 'now'", $"id = {2}");
+        Assert.Equal(["later", "now"], variablesRepository.All.Select(variable => variable.value));
+        AssertAsReloaded(variablesRepository);
+    }
+
+    [Fact]
+    public void ARollbackPutsBackTheRowsThatWereRefreshed()
+    {
+        Assert.Throws<TimeoutException>(() =>
+            Database.Transaction(() =>
+            {
+                variablesRepository.SetValue(1, "lost");
+                ChatTypesController.ActiveChatType(2);
+                mediaRepository.Insert(new Media { id = 11, sort = 6 });
+                Assert.Equal("lost", variablesRepository.FindById(1)!.value);
+                throw new TimeoutException();
+            })
+        );
+
+        Assert.Equal(["x", "y"], variablesRepository.All.Select(variable => variable.value));
+        Assert.Equal([2, 3, 4, 1], chatTypesRepository.All.Select(chat => chat.id));
+        Assert.Equal([10], mediaRepository.All.Select(medium => medium.id));
+        AssertAsReloaded(chatTypesRepository);
+    }
+
+    void Step(Action write)
+    {
+        write();
+        AssertAsReloaded(chatTypesRepository);
+        AssertAsReloaded(mediaRepository);
+    }
+
+    static void AssertAsReloaded<T>(AbstractRepository<T> repository)
+        where T : class, IRecord, new()
+    {
+        var refreshed = JsonText.Write(AbstractRepository<T>.entities);
+        repository.SetEntities();
+        Assert.Equal(JsonText.Write(AbstractRepository<T>.entities), refreshed);
+    }
+
+    static Chat_types Chat(int id, int sort) =>
+        new()
+        {
+            id = id,
+            sort = sort,
+            name = $"chat {id}",
+            is_available = 1,
+        };
+}

@@ -1,0 +1,33 @@
+namespace Lumivor.Bench;
+
+/// <summary>What each kind of message costs in a story a hundred times larger, over what it costs in a small one.</summary>
+static class MessageBench
+{
+    const int Rounds = 3;
+    const int Run = 60;
+
+    public static IEnumerable<(string Name, double Value)> Measure()
+    {
+        var ratios = WideStory.Kinds.ToDictionary(kind => kind, _ => new List<double>());
+        for (var round = 0; round < Rounds; round++)
+        {
+            // The large story goes first, so that the code is fully compiled before the small one is timed.
+            var large = Play(rows: 5_000, played: 100_000);
+            var small = Play(rows: 50, played: 1_000);
+            foreach (var kind in WideStory.Kinds)
+            {
+                ratios[kind].Add(large[kind] / small[kind]);
+                Console.Error.WriteLine(
+                    $"message {kind}: {small[kind]:0.000} ms, in a large story {large[kind]:0.000} ms"
+                );
+            }
+        }
+        yield return ("message_growth", ratios.Values.Max(Timing.Median));
+    }
+
+    static Dictionary<string, double> Play(int rows, int played)
+    {
+        using var story = new WideStory(rows, played, Run);
+        return story.Play();
+    }
+}
