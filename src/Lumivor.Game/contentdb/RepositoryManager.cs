@@ -5,6 +5,9 @@ public sealed class RepositoryManager : Component
 {
     static readonly List<Action> cacheDrops = [];
 
+    // By table, so that a repository built anew replaces the one before it.
+    static readonly Dictionary<string, Action> reloads = [];
+
     public static RepositoryManager? current { get; private set; }
 
     // csharpier-ignore-start
@@ -52,6 +55,7 @@ public sealed class RepositoryManager : Component
         current = null;
         cacheDrops.ForEach(drop => drop());
         cacheDrops.Clear();
+        reloads.Clear();
     }
 
     protected override void OnCreate()
@@ -63,6 +67,18 @@ public sealed class RepositoryManager : Component
     }
 
     internal static void OnForceDestroy(Action dropCache) => cacheDrops.Add(dropCache);
+
+    internal static void OnReloadAll(string table, Action reload) => reloads[table] = reload;
+
+    /// <summary>
+    /// Reads every table again, for a tool that has written the databases behind the repositories' backs: a write
+    /// refreshes only the rows that it changed, so a cache that missed such a change would stay wrong.
+    /// </summary>
+    public static void ReloadAll()
+    {
+        foreach (var reload in reloads.Values.ToList())
+            reload();
+    }
 
     static void BuildRepositories()
     {

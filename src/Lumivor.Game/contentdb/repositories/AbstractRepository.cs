@@ -16,6 +16,7 @@ public abstract partial class AbstractRepository<T>
     protected AbstractRepository()
     {
         RepositoryManager.OnForceDestroy(() => entities = null);
+        RepositoryManager.OnReloadAll(RecordMap<T>.Table, DispatchRepoUpdated);
         if (entities is not { Count: > 0 })
             Reload();
     }

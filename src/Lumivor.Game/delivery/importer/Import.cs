@@ -45,6 +45,7 @@ public static class Import
             tutorialsRepository.Restart();
             specialeventRepository.Restart();
         });
+        RepositoryManager.ReloadAll();
     }
 
     public static void GetData()
@@ -66,6 +67,7 @@ public static class Import
                     return;
                 foreach (var table in ExportedTable.OfPage)
                     newData |= table.Import(data, replacing: (day, page) == (1, 1)) > 0;
+                RepositoryManager.ReloadAll();
                 dispatchFetchedPage();
             }
         );
