@@ -51,9 +51,12 @@ public sealed partial class NodesRepository : AbstractRepository<Nodes>
     /// <returns>The sort that the node was given, or null when there is no such node.</returns>
     public int? SetStatus(int id, string status, int sort = -1)
     {
-        // A node with its copy and its time, as a finished message has, needs no reading first.
+        // A node with its copy and its time, as a finished message has, needs no reading first. One that opens seldom
+        // has its copy yet, so it is read first.
         var place = sort == -1 ? GetMaxSort() + 1 : sort;
-        if (UpdateStamped(id, $"status = {status}, sort = {place}"))
+        Sql change = $"status = {status}, sort = {place}";
+        var opens = status is "open" or "paused";
+        if (!opens && UpdateStamped(id, change))
             return place;
         var (content, saved) = Read($"id = {id}", limit: 1);
         if (MergeNodesWithDefaultPayload(content, saved) is not [var node, ..])
@@ -63,9 +66,9 @@ public sealed partial class NodesRepository : AbstractRepository<Nodes>
         }
         // Without a copy, the node is the content's row: one INSERT leaves the copy as copying and updating would.
         // A status that ends a mark stays an UPDATE, whose trigger removes it.
-        if (saved.Count == 0 && status is "open" or "paused")
+        if (opens && saved.Count == 0)
             InsertCopy(node, status, place);
-        else
+        else if (!opens || saved[0].date_start is null || !UpdateStamped(id, change))
             SetStatus(node, status, place);
         return place;
     }
