@@ -22,7 +22,7 @@ public sealed partial class NodesController
             if (node is { load_next_node: 0, clicks: 0 })
                 SetWaitForNode(node.id);
             ChangeRelationship(node);
-            nodesRepository.SetStatus(node.id, newStatus);
+            var placed = nodesRepository.SetStatus(node.id, newStatus);
             SaveVariable(node);
             if (node.addGallery == 1)
                 MediaController.DispatchNewMedia(node);
@@ -30,7 +30,8 @@ public sealed partial class NodesController
                 MediaController.DispatchRemoveMedia(node);
             if (node.noNextMessage)
                 return;
-            var sort = nodesRepository.GetMaxSort() + 1;
+            // Nothing in between places a node, so the finished one is still the last.
+            var sort = placed + 1 ?? nodesRepository.GetMaxSort() + 1;
             foreach (var child in node.children)
                 nodesRepository.SetStatus(child, "open", sort);
         });

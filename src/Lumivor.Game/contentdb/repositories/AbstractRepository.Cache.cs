@@ -59,7 +59,17 @@ public abstract partial class AbstractRepository<T>
             unseen!.UnionWith(ids);
     }
 
+    /// <summary>Whether the cache took the rows that the last write returned, in place of a reload.</summary>
+    protected virtual bool TookWrittenRows() => false;
+
     void Refresh()
+    {
+        if (!TookWrittenRows())
+            RefreshRows();
+        onRepoUpdated.Raise();
+    }
+
+    void RefreshRows()
     {
         if (unseen is null || merged is null || entities is null || !ReferenceEquals(entities, arranged))
             Reload();
@@ -67,7 +77,6 @@ public abstract partial class AbstractRepository<T>
             Reload();
         else
             unseen.Clear();
-        onRepoUpdated.Raise();
     }
 
     /// <returns>False when the cache does not fit the files, which then calls for a reload.</returns>

@@ -12,7 +12,7 @@ public abstract partial class AbstractRepository<T>
             {
                 var copied = CopyToSavegame(whereVal);
                 Sql statement = $"UPDATE {TableName} SET {setVal} WHERE {OrEveryRow(whereVal)}";
-                var changed = Execute(statement);
+                var changed = dispatchUpdate ? ExecuteUpdate(statement) : Execute(statement);
                 if (Config.DEBUG == 1)
                     Log.Info(statement.ToString());
                 return changed?.Concat(copied);
@@ -165,6 +165,9 @@ public abstract partial class AbstractRepository<T>
         if (dispatchUpdate)
             Refresh();
     }
+
+    /// <summary>Runs an UPDATE whose refresh follows at once; a table with a cache of its own may keep what it returns.</summary>
+    protected virtual List<int>? ExecuteUpdate(Sql statement) => Execute(statement);
 
     // The ids of the rows that the statement changes, when the cache needs them.
     List<int>? Execute(Sql statement)

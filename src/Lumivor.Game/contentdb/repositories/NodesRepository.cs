@@ -48,16 +48,37 @@ public sealed partial class NodesRepository : AbstractRepository<Nodes>
         UpdateNode(node.id, node.date_start is null ? $"{Stamp(node)}, {change}" : change);
     }
 
-    public void SetStatus(int id, string status, int sort = -1)
+    /// <returns>The sort that the node was given, or null when there is no such node.</returns>
+    public int? SetStatus(int id, string status, int sort = -1)
     {
-        // A node with its copy and its time, as a finished message has, needs no reading first.
+        // A node with its copy and its time, as a finished message has, needs no reading first. One that opens seldom
+        // has its copy yet, so it is read first.
         var place = sort == -1 ? GetMaxSort() + 1 : sort;
-        if (UpdateStamped(id, $"status = {status}, sort = {place}"))
-            return;
-        if (FindById(id) is [var node, ..])
-            SetStatus(node, status, place);
-        else
+        Sql change = $"status = {status}, sort = {place}";
+        var opens = status is "open" or "paused";
+        if (!opens && UpdateStamped(id, change))
+            return place;
+        var (content, saved) = Read($"id = {id}", limit: 1);
+        if (MergeNodesWithDefaultPayload(content, saved) is not [var node, ..])
+        {
             Log.Warning($"Node {id} does not exist and cannot become \"{status}\".");
+            return null;
+        }
+        // Without a copy, the node is the content's row: one INSERT leaves the copy as copying and updating would.
+        // A status that ends a mark stays an UPDATE, whose trigger removes it.
+        if (opens && saved.Count == 0)
+            InsertCopy(node, status, place);
+        else if (!opens || saved[0].date_start is null || !UpdateStamped(id, change))
+            SetStatus(node, status, place);
+        return place;
+    }
+
+    void InsertCopy(Nodes node, string status, int sort)
+    {
+        if (node.date_start is null)
+            Stamp(node);
+        (node.status, node.sort) = (status, sort);
+        Write(Savegame, dispatchUpdate: true, beginTransaction: false, () => Savegame.Insert(node));
     }
 
     bool UpdateStamped(int id, Sql setVal)
@@ -122,11 +143,17 @@ public sealed partial class NodesRepository : AbstractRepository<Nodes>
 
     List<Nodes> Find(Sql where, int? limit = null)
     {
+        var (content, saved) = Read(where, limit);
+        return MergeNodesWithDefaultPayload(content, saved);
+    }
+
+    static (List<Nodes> Content, List<Nodes> Saved) Read(Sql where, int? limit)
+    {
         var sql = Select(where);
         // SQLite compiles a statement anew whenever a bare LIMIT parameter is bound; an expression avoids that.
         if (limit is { } rows)
             sql = $"{sql} LIMIT {rows} + 0";
-        return MergeNodesWithDefaultPayload(Content.Query<Nodes>(sql), Savegame.Query<Nodes>(sql));
+        return (Content.Query<Nodes>(sql), Savegame.Query<Nodes>(sql));
     }
 
     static string? PayloadText(Nodes node, string member) =>

@@ -45,15 +45,25 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
     }
 
     /// <summary>Runs a statement that ends in <c>RETURNING id</c>, and gives the ids of the rows that it changed.</summary>
-    public List<int> ExecuteReturningIds(Sql sql)
+    public List<int> ExecuteReturningIds(Sql sql) =>
+        Returning<SavegameHelper>(sql, announce: false).ConvertAll(row => row.id);
+
+    /// <summary>Runs a write that ends in <c>RETURNING *</c>, and gives the rows as it left them.</summary>
+    public List<T> ExecuteReturning<T>(Sql sql)
+        where T : class, new() => Returning<T>(sql, announce: true);
+
+    List<T> Returning<T>(Sql sql, bool announce)
+        where T : class, new()
     {
         lock (gate)
         {
             RefuseLostTransaction();
-            var ids = Prepare(sql).Query<SavegameHelper>(sql).ConvertAll(row => row.id);
+            if (announce)
+                Writing.Raise(this, sql);
+            var rows = Prepare(sql).Query<T>(sql);
             if (!IsInTransaction)
                 Committed.Raise();
-            return ids;
+            return rows;
         }
     }
 
