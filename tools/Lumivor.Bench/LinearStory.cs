@@ -14,16 +14,7 @@ sealed class LinearStory : HeadlessHost
     {
         Scenes.Add(Database.Build());
         Install(nodes);
-        Scenes.Add(RepositoryManager.Build());
-
-        // Nothing listens there, so the usage events fail at once.
-        Config.Deployment = Deployment.At("http://127.0.0.1:1");
-        GlobalVariables.Set(GlobalVariables.CurrentChatTypeId, Chat);
-        NodesController.onAddMessage.Add(ReadOn);
-        Scenes.Register(SceneNames.Chat, () => PhoneScene.Build(new SceneObject("Page")));
-        Scenes.Load(SceneNames.Chat);
-        Step();
-        ChaptersController.DispatchNewChapter(chaptersRepository.FindBySort(1));
+        FastChat.Open(this, Chat, ReadOn);
     }
 
     /// <summary>Runs the frames from one delivery to the next.</summary>
