@@ -124,31 +124,10 @@ static class ChatListBench
                     date_start = "9:41",
                     chapter_id = 1,
                     chat_type_id = 1 + (id - 1) / 3,
-                    payload = JsonText.Write(
-                        new
-                        {
-                            children = Array.Empty<int>(),
-                            is_chapterstart = 0,
-                            text_id = id,
-                            chat_type_id = "0",
-                            gendertype = "default",
-                            text_smiley = "",
-                            comment_node_id = "",
-                            delay_busy = "",
-                            delay_writecancel = "",
-                        }
-                    ),
+                    payload = JsonText.Write(FastChat.TextPayload([], chapterStart: 0, textId: id)),
                 })
             );
-            texts.InsertAll(
-                nodes.Select(id => new Texts
-                {
-                    id = id,
-                    identifier = $"{id}",
-                    language = "",
-                    text = $"Message {id} of a long conversation, %username%.",
-                })
-            );
+            texts.InsertAll(nodes.Select(id => FastChat.Text(id, $"Message {id} of a long conversation, %username%.")));
         }
     }
 }

@@ -2,9 +2,18 @@ using Lumivor.Headless;
 
 namespace Lumivor.Bench;
 
-/// <summary>What the timed stories do once their tables are in place.</summary>
+/// <summary>What the timed stories share: their rows, and the chat that they are played in.</summary>
 static class FastChat
 {
+    /// <summary>The variable that lets the story skip its pauses.</summary>
+    public static Variables FastMode =>
+        new()
+        {
+            id = 1,
+            name = "speedcode",
+            value = "1",
+        };
+
     /// <summary>Opens the chat in a scene that draws nothing, away from any server, and starts the first chapter.</summary>
     public static void Open(HeadlessHost host, int chat, Action<PreparedNode?, Action?> readOn)
     {
@@ -18,4 +27,37 @@ static class FastChat
         host.Step();
         ChaptersController.DispatchNewChapter(chaptersRepository.FindBySort(1));
     }
+
+    public static Chapters Chapter(int sort, int chat) =>
+        new()
+        {
+            id = sort,
+            sort = sort,
+            day = "1",
+            chat_type_id = chat,
+        };
+
+    public static Texts Text(int id, string text) =>
+        new()
+        {
+            id = id,
+            identifier = $"{id}",
+            language = "",
+            text = text,
+        };
+
+    /// <summary>The payload of a text message, as a pack has it. A kind that does more adds its members.</summary>
+    public static Dictionary<string, object> TextPayload(int[] children, int chapterStart, int textId) =>
+        new()
+        {
+            ["children"] = children,
+            ["is_chapterstart"] = chapterStart,
+            ["text_id"] = textId,
+            ["chat_type_id"] = "0",
+            ["gendertype"] = "default",
+            ["text_smiley"] = "",
+            ["comment_node_id"] = "",
+            ["delay_busy"] = "",
+            ["delay_writecancel"] = "",
+        };
 }

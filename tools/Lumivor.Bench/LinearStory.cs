@@ -35,37 +35,16 @@ sealed class LinearStory : HeadlessHost
     {
         var (content, texts) = (Database.GetDbManager(), Database.RequireDbTextManager());
         content.Insert(new Chat_types { id = Chat });
-        content.Insert(
-            new Variables
-            {
-                id = 1,
-                name = "speedcode",
-                value = "1",
-            }
-        );
+        content.Insert(FastChat.FastMode);
         content.InsertAll(Enumerable.Range(1, nodes / ChapterLength).Select(Chapter));
         content.InsertAll(Enumerable.Range(ChapterLength, nodes).Select(Message));
         texts.InsertAll(Enumerable.Range(ChapterLength, nodes).Select(Text));
         texts.Execute($"UPDATE settings SET day_max = 1");
     }
 
-    static Chapters Chapter(int sort) =>
-        new()
-        {
-            id = sort,
-            sort = sort,
-            day = "1",
-            chat_type_id = Chat,
-        };
+    static Chapters Chapter(int sort) => FastChat.Chapter(sort, Chat);
 
-    static Texts Text(int id) =>
-        new()
-        {
-            id = id,
-            identifier = $"{id}",
-            language = "",
-            text = $"This is message {id}, %username%.",
-        };
+    static Texts Text(int id) => FastChat.Text(id, $"This is message {id}, %username%.");
 
     static Nodes Message(int id) =>
         new()
@@ -76,18 +55,11 @@ sealed class LinearStory : HeadlessHost
             chapter_id = id / ChapterLength,
             chat_type_id = Chat,
             payload = JsonText.Write(
-                new
-                {
-                    children = (id + 1) % ChapterLength == 0 ? [] : new[] { id + 1 },
-                    is_chapterstart = id % ChapterLength == 0 ? 1 : 0,
-                    text_id = id,
-                    chat_type_id = "0",
-                    gendertype = "default",
-                    text_smiley = "",
-                    comment_node_id = "",
-                    delay_busy = "",
-                    delay_writecancel = "",
-                }
+                FastChat.TextPayload(
+                    (id + 1) % ChapterLength == 0 ? [] : [id + 1],
+                    chapterStart: id % ChapterLength == 0 ? 1 : 0,
+                    textId: id
+                )
             ),
         };
 }

@@ -64,14 +64,7 @@ sealed class WideStory : HeadlessHost
             Database.GetDbSavegameManager(),
             Database.RequireDbTextManager()
         );
-        content.Insert(
-            new Variables
-            {
-                id = 1,
-                name = "speedcode",
-                value = "1",
-            }
-        );
+        content.Insert(FastChat.FastMode);
         Both(content, savegame, Enumerable.Range(1, rows * 2 / 5).Select(ChatRow));
         Both(content, savegame, Enumerable.Range(2, rows).Select(Variable));
         Both(content, savegame, Enumerable.Range(1, rows).Select(Picture));
@@ -103,15 +96,7 @@ sealed class WideStory : HeadlessHost
         }
         content.InsertAll(chapters);
         content.InsertAll(nodes);
-        texts.InsertAll(
-            nodes.Select(node => new Texts
-            {
-                id = node.id,
-                identifier = $"{node.id}",
-                language = "",
-                text = "Hello, %username%.",
-            })
-        );
+        texts.InsertAll(nodes.Select(node => FastChat.Text(node.id, "Hello, %username%.")));
         texts.Execute($"UPDATE settings SET day_max = 1");
     }
 
@@ -171,14 +156,7 @@ sealed class WideStory : HeadlessHost
             ),
         };
 
-    static Chapters Chapter(int sort) =>
-        new()
-        {
-            id = sort,
-            sort = sort,
-            day = "1",
-            chat_type_id = Chat,
-        };
+    static Chapters Chapter(int sort) => FastChat.Chapter(sort, Chat);
 
     Nodes Node(string kind, int id, int chapter, bool last, int i, int rows)
     {
@@ -187,19 +165,10 @@ sealed class WideStory : HeadlessHost
         var start = chapter > 1 || id == FirstNode ? 1 : 0;
         object payload = kind switch
         {
-            "trait" => new
+            "trait" => new Dictionary<string, object>(FastChat.TextPayload(children, start, id))
             {
-                children,
-                is_chapterstart = start,
-                text_id = id,
-                chat_type_id = "0",
-                gendertype = "default",
-                text_smiley = "",
-                comment_node_id = "",
-                delay_busy = "",
-                delay_writecancel = "",
-                charactertrait_id = 1 + i % 8,
-                charactertrait_value = 1,
+                ["charactertrait_id"] = 1 + i % 8,
+                ["charactertrait_value"] = 1,
             },
             "variable" => new
             {
@@ -238,18 +207,7 @@ sealed class WideStory : HeadlessHost
                 text_id = id,
                 show_in_vip = 0,
             },
-            _ => new
-            {
-                children,
-                is_chapterstart = start,
-                text_id = id,
-                chat_type_id = "0",
-                gendertype = "default",
-                text_smiley = "",
-                comment_node_id = "",
-                delay_busy = "",
-                delay_writecancel = "",
-            },
+            _ => FastChat.TextPayload(children, start, id),
         };
         return new()
         {
