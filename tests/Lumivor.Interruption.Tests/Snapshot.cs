@@ -1,3 +1,4 @@
+using Lumivor.Drive;
 using Lumivor.Game.ContentDb.Storage;
 using Microsoft.Data.Sqlite;
 
@@ -53,7 +54,9 @@ public sealed class Snapshot
 
     static bool IsSavegame(FileInfo file) => file.Name.StartsWith(DatabaseFile.Savegame.Name);
 
-    static byte[] CopySavegame()
+    static byte[] CopySavegame() => FilesBeside.Read(CopySavegameBeside);
+
+    static byte[] CopySavegameBeside()
     {
         var path = Path.GetTempFileName();
         using var connection = StoryState.Connect();

@@ -1,3 +1,4 @@
+using Lumivor.Drive;
 using Lumivor.Game.ContentDb.Storage;
 using Microsoft.Data.Sqlite;
 
@@ -45,7 +46,9 @@ public sealed record StoryState(string Outcome, string Position, int Finished, s
     ];
 
     /// <summary>Reads on a connection of its own, which sees only what is committed.</summary>
-    public static StoryState Read()
+    public static StoryState Read() => FilesBeside.Read(ReadBeside);
+
+    static StoryState ReadBeside()
     {
         using var connection = Connect();
         using var attach = new SqliteCommand("ATTACH @file AS pack", connection);

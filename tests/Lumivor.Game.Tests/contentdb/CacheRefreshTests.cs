@@ -93,6 +93,29 @@ public sealed class CacheRefreshTests : IDisposable
         AssertAsReloaded(chatTypesRepository);
     }
 
+    [Fact]
+    public void TheMessageClockLeavesTheSettingsRowAsAReloadReadsItAndARollbackPutsItBack()
+    {
+        settingsRepository.Update($"currency = 5");
+        var before = SettingsRow;
+
+        NodesRepository.SetClock(new DateTime(2026, 5, 17, 9, 30, 0));
+        Assert.NotSame(before, SettingsRow);
+        Assert.Equal(("17.05.2026 09:30:00", 5), (SettingsRow.node_time, SettingsRow.currency));
+        var patched = JsonText.Write(SettingsRow);
+        settingsRepository.SetEntities();
+        Assert.Equal(JsonText.Write(SettingsRow), patched);
+
+        Assert.Throws<TimeoutException>(() =>
+            Database.Transaction(() =>
+            {
+                NodesRepository.SetClock(new DateTime(2026, 5, 17, 10, 0, 0));
+                throw new TimeoutException();
+            })
+        );
+        Assert.Equal("17.05.2026 09:30:00", SettingsRow.node_time);
+    }
+
     void Step(Action write)
     {
         write();

@@ -43,6 +43,17 @@ public sealed class DatabaseFileTests : IDisposable
     }
 
     [Fact]
+    public void APackRemovedWhileTheGameRunsCountsAsNotInstalledAtOnce()
+    {
+        settingsRepository.Update($"dbversion = 4, dbversion_lang = 9");
+
+        Database.GetDbManager().DeleteFile();
+        Assert.Empty(Database.GetDbManager().Query<Variables>($"SELECT * FROM variables"));
+
+        Assert.Equal((0, 9), (SettingsRow.dbversion, SettingsRow.dbversion_lang));
+    }
+
+    [Fact]
     public void APackMadeElsewhereIsCompletedAndInstalled()
     {
         var pack = WritePack(
@@ -120,6 +131,43 @@ public sealed class DatabaseFileTests : IDisposable
         savegame.AdoptSingleFileLayout();
         game.Relaunch();
         Assert.Equal(12, SettingsRow.currency);
+    }
+
+    [Fact]
+    public void TheGameKeepsItsFilesToItselfAndLendsThemToAnAttachOrAReaderBeside()
+    {
+        // A connection that has written holds its file whole, not only for reading.
+        Database.GetDbManager().Insert(new Variables { id = 2, name = "written" });
+        settingsRepository.Update($"currency = 7");
+        var savegame = Database.GetDbSavegameManager();
+        var beside = $"SELECT currency FROM settings";
+
+        Assert.Equal(
+            2,
+            savegame.WithAttached(
+                DatabaseFile.Content,
+                "pack",
+                () => savegame.QueryInt($"SELECT COUNT(*) FROM pack.variables")
+            )
+        );
+        Assert.Throws<SqliteException>(() => ReadBeside(DatabaseFile.Savegame.FullPath, beside));
+        Assert.Equal(7L, savegame.Lending(() => ReadBeside(DatabaseFile.Savegame.FullPath, beside)));
+
+        settingsRepository.Update($"currency = 8");
+        Assert.Equal(
+            "written",
+            Database.GetDbManager().Query<Variables>($"SELECT * FROM variables WHERE id = 2")[0].name
+        );
+        Assert.Equal(8, SettingsRow.currency);
+    }
+
+    // Waiting a second at most for a lock, so that a held one shows soon.
+    static object? ReadBeside(string path, string query)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=false;Default Timeout=1");
+        connection.Open();
+        using var command = new SqliteCommand(query, connection);
+        return command.ExecuteScalar();
     }
 
     static byte[] Damage(string path, string damage)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.IO.Compression;
 using System.Text.RegularExpressions;
+using Lumivor.Drive;
 using Lumivor.Game.Delivery.Packs;
 using Lumivor.Headless;
 using Lumivor.Server;
@@ -165,7 +166,7 @@ public sealed class PackUpdaterTests : IDisposable
         }
         var kept = Directory.GetFiles(game.DataFolder, "Savegame.damaged-*.sqllite").Single();
         Assert.Equal((garbage, "log"), (File.ReadAllText(kept), File.ReadAllText(kept + "-wal")));
-        Assert.Null(DatabaseFile.Savegame.FindDamage(DatabaseFile.Savegame.FullPath));
+        Assert.Null(FilesBeside.Read(() => DatabaseFile.Savegame.FindDamage(DatabaseFile.Savegame.FullPath)));
         Assert.False(game.Sees(notice));
     }
 

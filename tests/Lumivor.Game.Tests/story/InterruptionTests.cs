@@ -1,3 +1,4 @@
+using Lumivor.Drive;
 using Microsoft.Data.Sqlite;
 using static Lumivor.Game.Tests.Story.StoryGame;
 using static Lumivor.Game.Tests.Support.Pack;
@@ -101,7 +102,9 @@ public sealed class InterruptionTests
         return $"score {ValueOf(Score)}, trait {Chat(1).charactertrait_1}, relationship {Chat(1).relationship}, Bics {SettingsRow.currency}, messages {messages}";
     }
 
-    static byte[] CopySavegame()
+    static byte[] CopySavegame() => FilesBeside.Read(CopySavegameBeside);
+
+    static byte[] CopySavegameBeside()
     {
         var copy = Path.Combine(Device.DataFolder, "copy");
         File.Delete(copy);

@@ -20,7 +20,7 @@ public sealed partial class NodesRepository
     }
 
     public static void SetClock(DateTime time) =>
-        settingsRepository.Update($"node_time = {time.ToString(ClockFormat, CultureInfo.InvariantCulture)}");
+        settingsRepository.SetClock(time.ToString(ClockFormat, CultureInfo.InvariantCulture));
 
     static DateTime ClockBase()
     {

@@ -10,6 +10,9 @@ public sealed class SettingsRepository : AbstractRepository<Settings>
     // The row as the last dispatched update left it, for the refresh that follows: the clock ticks at every message.
     Settings? written;
 
+    // What an update of known columns does to the row, which then need not be read back.
+    Action<Settings>? patch;
+
     public override void SetEntities()
     {
         written = null;
@@ -18,11 +21,31 @@ public sealed class SettingsRepository : AbstractRepository<Settings>
         singleEntityTexts = Database.GetDbTextManager()?.Query<SettingsTexts>(firstRow).FirstOrDefault() ?? new();
     }
 
+    /// <summary>Sets the message clock. It ticks at every message, so the cached row takes the value without a read.</summary>
+    public void SetClock(string time)
+    {
+        patch = row => row.node_time = time;
+        Update($"node_time = {time}");
+    }
+
     // Only the savegame's row is written; the language pack's stays as it is.
     protected override List<int>? ExecuteUpdate(Sql statement)
     {
+        if (Interlocked.Exchange(ref patch, null) is { } change)
+        {
+            written = Savegame.Execute(statement) > 0 ? Patched(change) : null;
+            return null;
+        }
         written = Savegame.ExecuteReturning<Settings>($"{statement} RETURNING *").FirstOrDefault();
         return null;
+    }
+
+    // Every write replaces the record, so that one kept by a caller does not change under it.
+    Settings Patched(Action<Settings> change)
+    {
+        var row = RecordMap<Settings>.Copy(singleEntity);
+        change(row);
+        return row;
     }
 
     protected override bool TookWrittenRows()

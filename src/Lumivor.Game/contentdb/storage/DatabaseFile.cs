@@ -70,6 +70,9 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
 
     internal abstract SqliteConnection Open();
 
+    /// <summary>The manager of the game's connection to the file, if it has one.</summary>
+    internal virtual DatabaseManager? Manager => null;
+
     protected virtual string? Inspect(SqliteConnection connection)
     {
         if (Run(connection, "PRAGMA quick_check(1)") is string finding and not "ok")
@@ -136,6 +139,17 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
         };
         var connection = new SqliteConnection(options.ToString());
         connection.Open();
+        return connection;
+    }
+
+    /// <summary>
+    /// Makes the connection keep its lock on the file instead of taking it anew for every statement, which is most of
+    /// what a read outside a transaction costs. The game's connection is the file's only one: one process has the data
+    /// folder, and whatever opens the file beside it borrows the lock first (<see cref="DatabaseManager.Lending"/>).
+    /// </summary>
+    protected static SqliteConnection KeepingLock(SqliteConnection connection)
+    {
+        Run(connection, "PRAGMA locking_mode = EXCLUSIVE");
         return connection;
     }
 

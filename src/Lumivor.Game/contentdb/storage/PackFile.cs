@@ -42,13 +42,19 @@ public sealed class PackFile(
             Log.Warning($"{Name} is damaged and will be fetched again: {damage}");
             Uninstall();
         }
-        return Connect(FullPath);
+        return KeepingLock(Connect(FullPath));
     }
+
+    internal override DatabaseManager? Manager => manager();
 
     void Uninstall()
     {
-        // The version goes first, so that an empty database never counts as installed.
-        Database.GetDbSavegameManager().Execute($"UPDATE settings SET {Sql.Raw(versionColumn)} = 0");
+        // The version goes first, so that an empty database never counts as installed. Once the repositories stand, the
+        // write goes through them, as the cached row would go on naming the version.
+        if (RepositoryManager.current is null)
+            Database.GetDbSavegameManager().Execute($"UPDATE settings SET {Sql.Raw(versionColumn)} = 0");
+        else
+            settingsRepository.Update($"{Sql.Raw(versionColumn)} = 0");
         WriteTemplate();
     }
 }

@@ -52,7 +52,7 @@ public sealed class SavegameFile()
             Run(connection, "PRAGMA journal_mode = WAL");
             Run(connection, "PRAGMA synchronous = NORMAL");
             Complete(connection);
-            return connection;
+            return KeepingLock(connection);
         }
         catch
         {
