@@ -19,8 +19,9 @@ for (var i = 0; i < args.Length; i += 2)
     }
     using var data = picture.Serialize();
     Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(destination))!);
-    // A draft beside it, so that a build stopped halfway leaves no torn picture that looks up to date.
-    var draft = destination + ".draft";
+    // A draft of its own beside it, so that neither a build stopped halfway nor one of another configuration at the
+    // same time leaves a torn picture.
+    var draft = $"{destination}.{Path.GetRandomFileName()}.draft";
     using (var file = File.Create(draft))
         data.SaveTo(file);
     File.Move(draft, destination, overwrite: true);
