@@ -32,7 +32,6 @@ static class Program
 
     static void Play(string[] args)
     {
-        var icon = new WindowIcon();
         var settings = LaunchSettings.Read(args);
         using var claim = DataFolder.Claim(settings.DataFolder);
         Log.Written.Add(ConsoleLog.Write);
@@ -44,7 +43,7 @@ static class Program
             : null;
         var deployment = server is null ? settings.Deployment : settings.DeploymentAt(server.Url);
 
-        using var window = new GameWindow(icon);
+        using var window = new GameWindow();
         using var speakers = new Speakers();
 
         MainThread.Install(WindowLoop.Wake);

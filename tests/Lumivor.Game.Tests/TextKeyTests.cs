@@ -67,12 +67,8 @@ public sealed class TextKeyTests
             select $$""" \b{{owner}}{{method.Name}}\( ({{Argument}}){{{before}}} \s* "(?<key>[^"\\]+)" \s* [,)] """;
     }
 
-    static string GameSource()
-    {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Lumivor.slnx")))
-            root = root.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
-        var game = Path.Combine(root.FullName, "src", "Lumivor.Game");
-        return string.Concat(Directory.GetFiles(game, "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
-    }
+    static string GameSource() =>
+        string.Concat(
+            Directory.GetFiles(SourceFolder.Game, "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText)
+        );
 }

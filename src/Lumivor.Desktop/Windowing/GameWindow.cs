@@ -12,7 +12,7 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly IPresenter presenter;
 
-    public GameWindow(WindowIcon icon)
+    public GameWindow()
     {
         StartVideo();
 
@@ -34,7 +34,7 @@ sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, (int)(MinHeight * WidthToHeight), MinHeight);
-        icon.ApplyTo(Handle);
+        WindowIcon.ApplyTo(Handle);
         SDL_ShowWindow(Handle);
         FitScreen();
     }

@@ -1,20 +1,13 @@
-using Svg.Skia;
-
 namespace Lumivor.Desktop.Windowing;
 
-/// <summary>
-/// The window's icon, drawn in the background. The first SVG picture of a process takes longer than opening the window,
-/// so making this early spares the first scene that wait too.
-/// </summary>
-sealed class WindowIcon
+/// <summary>The window's icon, from the picture that the build drew of its SVG.</summary>
+static class WindowIcon
 {
     const int Size = 128;
 
-    readonly Task<SKBitmap> drawing = Task.Run(Draw);
-
-    public unsafe void ApplyTo(SDL_Window* window)
+    public static unsafe void ApplyTo(SDL_Window* window)
     {
-        using var bitmap = drawing.Result;
+        using var bitmap = Draw();
         const SDL_PixelFormat format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
         var icon = SDL_CreateSurfaceFrom(Size, Size, format, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, icon);
@@ -24,13 +17,13 @@ sealed class WindowIcon
     static SKBitmap Draw()
     {
         using var source =
-            typeof(WindowIcon).Assembly.GetManifestResourceStream("icon.svg")
+            typeof(WindowIcon).Assembly.GetManifestResourceStream("icon.skp")
             ?? throw new FileNotFoundException("The icon is not built in.");
-        using var svg = new SKSvg();
+        using var picture = SKPicture.Deserialize(source) ?? throw new InvalidDataException("The icon is damaged.");
         var bitmap = new SKBitmap(Size, Size, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.DrawPicture(svg.Load(source));
+        canvas.DrawPicture(picture);
         return bitmap;
     }
 }

@@ -16,12 +16,17 @@ public static class Resources
             .Select(extension => files.GetValueOrDefault(path + extension))
             .FirstOrDefault(file => file is not null);
 
+    /// <summary>The extension of the pictures that the build draws from built-in SVG art.</summary>
+    public const string PictureExtension = ".skp";
+
     public static Texture? Texture(string path)
     {
-        if (PathOf(path, ".svg", ".png", ".jpg") is not { } file)
+        if (PathOf(path, PictureExtension, ".png", ".jpg") is not { } file)
             return null;
         if (!textures.TryGetValue(file, out var texture))
-            textures[file] = texture = file.EndsWith(".svg") ? new SvgTexture(file) : Drawing.Texture.FromFile(file);
+            textures[file] = texture = file.EndsWith(PictureExtension)
+                ? new PictureTexture(file)
+                : Drawing.Texture.FromFile(file);
         return texture;
     }
 

@@ -53,13 +53,27 @@ public static class Prefs
 
         try
         {
-            values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(FilePath)) ?? [];
+            values = Read(File.ReadAllText(FilePath));
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             File.Move(FilePath, FilePath + ".damaged", overwrite: true);
             Log.Warning($"The preferences were damaged and have been set aside: {error.Message}");
         }
+    }
+
+    // Read by hand: the serializer's first use costs the start about ten milliseconds, before the first frame.
+    static Dictionary<string, JsonElement> Read(string json)
+    {
+        var root = JsonElement.Parse(json);
+        if (root.ValueKind == JsonValueKind.Null)
+            return [];
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"The preferences are {root.ValueKind}, not an object.");
+        var read = new Dictionary<string, JsonElement>();
+        foreach (var member in root.EnumerateObject())
+            read[member.Name] = member.Value;
+        return read;
     }
 
     static JsonElement? Find(string key)

@@ -26,7 +26,7 @@ public sealed partial class LanguageBtnItem(string lang) : Component
         }
             .Themed(ThemeType.Secondary)
             .Holding(
-                Resources.PathOf("Images/Flags/" + lang, ".svg") is null
+                Resources.PathOf("Images/Flags/" + lang, Resources.PictureExtension) is null
                     ? Kit.IconDisc("globe", 76)
                     : new Picture("Flag", "Images/Flags/" + lang, 76) { Radius = Corners.Round },
                 Kit.Label("Text", Text.Title, text: languageNames.GetValueOrDefault(lang, UnknownName))

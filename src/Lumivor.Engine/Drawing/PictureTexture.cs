@@ -1,16 +1,15 @@
-using Svg.Skia;
-
 namespace Lumivor.Engine.Drawing;
 
-/// <summary>Built-in art, drawn afresh for each size. Downloaded files never come this way.</summary>
-sealed class SvgTexture : Texture
+/// <summary>Built-in art, drawn afresh for each size from the Skia picture that the build made of its SVG.</summary>
+sealed class PictureTexture : Texture
 {
-    // The picture lives only as long as the document that made it.
-    readonly SKSvg document = new();
     readonly SKPicture picture;
 
-    public SvgTexture(string path) =>
-        picture = document.Load(path) ?? throw new InvalidDataException($"{path} is not an SVG picture.");
+    public PictureTexture(string path)
+    {
+        using var data = SKData.Create(path) ?? throw new IOException($"{path} cannot be read.");
+        picture = SKPicture.Deserialize(data) ?? throw new InvalidDataException($"{path} is not a Skia picture.");
+    }
 
     public override int Width => (int)picture.CullRect.Width;
 
