@@ -35,6 +35,36 @@ public sealed class NodesRepositoryTests
     }
 
     [Theory]
+    [InlineData("alone at the end", 5, "open", 5)]
+    [InlineData("sharing the end", 2, "open", 3)]
+    [InlineData("further up", 1, "open", 3)]
+    [InlineData("at the end, not open", 5, "paused", 6)]
+    [InlineData("without a copy", 0, "closed", 3)]
+    public void AnOpenedNodeStandsAfterAllOthersAndOneThatAlreadyDoesKeepsItsPlace(
+        string situation,
+        int placedAt,
+        string status,
+        int sort
+    )
+    {
+        using var game = new TestGame(Node(1), Node(2), Node(3), Node(4));
+        // Node 4 is the one that opens; the others are finished one after the other, two of them in one place.
+        for (var id = 1; id <= 3; id++)
+            nodesRepository.SetStatus(id, "finished", sort: Math.Min(id, 2));
+        if (placedAt > 0)
+            nodesRepository.SetStatus(4, status, sort: placedAt);
+
+        var opened = nodesRepository.OpenAfterAll(nodesRepository.FindById(4)[0]);
+
+        var node = nodesRepository.FindById(4)[0];
+        Assert.True(
+            (opened, node.sort, node.status) == (sort, sort, "open"),
+            $"{situation}: {node.sort} {node.status}"
+        );
+        Assert.Equal([4, 3, 2, 1], Ids(nodesRepository.FindAllUsedNodes()));
+    }
+
+    [Theory]
     [InlineData("01.03.2030 07:30:58", "{}", "", "7:31", "01.03.2030 07:31:03")]
     [InlineData("01.03.2030 07:30:00", """{"time":""}""", "90", "7:31", "01.03.2030 07:31:30")]
     [InlineData("01.03.2030 07:30:00", """{"time":"23:59:58"}""", "", "0:00", "02.03.2030 00:00:03")]
