@@ -90,10 +90,10 @@ take_turn() {
     esac
 }
 
-# The log is asked first, because a reader must not disturb the savegame while it is being set up.
+# The game keeps its databases to itself while it runs, so the log tells of the answer, and the savegame is read once
+# the game has closed.
 answered() {
-    [[ $(last_logged Scene) == Chat ]] &&
-        [[ $(saved "SELECT count(*) FROM nodes WHERE type = 'decision' AND status = 'finished'") == [1-9]* ]]
+    [[ $(last_logged Scene) == Chat ]] && grep -q "Request: .*/chosenAnswersAdd" "$work/data/lumivor.log"
 }
 
 play_to_an_answer() { answered || { take_turn && false; }; }
@@ -119,7 +119,6 @@ eval "$(xdotool getwindowgeometry --shell "$window")"
 # There is no window manager to hand it the keyboard.
 xdotool windowfocus "$window"
 eventually play_to_an_answer || fail "the game got no further than the scene $(last_logged Scene)."
-[[ $(saved 'SELECT username FROM settings') == Robin ]] || fail "the typed name was not saved."
 refuses "already running" "${game[@]}" --data "$work/data" || fail "a second copy was not refused."
 refuses "no display" env -u DISPLAY "${game[@]}" --data "$work/other" || fail "a missing display was not reported."
 
@@ -127,6 +126,10 @@ kill "$pid"
 timeout 20 tail --pid "$pid" -f /dev/null || fail "the game did not close."
 wait "$pid" || fail "the game did not close cleanly."
 pid=
+[[ $(saved 'SELECT username FROM settings') == Robin ]] || fail "the typed name was not saved."
+# The chosen answer is on its way or delivered.
+answer="SELECT count(*) FROM nodes WHERE type = 'decision' AND (status = 'finished' OR id IN (SELECT id FROM scheduled_nodes))"
+[[ $(saved "$answer") == [1-9]* ]] || fail "the answer was not saved."
 no_errors
 # The title music and the clicks: loud enough to hear, and nowhere at full scale, where the mix would clip.
 peak=$(heard)
