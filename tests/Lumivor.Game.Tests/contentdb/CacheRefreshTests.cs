@@ -50,6 +50,10 @@ public sealed class CacheRefreshTests : IDisposable
         Step(() => mediaRepository.Insert(new Media { id = 25, sort = 6 }));
         Step(() => mediaRepository.Update($"sort = 9", $"id = {20}"));
         Step(() => mediaRepository.Delete($"id = {30}"));
+        // A row that keeps its place, one added at the end, and a change to that one.
+        Step(() => mediaRepository.Update($"filename = 'kept'", $"id = {25}"));
+        Step(() => mediaRepository.Insert(new Media { id = 40, sort = 10 }));
+        Step(() => mediaRepository.Update($"filename = 'last'", $"id = {40}"));
 
         Assert.Equal([3, 4, 9, 2, 0, 1], chatTypesRepository.All.Select(chat => chat.id));
         // Without its copy, the chat is as the pack has it.
@@ -57,7 +61,8 @@ public sealed class CacheRefreshTests : IDisposable
             (1, 0),
             (chatTypesRepository.FindById(2)!.sort, chatTypesRepository.FindById(2)!.charactertrait_4)
         );
-        Assert.Equal([10, 25, 20], mediaRepository.All.Select(medium => medium.id));
+        Assert.Equal([10, 25, 20, 40], mediaRepository.All.Select(medium => medium.id));
+        Assert.Equal("last", mediaRepository.FindById(40)?.filename);
         // Writes to other tables leave this cache as it was, down to the list.
         Assert.Same(variables, VariablesRepository.entities);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lumivor.Game.ContentDb.Repositories;
 
 // A write refreshes the rows that it changed, so that a story step costs the same in a large story as in a small one.
@@ -8,6 +10,10 @@ public abstract partial class AbstractRepository<T>
     // Null while the table reads its cache some other way, which is then always reloaded whole.
     static List<T>? merged;
     static int contentRows;
+
+    // Where each id stands in merged, so that a write finds its rows without visiting every other. Writes use it alone,
+    // so that it may change in place; readers go through the lists, which never change once they are given out.
+    static Dictionary<int, int>? places;
 
     // What Arrange made of it: any other list in entities was put there by someone else, and calls for a reload.
     static List<T>? arranged;
@@ -34,6 +40,7 @@ public abstract partial class AbstractRepository<T>
     protected void LoadMerged()
     {
         merged = Merge(Content.Query<T>(CacheQuery), Savegame.Query<T>(CacheQuery), out contentRows);
+        places = null;
         entities = arranged = Arrange(merged);
         OnCached();
     }
@@ -44,6 +51,7 @@ public abstract partial class AbstractRepository<T>
     void Reload()
     {
         merged = arranged = null;
+        places = null;
         if (unseen is null)
             unseen = [];
         else
@@ -91,33 +99,43 @@ public abstract partial class AbstractRepository<T>
         var saved = ById(Savegame.Query<T>(sql));
         // A reader that holds the old list goes on with it.
         var rows = new List<T>(merged!);
-        var places = ids.Count > 8 ? Places(rows) : null;
+        // Taken for the time of the change, and given back only if it still fits.
+        var at = places ?? Places(rows);
+        places = null;
         var moved = false;
+        var written = new Dictionary<int, T>(ids.Count);
         foreach (var id in ids)
         {
             var now = saved.GetValueOrDefault(id) ?? content.GetValueOrDefault(id);
-            var at = places is null ? IndexOf(rows, id) : places.GetValueOrDefault(id, -1);
+            if (now is not null)
+                written[id] = now;
+            var place = at?.GetValueOrDefault(id, -1) ?? IndexOf(rows, id);
             if (content.ContainsKey(id))
             {
                 // A content row keeps the place that the content gives it.
-                if (at < 0 || at >= contentRows)
+                if (place < 0 || place >= contentRows)
                     return false;
-                moved |= !KeepsPlace(rows[at], now!);
-                rows[at] = now!;
+                moved |= !KeepsPlace(rows[place], now!);
+                rows[place] = now!;
                 continue;
             }
-            if (at >= 0 && at < contentRows)
+            if (place >= 0 && place < contentRows)
                 return false;
-            if (at >= 0)
-                rows.RemoveAt(at);
             moved = true;
-            // Places after a removal or an insertion have shifted.
-            places = null;
+            if (place >= 0)
+                rows.RemoveAt(place);
+            var to = now is null ? -1 : SavegamePlace(rows, now);
             if (now is not null)
-                rows.Insert(SavegamePlace(rows, now), now);
+                rows.Insert(to, now);
+            // The places stay as they were when the row kept its own or was added at the end, and shift otherwise.
+            if (place < 0 && to == rows.Count - 1)
+                at?.Add(id, to);
+            else if (to != place)
+                at = null;
         }
         merged = rows;
-        entities = arranged = moved || unarranged ? Arrange(rows) : Replaced(arranged!, ids, rows);
+        places = at;
+        entities = arranged = moved || unarranged ? Arrange(rows) : Replaced(arranged!, written);
         OnCached();
         return true;
     }
@@ -131,16 +149,26 @@ public abstract partial class AbstractRepository<T>
     }
 
     // The arranged list with the changed rows put in the places of their earlier records.
-    static List<T> Replaced(List<T> order, List<int> ids, List<T> rows)
+    static List<T> Replaced(List<T> order, Dictionary<int, T> written)
     {
         var copy = new List<T>(order);
-        var changed = ids.ToHashSet();
-        var byId = ById(rows.FindAll(row => changed.Contains(row.id)));
-        for (var i = 0; i < copy.Count; i++)
-            if (byId.TryGetValue(copy[i].id, out var row))
-                copy[i] = row;
+        if (written.Count > 8)
+        {
+            for (var i = 0; i < copy.Count; i++)
+                if (written.TryGetValue(copy[i].id, out var row))
+                    copy[i] = row;
+            return copy;
+        }
+        // A few rows are found faster by their ids than every row is looked up.
+        foreach (var (id, row) in written)
+            if (IndexOf(copy, id) is var at and >= 0)
+                copy[at] = row;
         return copy;
     }
+
+    /// <summary>The cached row of the id.</summary>
+    protected static T? CachedById(int id) =>
+        entities is { } rows && IndexOf(rows, id) is var at and >= 0 ? rows[at] : null;
 
     static Dictionary<int, int> Places(List<T> rows)
     {
@@ -155,8 +183,9 @@ public abstract partial class AbstractRepository<T>
 
     static int IndexOf(List<T> rows, int id)
     {
-        for (var i = 0; i < rows.Count; i++)
-            if (rows[i].id == id)
+        var span = CollectionsMarshal.AsSpan(rows);
+        for (var i = 0; i < span.Length; i++)
+            if (span[i].id == id)
                 return i;
         return -1;
     }

@@ -45,7 +45,7 @@ public abstract partial class AbstractRepository<T>
         onRepoUpdated.Raise();
     }
 
-    public T? FindById(int id) => entities?.Find(row => row.id == id);
+    public T? FindById(int id) => CachedById(id);
 
     public List<T> QueryAND(Dictionary<string, string> query)
     {
