@@ -104,7 +104,9 @@ public sealed partial class NodesController
         node.noNextMessage = !leads;
         if (leads)
         {
-            (node.sort, node.date_start) = (nodesRepository.OpenAfterAll(row), row.date_start);
+            var newest = nodesRepository.GetMaxSort() + 1;
+            nodesRepository.SetStatus(row, "open", newest);
+            (node.sort, node.date_start) = (newest, row.date_start);
             foreach (var other in alternatives.Where(other => other.id != node.id))
                 nodesRepository.SetStatus(other, "notused", other.sort);
         }

@@ -35,38 +35,6 @@ public sealed class NodesRepositoryTests
     }
 
     [Theory]
-    [InlineData("alone at the end", 5, "open", true, 5)]
-    [InlineData("sharing the end", 2, "open", true, 3)]
-    [InlineData("further up", 1, "open", true, 3)]
-    [InlineData("at the end, not open", 5, "paused", true, 6)]
-    [InlineData("without a copy", null, null, true, 3)]
-    [InlineData("alone, but never placed", 0, "open", false, 1)]
-    public void AnOpenedNodeStandsAfterAllOthersAndOneThatAlreadyDoesKeepsItsPlace(
-        string situation,
-        int? placedAt,
-        string? status,
-        bool othersFinished,
-        int sort
-    )
-    {
-        using var game = new TestGame(Node(1), Node(2), Node(3), Node(4));
-        // Node 4 is the one that opens; the others are finished one after the other, two of them in one place.
-        for (var id = 1; othersFinished && id <= 3; id++)
-            nodesRepository.SetStatus(id, "finished", sort: Math.Min(id, 2));
-        if (placedAt is { } place)
-            nodesRepository.SetStatus(4, status!, sort: place);
-
-        var opened = nodesRepository.OpenAfterAll(nodesRepository.FindById(4)[0]);
-
-        var node = nodesRepository.FindById(4)[0];
-        Assert.True(
-            (opened, node.sort, node.status) == (sort, sort, "open"),
-            $"{situation}: {node.sort} {node.status}"
-        );
-        Assert.Equal(4, nodesRepository.FindAllUsedNodes()[0].id);
-    }
-
-    [Theory]
     [InlineData("01.03.2030 07:30:58", "{}", "", "7:31", "01.03.2030 07:31:03")]
     [InlineData("01.03.2030 07:30:00", """{"time":""}""", "90", "7:31", "01.03.2030 07:31:30")]
     [InlineData("01.03.2030 07:30:00", """{"time":"23:59:58"}""", "", "0:00", "02.03.2030 00:00:03")]

@@ -41,28 +41,6 @@ public sealed partial class NodesRepository : AbstractRepository<Nodes>
 
     public int GetMaxSort() => Savegame.QueryInt($"SELECT MAX(sort) FROM nodes");
 
-    /// <summary>
-    /// Opens the node after all others, and answers its sort. One that is open and last on its own already stays as it
-    /// is, which spares the write of three indexes at nearly every message. Sort 0 is no place: it marks a node that the
-    /// story has not reached.
-    /// </summary>
-    public int OpenAfterAll(Nodes node)
-    {
-        var last = Savegame.Query<Nodes>(
-            $"SELECT id, sort FROM nodes WHERE sort = (SELECT MAX(sort) FROM nodes) LIMIT 2"
-        );
-        if (
-            last is [var alone]
-            && alone is { sort: > 0 }
-            && alone.id == node.id
-            && node is { status: "open", date_start: not null }
-        )
-            return alone.sort;
-        var sort = (last is [var first, ..] ? first.sort : 0) + 1;
-        SetStatus(node, "open", sort);
-        return sort;
-    }
-
     /// <summary>Stamps the node's time if it has none and, unless a sort is given, places it after all others.</summary>
     public void SetStatus(Nodes node, string status, int sort = -1)
     {

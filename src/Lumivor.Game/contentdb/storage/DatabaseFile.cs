@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Lumivor.Game.ContentDb.Storage;
 
@@ -139,6 +140,8 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
         };
         var connection = new SqliteConnection(options.ToString());
         connection.Open();
+        // Statements that bypass the provider wait for a lock as its own do.
+        raw.sqlite3_busy_timeout(connection.Handle, options.DefaultTimeout * 1000);
         return connection;
     }
 
