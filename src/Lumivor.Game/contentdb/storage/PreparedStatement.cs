@@ -5,7 +5,7 @@ namespace Lumivor.Game.ContentDb.Storage;
 
 /// <summary>
 /// One statement of an open connection, compiled once and run with new values each time. It talks to SQLite directly,
-/// binding by position: the data provider's way costs a few microseconds a statement, and a story step runs eighteen.
+/// binding by position: the data provider's way costs a few microseconds a statement, and a story step runs some twenty.
 /// A text of several statements goes through the provider, which compiles each one only when the one before has run.
 /// </summary>
 sealed class PreparedStatement : IDisposable
