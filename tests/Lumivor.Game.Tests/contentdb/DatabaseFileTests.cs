@@ -161,6 +161,37 @@ public sealed class DatabaseFileTests : IDisposable
         Assert.Equal(8, SettingsRow.currency);
     }
 
+    [Fact]
+    public void AWorkerCopiesTheLogIntoTheFileAsTheGameWritesOnSoThatItStaysSmallAndKeepsEveryCommit()
+    {
+        // As in a window, whose frames never wait for the worker.
+        game.AwaitsWork = false;
+        var log = new FileInfo(DatabaseFile.Savegame.FullPath + "-wal");
+        long largest = 0;
+        for (var round = 0; round < 15; round++)
+        {
+            for (var i = 0; i < 200; i++)
+                Database.Transaction(() =>
+                {
+                    variablesRepository.SetValue(1, $"{round}.{i}");
+                    settingsRepository.Update($"currency = {i}");
+                });
+            // A rest, after which the next write begins the log anew.
+            game.Wait(1);
+            Assert.True(Work.WaitForAll(TimeSpan.FromSeconds(30)));
+            log.Refresh();
+            largest = Math.Max(largest, log.Length);
+        }
+
+        // Without checkpoints, 3,000 commits make a log of some 40 MB.
+        Assert.InRange(largest, 1, 8 << 20);
+        // A kill now leaves the file and its log as they stand.
+        var copy = Path.Combine(Device.DataFolder, "killed.sqllite");
+        File.Copy(DatabaseFile.Savegame.FullPath, copy);
+        File.Copy(log.FullName, copy + "-wal");
+        Assert.Equal("14.199", ReadBeside(copy, "SELECT value FROM variables WHERE id = 1"));
+    }
+
     // Waiting a second at most for a lock, so that a held one shows soon.
     static object? ReadBeside(string path, string query)
     {

@@ -39,7 +39,7 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
             Writing.Raise(this, sql);
             var changed = Prepare(sql).Execute(sql);
             if (!IsInTransaction)
-                Committed.Raise();
+                Finished();
             return changed;
         }
     }
@@ -62,7 +62,7 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
                 Writing.Raise(this, sql);
             var rows = Prepare(sql).Query<T>(sql);
             if (!IsInTransaction)
-                Committed.Raise();
+                Finished();
             return rows;
         }
     }
@@ -93,6 +93,7 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
         {
             while (IsInTransaction)
                 Rollback();
+            AwaitCheckpoint();
             foreach (var statement in statements.Values)
                 statement.Dispose();
             statements.Clear();
