@@ -85,6 +85,10 @@ public sealed class CacheRefreshTests : IDisposable
         Assert.Equal(before, JsonText.Write(held));
         Assert.Equal((128, 130), (held.Count, mediaRepository.All.Count));
         Assert.Equal("changed", mediaRepository.FindById(150)?.filename);
+        Assert.Equal(301, mediaRepository.FindById(301)?.id);
+        // The older version shares the index of its rows' places, and ends before the rows added since.
+        Assert.Equal((-1, 51), (held.IndexOf(301), held.IndexOf(150)));
+        Assert.Null(held[51].filename);
         Assert.Same(held[0], mediaRepository.All[0]);
         AssertAsReloaded(mediaRepository);
     }

@@ -25,13 +25,17 @@ public sealed class RowList<T> : IReadOnlyList<T>
     // Every block is full but the last.
     readonly T[][] blocks;
 
-    RowList(T[][] blocks, int count)
+    // Shared by the versions that With made of one another, in which every row keeps its place.
+    readonly Lineage lineage;
+
+    RowList(T[][] blocks, int count, Lineage lineage)
     {
         this.blocks = blocks;
         Count = count;
+        this.lineage = lineage;
     }
 
-    public static RowList<T> Empty { get; } = new([], 0);
+    public static RowList<T> Empty { get; } = new([], 0, new());
 
     public int Count { get; }
 
@@ -51,7 +55,7 @@ public sealed class RowList<T> : IReadOnlyList<T>
             for (var i = 0; i < block.Length; i++)
                 block[i] = rows[(b << Shift) + i];
         }
-        return new(blocks, rows.Count);
+        return new(blocks, rows.Count, new());
     }
 
     /// <summary>A version with the rows at these places replaced, and those of <paramref name="tail"/> from <see cref="Count"/> on added.</summary>
@@ -68,7 +72,7 @@ public sealed class RowList<T> : IReadOnlyList<T>
             Block(place >> Shift)[place & Mask] = row;
         for (var place = Count; place < count; place++)
             Block(place >> Shift)[place & Mask] = tail![place];
-        return new(copy, count);
+        return new(copy, count, lineage);
 
         T[] Block(int b)
         {
@@ -85,18 +89,81 @@ public sealed class RowList<T> : IReadOnlyList<T>
         }
     }
 
-    /// <summary>Where the row of the id stands, or -1.</summary>
+    /// <summary>Where the first row of the id stands, or -1.</summary>
     public int IndexOf(int id)
     {
-        for (var b = 0; b < blocks.Length; b++)
+        // Small tables are searched faster than indexed.
+        if (Count <= BlockSize)
+            return Scan(id, 0);
+        var index = lineage.Index(this);
+        // An older version ends before the rows that a newer one added.
+        if (index.Places.TryGetValue(id, out var place))
+            return place >= Count ? -1
+                : this[place].id == id ? place
+                : Scan(id, 0);
+        return Scan(id, index.Count);
+    }
+
+    /// <summary>The first row, from <paramref name="from"/> on, whose key is the one asked for; null when there is none.</summary>
+    /// <param name="key">A key that no write changes, as a variable's name, so that it is found by an index once built.</param>
+    public T? FindBy<TKey>(string name, Func<T, TKey> key, TKey wanted)
+        where TKey : notnull
+    {
+        if (Count <= BlockSize)
+            return Find(row => EqualityComparer<TKey>.Default.Equals(key(row), wanted));
+        var index = lineage.Index(this, name, key);
+        var from = index.Count;
+        if (index.Places.TryGetValue(wanted, out var place))
         {
-            var block = blocks[b];
-            for (var i = 0; i < block.Length; i++)
-                if (block[i].id == id)
-                    return (b << Shift) + i;
+            if (place >= Count)
+                return null;
+            if (EqualityComparer<TKey>.Default.Equals(key(this[place]), wanted))
+                return this[place];
+            from = 0;
         }
+        for (var i = from; i < Count; i++)
+            if (EqualityComparer<TKey>.Default.Equals(key(this[i]), wanted))
+                return this[i];
+        return null;
+    }
+
+    int Scan(int id, int from)
+    {
+        for (var i = from; i < Count; i++)
+            if (this[i].id == id)
+                return i;
         return -1;
     }
+
+    // Where the first row of each key stood in the version that the index was built from. Later versions of the lineage
+    // keep those places and may have rows added after them. An index, once given out, never changes: readers may run on
+    // workers, and the one that builds an index anew only replaces it.
+    sealed class Lineage
+    {
+        readonly Dictionary<string, object> byKey = [];
+
+        public Index<int> Index(RowList<T> rows) => Index(rows, nameof(IRecord.id), row => row.id);
+
+        public Index<TKey> Index<TKey>(RowList<T> rows, string name, Func<T, TKey> key)
+            where TKey : notnull
+        {
+            lock (byKey)
+            {
+                // Rebuilt once many rows were added after it, which are otherwise searched one by one.
+                if (byKey.GetValueOrDefault(name) is Index<TKey> known && rows.Count - known.Count <= BlockSize)
+                    return known;
+                var places = new Dictionary<TKey, int>(rows.Count);
+                for (var i = 0; i < rows.Count; i++)
+                    places.TryAdd(key(rows[i]), i);
+                var index = new Index<TKey>(places, rows.Count);
+                byKey[name] = index;
+                return index;
+            }
+        }
+    }
+
+    sealed record Index<TKey>(Dictionary<TKey, int> Places, int Count)
+        where TKey : notnull;
 
     public T? Find(Predicate<T> match)
     {
