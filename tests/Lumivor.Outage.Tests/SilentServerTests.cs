@@ -28,6 +28,7 @@ public sealed class SilentServerTests : OutageTest
         var errand = Errands.ByEndpoint[endpoint];
         Play($"include start-de.play; {errand.Setup}");
         errand.Arrange?.Invoke(Game);
+        Player.GoHome(Game);
         Play(errand.Approach);
 
         Spoil(path => path == endpoint ? Fault.Silence : null);

@@ -6,7 +6,7 @@ public static partial class Kit
     /// A code that the player takes elsewhere, such as a transfer code: it can be selected, and a tap on it, its button
     /// or Ctrl+C copies it whole.
     /// </summary>
-    public static Row Token(string name, out TextField code)
+    public static Column Token(string name, out TextField code)
     {
         code = new TextField("Code", Text.Headline)
         {
@@ -15,15 +15,12 @@ public static partial class Kit
             Fill = SKColors.Transparent,
             TextAlign = Align.Center,
         }.Themed(ThemeType.TextHighlight);
-        var copy = Button("Copy", "copy.button", null, ButtonKind.Secondary, "copy");
-        return new Row(name, Space.S)
-        {
-            MinHeight = TouchSize,
-            Padding = (Space.M, Space.S),
-            Radius = Rounding.M,
-        }
+        // Under the code, which a long code needs the whole width for.
+        var copy = Button("Copy", "copy.button", null, ButtonKind.Secondary, "copy")
+            .Set(button => button.Anchor = Anchor.Center);
+        return new Column(name, Space.S) { Padding = Space.M, Radius = Rounding.M }
             .Themed(ThemeType.Primary)
-            .Holding(code.Growing(), copy)
+            .Holding(code, copy)
             .With(new CopyableText(code, copy));
     }
 }
