@@ -41,11 +41,16 @@ public static partial class ClaimDesk
 
     /// <summary>Sends the claim once the open transaction is final.</summary>
     /// <param name="waited">A player waits for the answer, and is told when it does not come in time.</param>
+    /// <param name="gaveUp">
+    /// The screen shows the wait itself, and is told so when the answer has not come in time; a late answer is still
+    /// credited, and <paramref name="answered"/> learns of it.
+    /// </param>
     public static void Send(
         Claims claim,
         Component? screen = null,
         Action<ClaimOutcome, Json?>? answered = null,
-        bool waited = false
+        bool waited = false,
+        Action? gaveUp = null
     ) =>
         Database.AfterCommit(() =>
         {
@@ -54,7 +59,9 @@ public static partial class ClaimDesk
             NetworkManager.current.StartRequest(
                 claim.endpoint,
                 new StoredPayload(claim.payload),
-                waited ? AppController.AwaitReply(claim.endpoint, settle) : settle,
+                gaveUp is not null ? AppController.AwaitReply(claim.endpoint, settle, _ => { }, gaveUp)
+                    : waited ? AppController.AwaitReply(claim.endpoint, settle)
+                    : settle,
                 // The credit must not end with the scene.
                 owner: Scenes.Root.Script
             );

@@ -102,7 +102,7 @@ public static class Import
             ?? throw new InvalidDataException($"The start chapter's chat {start.chat_type_id} is missing.");
         if (chat.chat_modus == ChatMode.Default)
             variablesRepository.SetValue("chat_default_installed", "1");
-        settingsRepository.Update(
+        settingsRepository.StartAnew(
             $"current_day = {start.day}, bics_node_used = '', username = '', wait_for_node = 0, completed_episode = 0"
         );
     }

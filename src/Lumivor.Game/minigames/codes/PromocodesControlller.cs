@@ -103,10 +103,7 @@ public static partial class PromocodesControlller
         specialeventRepository.Restart();
         gamecategoriesRepository.Update($"active = 0", $"active = 1");
         chaptersRepository.Update($"paused = 0", $"paused = 1");
-        settingsRepository.Update(
-            $"wait_for_node = 0, activationcode_call = ''",
-            $"wait_for_node IS NOT {Settings.HandedOver}"
-        );
+        settingsRepository.Update($"wait_for_node = 0, activationcode_call = ''");
     }
 
     static void PreloadIfNeeded(int day)
