@@ -37,6 +37,10 @@ static class ClaimTable
             db.Execute($"DELETE FROM claims WHERE device_id = {deviceId} AND claim_id = {claimId}");
     }
 
+    /// <summary>Drops the replies of one endpoint to the device, which it will not ask for again.</summary>
+    public static void ForgetAll(StateDatabase db, long deviceId, string path) =>
+        db.Execute($"DELETE FROM claims WHERE device_id = {deviceId} AND path = {path}");
+
     /// <summary>Drops the replies kept before <paramref name="cutoff"/>. Those of an earlier version start their time now.</summary>
     public static void Prune(StateDatabase db, long cutoff, long now)
     {
