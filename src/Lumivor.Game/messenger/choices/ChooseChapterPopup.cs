@@ -35,7 +35,12 @@ public sealed partial class ChooseChapterPopup : RestingOverlay
     public void StartSecondChapter() => Choose(node.next_chapter_id_second, "2", chattype_2, chooseItem2, chooseItem1);
 
     public void ButtonClick() =>
-        AppController.Ask("loveradarpopup.buybothchapters.headline", "loveradarpopup.buybothchapters.text", BuyBoth);
+        AppController.AskToBuy(
+            "loveradarpopup.buybothchapters.headline",
+            "loveradarpopup.buybothchapters.text",
+            BothPrice,
+            BuyBoth
+        );
 
     public void OnClose(bool sound)
     {
