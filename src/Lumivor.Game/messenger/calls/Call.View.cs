@@ -90,6 +90,8 @@ public sealed partial class Call
         AvatarGroupMemberHeadline.Active = false;
         AvatarGroupMemberSection.DestroyChildren();
         CallButton.Active = !outgoing;
+        // Before a call is answered, the red key turns it down.
+        ShowHangUpKey(outgoing ? "call.hang_up" : "call.decline");
         CallButton.Part<Picture>("Icon").Show(isVideo ? "Icons/video" : "Icons/phone");
         // A story call comes only once, so a stray Esc must not end it.
         hangUpButton.IsBackButton = node is null;
@@ -105,6 +107,8 @@ public sealed partial class Call
             }
         );
     }
+
+    void ShowHangUpKey(string key) => ((Label)hangUpButton.Children[^1]).Text = Translate.makeTranslation(key);
 
     void ShowAnswered()
     {

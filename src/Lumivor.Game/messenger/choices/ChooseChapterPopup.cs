@@ -67,7 +67,10 @@ public sealed partial class ChooseChapterPopup : RestingOverlay
         AppController.current?.PlayGlobalSound("Click");
         chosen.Bounce();
         other.Active = false;
-        Explain(Translate.Filled("loveradarpopup.after.explaintext", character.ShownName()));
+        Explain(
+            Translate.Filled("loveradarpopup.after.explaintext", character.ShownName()),
+            Translate.Filled("loveradarpopup.headline.chosen", character.ShownName())
+        );
         StartChapter(chapterId, value);
     }
 

@@ -110,10 +110,12 @@ public sealed class HomeTests : PhoneTest
         settingsRepository.Update($"username = 'Robin'");
         Open(SceneNames.Homescreen);
         Assert.Equal(("Main", false), (Badges, game.Sees("/App_Games")));
+        // The story has not installed the radar yet.
+        Assert.False(game.Sees("/App_LoveRadar"));
 
         ChaptersController.DispatchNewChapter(chaptersRepository.FindById(2));
         game.Wait(0.05);
-        Assert.Equal("LoveRadar", Badges);
+        Assert.Equal(("LoveRadar", true), (Badges, game.Sees("/App_LoveRadar")));
 
         settingsRepository.Update($"activationcode_call = '0815'");
         game.Wait(0.05);
