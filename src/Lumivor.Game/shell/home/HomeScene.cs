@@ -105,7 +105,7 @@ public static class HomeScene
         return app.SceneName switch
         {
             PhoneApp.Games => entry.With(new ChatMinigameEntry()),
-            PhoneApp.LoveRadar => entry.With(new LoveRadarEntry()),
+            PhoneApp.LoveRadar => entry.With(new LoveRadarEntry(app)),
             _ => entry,
         };
     }
