@@ -17,12 +17,14 @@ public sealed partial class Call
     readonly Row AvatarGroupMemberSection = new("GroupMembers", Space.S) { Justify = Align.Center };
     readonly SceneObject CallButton;
     readonly SceneObject hangUpButton;
+    readonly Label hangUpCaption;
     Waiter? rippling;
 
     Call()
     {
         CallButton = Key("Accept", "phone", "call.accept", Accent.Success, AcceptCall);
         hangUpButton = Key("HangUp", "phone-end", "call.hang_up", Accent.Danger, CancelCall);
+        hangUpCaption = hangUpButton.Part<Label>("Caption");
     }
 
     public static SceneObject Build()
@@ -76,7 +78,7 @@ public sealed partial class Call
             Feedback = PressFeedback.Shrink,
         }.Holding(
             Kit.RoundButton(name, icon, null, color, 196),
-            new Label("Text", Text.Caption, key).With(new Translate())
+            new Label("Caption", Text.Caption, key).With(new Translate())
         );
 
     void ShowStatus(string key) => time.Text = Translate.makeTranslation(key);
@@ -108,7 +110,7 @@ public sealed partial class Call
         );
     }
 
-    void ShowHangUpKey(string key) => ((Label)hangUpButton.Children[^1]).Text = Translate.makeTranslation(key);
+    void ShowHangUpKey(string key) => hangUpCaption.Text = Translate.makeTranslation(key);
 
     void ShowAnswered()
     {
