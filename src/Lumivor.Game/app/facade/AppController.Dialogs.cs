@@ -38,6 +38,18 @@ public sealed partial class AppController
             cancelBtn: true
         );
 
+    /// <summary>Asks before <paramref name="price"/> Bics are spent, and names the price under the text.</summary>
+    public static void AskToBuy(string titleKey, string textKey, int price, Action confirm, Action? cancel = null) =>
+        ShowPopup(
+            Translate.makeTranslation(titleKey),
+            Translate.makeTranslation(textKey)
+                + "\n\n"
+                + Translate.Filled(price == 1 ? "buy.price.one" : "buy.price", price),
+            confirm,
+            cancel,
+            cancelBtn: true
+        );
+
     public static void ShowPopupApprate(string title, string desc, Action? confirm, Action? cancel, bool cancelBtn) =>
         popupApprateObject?.ShowPopup(title, desc, confirm, cancel, cancelBtn);
 
