@@ -54,12 +54,16 @@ static class StepBench
     {
         var nodes = messages + 100;
         using var story = new LinearStory(nodes, chapterLength: nodes);
+        // The stories timed before leave garbage that the game would not have.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         var times = Enumerable.Range(0, messages).Select(_ => Timing.Milliseconds(story.PlayMessage)).ToList();
         var during = WalBytes(story);
-        // A rest: the frames wait for the checkpoint, and the next write begins the log anew.
+        // The story plays to its end, and then the game rests.
         story.AwaitsWork = true;
-        story.PlayMessage();
-        story.PlayMessage();
+        for (var i = 0; i < 99; i++)
+            story.PlayMessage();
+        story.Wait(2);
         return (times, during, WalBytes(story));
     }
 
