@@ -8,6 +8,18 @@ public partial class Component
 
     public Waiter Wait(float seconds) => Scheduler.After(seconds, new Waiter(this));
 
+    /// <summary>Like <see cref="Wait(float)"/>, but the clock stands still for it while <paramref name="held"/> says so.</summary>
+    public Waiter Wait(float seconds, Func<bool> held)
+    {
+        var left = (double)seconds;
+        return WaitUntil(() =>
+        {
+            if (!held())
+                left -= Time.Delta;
+            return left <= Scheduler.Tolerance;
+        });
+    }
+
     public Waiter NextFrame() => Scheduler.FromNextFrame(new Waiter(this));
 
     public Waiter EndOfFrame() => Scheduler.AtEndOfFrame(new Waiter(this));

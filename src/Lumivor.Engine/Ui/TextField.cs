@@ -76,17 +76,7 @@ public partial class TextField : Label, IKeyboardTarget
 
     bool HasSelection => caret != selectionStart;
 
-    bool IKeyboardTarget.IsCovered
-    {
-        get
-        {
-            // A field that is only scrolled out of sight still takes typing, so its list stands in for it.
-            var area = SelfAndAncestors().FirstOrDefault(each => each is ScrollView) ?? this;
-            var bounds = area.CanvasBounds;
-            return Screen.HitTest(new(bounds.MidX, bounds.MidY), forBackKey: true) is { } front
-                && !front.SelfAndAncestors().Contains(area);
-        }
-    }
+    bool IKeyboardTarget.IsCovered => this.IsCovered();
 
     public void Focus()
     {
