@@ -25,7 +25,7 @@ public static class PlayerName
     /// <summary>The whole name against each character's, as stored and as the player reads it.</summary>
     static bool IsTaken(string value) =>
         chatTypesRepository.All.Any(chat =>
-            chat.name is { } name && (Same(name, value) || Same(Translate.makeTranslation(name), value))
+            chat.name is { } name && (Same(name, value) || Same(Translate.OrAsIs(name), value))
         );
 
     static bool Same(string name, string value) =>
