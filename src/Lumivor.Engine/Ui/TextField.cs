@@ -56,6 +56,12 @@ public partial class TextField : Label, IKeyboardTarget
         }
     }
 
+    /// <summary>
+    /// For a field that is the screen's whole point, such as a dial pad: it keeps the focus until another field takes
+    /// it, and Esc goes back rather than ending the typing.
+    /// </summary>
+    public bool KeepsFocus { get; init; }
+
     /// <summary>The longest text that the player can enter; 0 for no limit.</summary>
     public int MaxLength { get; set; }
 
@@ -120,6 +126,15 @@ public partial class TextField : Label, IKeyboardTarget
         Repaint();
         if (IsAlive)
             EditingEnded?.Invoke(Text);
+        // Whatever took the focus without wanting to type, a dialog say, has it back a frame later.
+        if (KeepsFocus && IsInPlay)
+            Script
+                .NextFrame()
+                .Then(() =>
+                {
+                    if (Keyboard.Focus is null)
+                        Focus();
+                });
     }
 
     protected override void OnReshaped()
@@ -204,7 +219,7 @@ public partial class TextField : Label, IKeyboardTarget
                 Input.Pointer.Pressed,
                 hit =>
                 {
-                    if (hit?.SelfAndAncestors().Contains(field) != true)
+                    if (!field.KeepsFocus && hit?.SelfAndAncestors().Contains(field) != true)
                         field.Unfocus();
                 }
             );
