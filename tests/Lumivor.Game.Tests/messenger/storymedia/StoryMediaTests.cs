@@ -96,7 +96,8 @@ public sealed class StoryMediaTests : StoryScreenTest
     [Fact]
     public void AVideoWithoutControlsEndsByTheBackKeyAndItsReplayCanBeClosed()
     {
-        ServeFilm();
+        // Long enough to be still playing at each press.
+        ServeMedia("/backgroundloads/video/de/ep1/film.mp4", "Video/intro_video_en.mp4");
         Begin(Video(", 'hide_controls': 1, 'showinchat': 1"), Next);
         game.See("/VideoPlayerUi");
         Assert.False(game.Sees("/VideoPlayerUi/CloseBtn"));
