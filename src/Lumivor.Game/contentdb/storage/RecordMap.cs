@@ -20,7 +20,14 @@ static class RecordMap<T>
     static readonly Dictionary<string, Column> byName = columns.ToDictionary(column => column.Name);
     static readonly string names = string.Join(", ", columns.Select(column => $"`{column.Name}`"));
 
+    static readonly Func<object, object> memberwiseClone = typeof(object)
+        .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
+        .CreateDelegate<Func<object, object>>();
+
     public static Column? Find(string name) => byName.GetValueOrDefault(name);
+
+    /// <summary>A copy of every value, made without going through the columns one by one.</summary>
+    public static T Clone(T record) => (T)memberwiseClone(record);
 
     public static Sql Insert(T record) => $"INSERT INTO {Sql.Raw(Table)} ({Sql.Raw(names)}) VALUES ({Values(record)})";
 
