@@ -36,6 +36,13 @@ public sealed class ChatTypesRepository : AbstractRepository<Chat_types>
             }
         });
 
+    /// <summary>Whether a chat differs from an earlier record of it at most in its place in the list.</summary>
+    public static bool SameButPlace(Chat_types? before, Chat_types? after) =>
+        ReferenceEquals(before, after)
+        || before is not null
+            && after is not null
+            && RecordMap<Chat_types>.SameBut(before, after, nameof(Chat_types.sort), nameof(Chat_types.active));
+
     /// <summary>
     /// Gives sorts below 0, which an earlier build wrote, the form that moving chats to the top gives: the lowest becomes
     /// 0 and every other keeps its distance from it, so the order stays. Writes nothing when none is below 0.

@@ -43,6 +43,15 @@ static class RecordMap<T>
         return copy;
     }
 
+    /// <summary>Whether the two records hold the same values, leaving out the named columns.</summary>
+    public static bool SameBut(T a, T b, params string[] left)
+    {
+        foreach (var column in columns)
+            if (!left.Contains(column.Name) && !Equals(column.Get(a), column.Get(b)))
+                return false;
+        return true;
+    }
+
     static Sql Values(T record)
     {
         var sql = new Sql(2 * columns.Length, columns.Length);
