@@ -68,7 +68,7 @@ sealed partial class SavegameRestore
                         specialeventRepository.Delete();
                         sections.ForEach(write => write());
                         chatTypesRepository.LiftNegativeSorts();
-                        settingsRepository.Update(settings);
+                        settingsRepository.StartAnew(settings);
                         ResumeAwaitedEvent();
                         return ContentLanguage.Change(language);
                     })
