@@ -33,6 +33,11 @@ static class MessageBench
                 $"message: {smallBytes / 1024:0.0} KB allocated, in a large story {largeBytes / 1024:0.0} KB"
             );
         }
+        var others = WideStory.Kinds.Where(kind => kind != WideStory.ChapterStart).ToList();
+        Console.Error.WriteLine(
+            $"message growth without the chapter start: {others.Max(kind => Timing.Median(ratios[kind])):0.00}, "
+                + $"allocated {others.Max(kind => Timing.Median(allocations[kind])):0.00}"
+        );
         yield return ("message_growth", ratios.Values.Max(Timing.Median));
         yield return ("message_alloc_growth", allocations.Values.Max(Timing.Median));
     }
