@@ -11,8 +11,9 @@ public sealed partial class AppController
         string path,
         DataParent payload,
         Action<Json?> callback,
-        Action<bool>? waiting = null
-    ) => NetworkManager.current.StartRequest(path, payload, AwaitReply(path, callback, waiting));
+        Action<bool>? waiting = null,
+        Action<Json?>? late = null
+    ) => NetworkManager.current.StartRequest(path, payload, AwaitReply(path, callback, waiting, late));
 
     /// <summary>
     /// Starts the player's wait for the reply to a request, under the loading overlay, and answers the callback to give
@@ -20,7 +21,13 @@ public sealed partial class AppController
     /// wait ends and the connection message shows. The callback still runs when the answer comes late, once.
     /// </summary>
     /// <param name="waiting">Shows or hides an indicator of the caller's own; without one, the loading overlay.</param>
-    public static Action<Json?> AwaitReply(string path, Action<Json?> callback, Action<bool>? waiting = null)
+    /// <param name="late">Takes the place of the callback for an answer that comes after the connection message.</param>
+    public static Action<Json?> AwaitReply(
+        string path,
+        Action<Json?> callback,
+        Action<bool>? waiting = null,
+        Action<Json?>? late = null
+    )
     {
         var show = waiting ?? (on => (on ? (Action)ShowLoading : HideLoading)());
         var (settled, told) = (false, false);
@@ -38,7 +45,7 @@ public sealed partial class AppController
         return reply =>
         {
             Settle();
-            callback(reply);
+            (told && late is not null ? late : callback)(reply);
             if (reply is { IsNoAnswer: true })
                 TellSilent();
         };

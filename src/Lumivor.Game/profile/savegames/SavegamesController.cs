@@ -81,7 +81,33 @@ public static class SavegamesController
     {
         AppController.ShowLoading();
         var language = SettingsRow.language;
-        AppController.AwaitServer(URL_APPLY, new DataSaveGameApply(savegame_token, language), ApplyGameProccess);
+        AppController.AwaitServer(
+            URL_APPLY,
+            new DataSaveGameApply(savegame_token, language),
+            ApplyGameProccess,
+            late: AskBeforeApplying
+        );
+    }
+
+    // The player was told that the server does not answer, and may have played on since: only they can say which game stays.
+    static void AskBeforeApplying(Json? data)
+    {
+        if (data is null || IsRefusal(data) || !data.Has("savegame_data"))
+            ApplyGameProccess(data);
+        else
+            AppController.Ask(
+                "savegame.apply.confirm.headline",
+                "savegame.apply.confirm.text",
+                // A frame later, since the apply may tell of a failure in a dialog of the same kind.
+                () =>
+                    AppController
+                        .current?.NextFrame()
+                        .Then(() =>
+                        {
+                            AppController.ShowLoading();
+                            ApplyGameProccess(data);
+                        })
+            );
     }
 
     public static void ApplyGameProccess(Json? data)
