@@ -28,7 +28,8 @@ sealed partial class SavegameRestore
         this.document = document;
         var row = document["settings"].Object();
         foreach (var section in storySections)
-            document[section].Items();
+            if (!document[section].IsArray)
+                throw document[section].Expected("an array");
         foreach (var section in neverEmpty)
             if (document[section].Count == 0)
                 throw document[section].Expected("at least one element");
@@ -147,13 +148,27 @@ sealed partial class SavegameRestore
     )
         where T : class, IRecord, new()
     {
-        var changes = Elements(name).Select(row => (row[idKey].Int(), Sql.Join(read(row)))).ToList();
+        var changes = Elements(name).Select(row => (Id: row[idKey].Int(), Set: Sql.Join(read(row)))).ToList();
         return () =>
         {
             Log.Info($"=== {(name == "nodes" ? "NODES" : name)} ==== ");
+            var savegame = Database.GetDbSavegameManager();
+            savegame.ReloadOnRollback(repository.DispatchRepoUpdated);
             if (!keepsRows)
                 repository.Delete(dispatchUpdate: false);
-            repository.UpdateEach(changes);
+            // The copies first, in one statement: ids that the story lacks get none, and so no change either.
+            var table = Sql.Raw(repository.Table);
+            var columns = Sql.Raw(string.Join(", ", typeof(T).GetProperties().Select(column => $"`{column.Name}`")));
+            var ids = JsonText.Write(changes.Select(change => change.Id));
+            savegame.Execute(
+                $"""
+                INSERT INTO {table} ({columns}) SELECT {columns} FROM {Sql.Raw(NodesRepository.ContentAlias)}.{table}
+                WHERE id IN (SELECT value FROM json_each({ids})) AND id NOT IN (SELECT id FROM main.{table})
+                """
+            );
+            foreach (var (id, set) in changes)
+                savegame.Execute($"UPDATE {table} SET {set} WHERE id = {id}");
+            repository.DispatchRepoUpdated();
         };
     }
 
@@ -162,7 +177,7 @@ sealed partial class SavegameRestore
         var nodes = document["nodes"];
         var text = $"{nodes}";
         // A long story has too many nodes to read each through Json; that names the defect once there is one.
-        if (!SavegameNodes.AreSound(text))
+        if (!SavegameNodes.AreSound(nodes.Element))
         {
             foreach (var row in nodes.Items())
                 (_, _, _, _) = (
