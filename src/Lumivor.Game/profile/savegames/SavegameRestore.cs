@@ -153,7 +153,7 @@ sealed partial class SavegameRestore
         {
             Log.Info($"=== {(name == "nodes" ? "NODES" : name)} ==== ");
             var savegame = Database.GetDbSavegameManager();
-            savegame.ReloadOnRollback(repository.DispatchRepoUpdated);
+            savegame.ReloadOnRollback(repository.SetEntities);
             if (!keepsRows)
                 repository.Delete(dispatchUpdate: false);
             // The copies first, in one statement: ids that the story lacks get none, and so no change either.
