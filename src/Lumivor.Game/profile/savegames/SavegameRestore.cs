@@ -158,7 +158,12 @@ sealed partial class SavegameRestore
                 repository.Delete(dispatchUpdate: false);
             // The copies first, in one statement: ids that the story lacks get none, and so no change either.
             var table = Sql.Raw(repository.Table);
-            var columns = Sql.Raw(string.Join(", ", typeof(T).GetProperties().Select(column => $"`{column.Name}`")));
+            var columns = Sql.Raw(
+                string.Join(
+                    ", ",
+                    typeof(T).GetProperties().Where(column => column.CanWrite).Select(column => $"`{column.Name}`")
+                )
+            );
             var ids = JsonText.Write(changes.Select(change => change.Id));
             savegame.Execute(
                 $"""
