@@ -286,6 +286,7 @@ public sealed class SavegameTests : SettingsTest
     [InlineData("chapters", "[]")]
     [InlineData("wait_for_node", "4242")]
     [InlineData("nodes", "7")]
+    [InlineData("nodes", """[{"id":100,"status":"open","sort":"first","date_start":null}]""")]
     [InlineData("variables", """[{"id":5,"value":{}}]""")]
     [InlineData(
         "uploadedImages",
