@@ -13,7 +13,7 @@ public sealed partial class AppController
         Action<Json?> callback,
         Action<bool>? waiting = null,
         Action<Json?>? late = null
-    ) => NetworkManager.current.StartRequest(path, payload, AwaitReply(path, callback, waiting, late));
+    ) => NetworkManager.current.StartRequest(path, payload, AwaitReply(path, callback, waiting, late: late));
 
     /// <summary>
     /// Starts the player's wait for the reply to a request, under the loading overlay, and answers the callback to give
@@ -21,11 +21,13 @@ public sealed partial class AppController
     /// wait ends and the connection message shows. The callback still runs when the answer comes late, once.
     /// </summary>
     /// <param name="waiting">Shows or hides an indicator of the caller's own; without one, the loading overlay.</param>
+    /// <param name="gaveUp">Runs when the player is told that no answer has come, before the message shows.</param>
     /// <param name="late">Takes the place of the callback for an answer that comes after the connection message.</param>
     public static Action<Json?> AwaitReply(
         string path,
         Action<Json?> callback,
         Action<bool>? waiting = null,
+        Action? gaveUp = null,
         Action<Json?>? late = null
     )
     {
@@ -40,6 +42,7 @@ public sealed partial class AppController
                     return;
                 Log.Warning($"No answer to {path} within {ServerPatienceSeconds} s");
                 Settle();
+                gaveUp?.Invoke();
                 TellSilent();
             });
         return reply =>

@@ -83,7 +83,7 @@ sealed partial class SavegameRestore
                             specialeventRepository.Delete();
                             sections.ForEach(write => write());
                             RequireActiveChapter();
-                            settingsRepository.Update(settings);
+                            settingsRepository.StartAnew(settings);
                             ResumeAwaitedEvent();
                             Database.AfterCommit(() =>
                                 pictures.ForEach(picture => Log.Guard("savegame", picture.Commit))
