@@ -82,6 +82,7 @@ sealed partial class SavegameRestore
                             Log.Info("=== restart ==== ");
                             specialeventRepository.Delete();
                             sections.ForEach(write => write());
+                            chatTypesRepository.LiftNegativeSorts();
                             RequireActiveChapter();
                             settingsRepository.StartAnew(settings);
                             ResumeAwaitedEvent();
