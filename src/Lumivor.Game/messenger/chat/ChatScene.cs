@@ -13,8 +13,7 @@ public static class ChatScene
 {
     public static SceneObject[] Build()
     {
-        var page = Kit.Page()
-            .Holding(Background(), ShowWallpaperBgChat.Build(), ChatHeader.Build(), Messages(), AnswerArea.Build());
+        var page = Kit.Page().Holding(Backdrop(), ChatHeader.Build(), Messages(), AnswerArea.Build());
         return PhoneScene.Build(
             page,
             Flimmerpicture.Build(),
@@ -26,6 +25,12 @@ public static class ChatScene
             FullscreenVideo.Build()
         );
     }
+
+    // Kept as one opaque picture: blending the pattern over the page in every frame of a scroll costs more than the bubbles.
+    static SceneObject Backdrop() =>
+        new SceneObject("Backdrop") { Floating = true, KeepsDrawing = true }
+            .Themed(ThemeType.Primary)
+            .Holding(Background(), ShowWallpaperBgChat.Build());
 
     static Picture Background() =>
         new("Background", "Images/Chat/background")
