@@ -76,13 +76,17 @@ public abstract class Texture
             ? canvas.TotalMatrix.Invert().PreConcat(SKMatrix.CreateTranslation(corner.X, corner.Y))
             : SKMatrix.CreateScaleTranslation(box.Width / image.Width, box.Height / image.Height, box.Left, box.Top);
         using var shader = image.ToShader(
-            SKShaderTileMode.Decal,
-            SKShaderTileMode.Decal,
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
             at is null ? smooth : SKSamplingOptions.Default,
             pixels
         );
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        canvas.Save();
+        // As far as the picture goes, as a plain copy would.
+        canvas.ClipRect(pixels.MapRect(SKRect.Create(image.Width, image.Height)));
         corners.Draw(canvas, shape, paint);
+        canvas.Restore();
     }
 
     /// <summary>A new image of exactly that size, which the caller owns.</summary>

@@ -232,12 +232,18 @@ public partial class SceneObject
         canvas.DrawImage(kept, area.Left, area.Top, SKSamplingOptions.Default);
     }
 
-    bool HidesBehind(SKMatrix device, SKRectI area) =>
-        Fill.Alpha == 255
-        && FillEnd is not { Alpha: < 255 }
-        && Radius == default
-        && Opacity >= 1
-        && device.MapRect(Box).Contains(area);
+    /// <summary>Whether its own background covers its box.</summary>
+    bool FillsBox => Fill.Alpha == 255 && FillEnd is not { Alpha: < 255 } && Radius == default && Opacity >= 1;
+
+    // A parent's shadow would show around it.
+    bool HidesParent() =>
+        Active
+        && FillsBox
+        && Parent is { Shadow: 0 }
+        && frame == Parent.Box
+        && LocalMatrix == SKMatrix.CreateTranslation(frame.Left, frame.Top);
+
+    bool HidesBehind(SKMatrix device, SKRectI area) => FillsBox && device.MapRect(Box).Contains(area);
 
     bool IsUnderTransparent() => Parent is not null && (Parent.Opacity <= 0 || Parent.IsUnderTransparent());
 
@@ -281,6 +287,8 @@ public partial class SceneObject
 
     void DrawBackground(SKCanvas canvas)
     {
+        if (children is [{ KeepsDrawing: true } first, ..] && first.HidesParent())
+            return;
         if (Shadow > 0)
         {
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Shadow / 2);
