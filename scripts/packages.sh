@@ -5,7 +5,7 @@ GAME_PACKAGES=(
     fonts-inter fonts-noto-core fonts-noto-cjk fonts-noto-color-emoji libfontconfig1
     libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1
 )
-TEST_PACKAGES=(xvfb xauth xdotool x11-apps sqlite3 sox)
+TEST_PACKAGES=(xvfb xauth xdotool xclip x11-apps sqlite3 sox)
 MEDIA_PACKAGES=(python3 ffmpeg espeak-ng fonts-inter fonts-noto-core)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1

@@ -1,4 +1,4 @@
-@chapter chat=sara day=1 start=1 time_start=21:40:00
+@chapter chat=sara day=1 start=1 time_start="25.09.2026 21:40:00"
 
 sara: Hallo? Ist da %username%? Hier ist Sara. Die mit dem Leuchtturm. | Hello? Is that %username%? It's Sara. The one with the lighthouse.
 * relationship=10: Ich bin da. Was ist passiert? | I'm here. What happened?

@@ -9,7 +9,8 @@ juno: drohne liegt im hafen. ein foto hat überlebt, in tausend teilen. installi
 @tutorial minigame
 juno: kubrant ist jetzt auf deinem startbildschirm. drei sterne reichen. ich glaub an dich | kubrant is on your home screen. three stars will do. i believe in you
 @minigame drone_photo goal=3 gallery_id=rooftops cost_skip=15
-juno: DU HAST ES!! heute früh, 9:41 | YOU GOT IT!! this morning, 9:41
+# After the repair dialog has finished its bar.
+juno wait=4: DU HAST ES!! heute früh, 9:41 | YOU GOT IT!! this morning, 9:41
 @image rooftops filename_preview_gallery=rooftops load_next_node=0
 juno: hm. nur dächer. und der täter wärmt sich den hintern | hm. just roofs. and my attacker warming his bum
 @bitcoins 20 bics_identifier=drone_photo

@@ -80,7 +80,8 @@ static class Errands
         ["minigame2/getInfo"] = new("", Blocks, "see Tägliche Belohnung"),
         ["minigame2/dailyRewardPayout"] = new(Blocks, "tap Belohnung abholen", "gone /DailyRewardScreen")
         {
-            Retreat = "tap /InfoPopupScreen/Ok; wait 0.4; tap /DailyRewardScreen/Close",
+            // Closes the minigame's error or the connection message, whichever came.
+            Retreat = "key Escape; wait 0.4; tap /DailyRewardScreen/Close",
             Holds = () => SettingsRow.currency_mg2 == 40,
         },
         ["minigame2/startSession"] = InBlockPuzzle(new(Blocks, "tap Spielen", "see /Shape1")),

@@ -49,6 +49,9 @@ sealed class FaultyProxy : IDisposable
     /// <summary>Runs with the path once the server has committed a spoilt request that it keeps, before the reply goes.</summary>
     public Action<string>? Committed { get; set; }
 
+    /// <summary>Runs with the path when a spoilt request comes in, before the server has it.</summary>
+    public Action<string>? Arrived { get; set; }
+
     /// <summary>The paths asked for since <see cref="Spoils"/> was last set.</summary>
     public ConcurrentQueue<string> Requests { get; } = [];
 
@@ -93,6 +96,8 @@ sealed class FaultyProxy : IDisposable
         var path = string.Join('/', $"{http.Request.Path}".Split('/', StringSplitOptions.RemoveEmptyEntries));
         var fault = Spoils(path);
         Requests.Enqueue(path);
+        if (fault is not null)
+            Arrived?.Invoke(path);
         if (fault == Fault.Silence && !KeepsState)
         {
             http.Abort();

@@ -79,31 +79,72 @@ public sealed class LostReplyTests
     public void AProcessKilledAtTheServersCommitLosesAndRepeatsNothing(string endpoint, string? armedBy)
     {
         var clean = CleanRun(endpoint);
+        var armed = armedBy is null;
+        AfterAKill(
+            endpoint,
+            path =>
+            {
+                armed |= path == armedBy;
+                return armed && path == endpoint;
+            },
+            beforeTheServer: false,
+            (game, server) => Assert.Equal(clean, Settle(game, server, endpoint, launched: true))
+        );
+    }
+
+    /// <summary>
+    /// The game keeps the claim and dies before the server has heard of it. The start that sends it again settles it,
+    /// and brings what the code promises for the next start as well.
+    /// </summary>
+    [Fact]
+    public void AClaimThatReachesTheServerOnlyAtTheNextStartPaysAllOfItThere()
+    {
+        const string endpoint = "promotioncodes/checkCode";
+        var clean = CleanRun(endpoint);
+        AfterAKill(
+            endpoint,
+            path => path == endpoint,
+            beforeTheServer: true,
+            (game, server) =>
+            {
+                var oneStart = Settle(game, server, endpoint, launched: true, starts: 1);
+                Assert.Equal((clean.Holdings, 0), (oneStart.Holdings, oneStart.Open));
+                Assert.Equal(clean, Settle(game, server, endpoint, launched: false));
+            }
+        );
+    }
+
+    /// <summary>
+    /// Plays the errand in a process of its own, which dies at the first request that <paramref name="kills"/>, and then
+    /// starts the game here on what it left.
+    /// </summary>
+    /// <param name="beforeTheServer">Whether it dies before the server has the request, or once it has committed it.</param>
+    static void AfterAKill(
+        string endpoint,
+        Func<string, bool> kills,
+        bool beforeTheServer,
+        Action<GameDriver, OutageServer> then
+    )
+    {
         var errand = claims[endpoint];
         var folder = Directory.CreateTempSubdirectory("lumivor-killed-").FullName;
         try
         {
             using var server = new OutageServer();
             using var proxy = new FaultyProxy(server);
-            var armed = armedBy is null;
-            Spoil(
-                proxy,
-                path =>
-                {
-                    armed |= path == armedBy;
-                    return armed && path == endpoint ? Fault.Silence : null;
-                }
-            );
+            Spoil(proxy, path => kills(path) ? Fault.Silence : null);
+            proxy.KeepsState = !beforeTheServer;
             PlayInAnotherProcess(
                 proxy,
                 folder,
-                ["include start-de.play", errand.Setup, errand.Approach, errand.Trigger, "wait 30"]
+                ["include start-de.play", errand.Setup, errand.Approach, errand.Trigger, "wait 30"],
+                beforeTheServer
             );
 
             proxy.KeepsState = false;
             proxy.Spoils = _ => null;
             using var game = new GameDriver(folder, serverUrl: proxy.Url);
-            Assert.Equal(clean, Settle(game, server, endpoint, launched: true));
+            then(game, server);
         }
         finally
         {
@@ -162,11 +203,11 @@ public sealed class LostReplyTests
     /// Two more starts: one asks again for what is open, the next grants what its registration brought. A late answer
     /// is told in a popup, wherever the game stands.
     /// </summary>
-    static Outcome Settle(GameDriver game, OutageServer server, string endpoint, bool launched)
+    static Outcome Settle(GameDriver game, OutageServer server, string endpoint, bool launched, int starts = 2)
     {
         if (!launched)
             Player.GoHome(game);
-        foreach (var start in (string[])[launched ? "" : "relaunch", "relaunch"])
+        foreach (var start in new[] { launched ? "" : "relaunch", "relaunch" }.Take(starts))
         {
             Player.Play(game, $"{start}; scene Backgroundload; wait 3");
             Dismiss(game);
@@ -187,8 +228,8 @@ public sealed class LostReplyTests
             Player.Play(game, "tap /Popup/Yes; wait 0.5");
     }
 
-    // The game plays in a process of its own, which the proxy kills once the server has committed the request.
-    static void PlayInAnotherProcess(FaultyProxy proxy, string folder, string[] commands)
+    // The game plays in a process of its own, which the proxy kills when a spoilt request comes in or is committed.
+    static void PlayInAnotherProcess(FaultyProxy proxy, string folder, string[] commands, bool beforeTheServer)
     {
         var common = Path.Combine(AppContext.BaseDirectory, "plays", "common");
         var play = Path.Combine(folder, "killed.play");
@@ -201,16 +242,24 @@ public sealed class LostReplyTests
         string[] arguments = [typeof(Play).Assembly.Location, play, "--data", folder, "--server", proxy.Url];
         using var driver = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true });
         Assert.NotNull(driver);
+        // The server keeps the time of the game, which here stands still. Today's date lies years before the other game's.
+        var calendar = Time.Calendar;
+        Time.Calendar = () => HeadlessHost.FirstLaunchDate;
         var killed = false;
-        proxy.Committed = _ =>
+        Action<string> kill = _ =>
         {
             killed = true;
             driver.Kill();
             driver.WaitForExit();
         };
+        if (beforeTheServer)
+            proxy.Arrived = kill;
+        else
+            proxy.Committed = kill;
         var complaint = driver.StandardError.ReadToEnd();
         driver.WaitForExit();
-        proxy.Committed = null;
+        (proxy.Arrived, proxy.Committed) = (null, null);
+        Time.Calendar = calendar;
         Assert.True(killed, $"The game was not killed; it ended with {driver.ExitCode}: {complaint}");
     }
 

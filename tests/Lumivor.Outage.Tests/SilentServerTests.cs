@@ -13,6 +13,9 @@ public sealed class SilentServerTests : OutageTest
             "savegames/apply",
             "vip/getData",
             "vipcodes/getVipcode",
+            "minigame2/receiveRewards",
+            "minigame2/resetRatedgames",
+            "minigame2/dailyRewardPayout",
             "eastereggcompetitions/saveMail",
             "textContentSuggestions/getSuggestionData",
             "textContentSuggestions/saveSuggestion",
@@ -25,6 +28,7 @@ public sealed class SilentServerTests : OutageTest
         var errand = Errands.ByEndpoint[endpoint];
         Play($"include start-de.play; {errand.Setup}");
         errand.Arrange?.Invoke(Game);
+        Player.GoHome(Game);
         Play(errand.Approach);
 
         Spoil(path => path == endpoint ? Fault.Silence : null);

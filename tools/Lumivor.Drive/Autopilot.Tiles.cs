@@ -23,6 +23,10 @@ public sealed partial class Autopilot
         }
     }
 
+    /// <summary>Says yes to the price of the repair that it has asked for.</summary>
+    bool ConfirmRepair() =>
+        Sight.Texts.Contains(Translate.makeTranslation("mg1.skip.headline")) && TapAny("/Popup/Yes");
+
     /// <summary>Makes a move in the level that is being played, and answers whether there was one to make.</summary>
     bool PlayLevel() =>
         TapAny("/OutOfMoves/GiveUp", "/Won/Continue")

@@ -60,7 +60,7 @@ public sealed partial class Autopilot(HeadlessHost game)
         // The chosen chapter stays on the card, alone.
         if (game.CanTap("/ChooseChapterPopup/Second") && TapAny("/ChooseChapterPopup/First"))
             return;
-        if (Scenes.ActiveName == SceneNames.TileBlast && PlayLevel())
+        if (Scenes.ActiveName == SceneNames.TileBlast && (ConfirmRepair() || PlayLevel()))
             return;
         if (Pointer.FindBackButton() is { } dialog && !waysOutOfAScreen.Contains(dialog.Name))
             GoBack();

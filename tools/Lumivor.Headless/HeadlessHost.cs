@@ -21,7 +21,7 @@ public partial class HeadlessHost : IDisposable
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     readonly bool ownsFolder;
     readonly int seed;
-    DateTime launchDate = new(2030, 5, 17, 18, 30, 0);
+    DateTime launchDate = FirstLaunchDate;
 
     /// <param name="dataFolder">Without one, a temporary folder is made and removed at the end.</param>
     public HeadlessHost(string? dataFolder = null, int seed = 1)
@@ -31,6 +31,9 @@ public partial class HeadlessHost : IDisposable
         this.seed = seed;
         Boot();
     }
+
+    /// <summary>The date at which every host's game starts, whatever today's is.</summary>
+    public static DateTime FirstLaunchDate { get; } = new(2030, 5, 17, 18, 30, 0);
 
     public string DataFolder { get; }
 

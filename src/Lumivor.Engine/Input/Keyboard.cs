@@ -21,6 +21,9 @@ public static class Keyboard
     /// <summary>The device's back key, which is Esc here. While nobody listens, it taps the screen's back button.</summary>
     public static readonly Signal Back = new();
 
+    /// <summary>Ctrl+C while no field takes the keys, for a screen that shows something to copy.</summary>
+    public static readonly Signal Copy = new();
+
     public static IKeyboardTarget? Focus
     {
         get;
@@ -44,6 +47,8 @@ public static class Keyboard
                     receiver.OnKey(key, modifiers);
                 else if (key == Key.Escape)
                     GoBack();
+                else if (key == Key.C && modifiers.HasFlag(KeyModifiers.Control))
+                    Copy.Raise();
             }
         );
 

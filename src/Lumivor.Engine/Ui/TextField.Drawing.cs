@@ -74,7 +74,7 @@ public partial class TextField
         canvas.ClipRect(new SKRect(Room.Left - CaretWidth, 0, Room.Right + CaretWidth, Box.Bottom));
         canvas.Translate(Origin);
         Layout.Paint(canvas, PaintOptions());
-        if (IsFocused && CaretLit && !HasSelection)
+        if (IsFocused && CaretLit && !HasSelection && !ReadOnly)
         {
             using var paint = new SKPaint { Color = Color, IsAntialias = true };
             canvas.DrawRect(CaretBox, paint);
@@ -142,6 +142,8 @@ public partial class TextField
         ScrollToCaret();
         Repaint();
 
+        if (ReadOnly)
+            return;
         // The input method shows its candidates beside this box.
         var box = CaretBox;
         var corner = Screen.ToPixels(CanvasBounds.Location + Origin + box.Location);

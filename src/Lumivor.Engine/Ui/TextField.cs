@@ -56,6 +56,9 @@ public partial class TextField : Label, IKeyboardTarget
         }
     }
 
+    /// <summary>The player can select and copy the text, but not change it, and no keyboard comes up for it.</summary>
+    public bool ReadOnly { get; init; }
+
     /// <summary>The longest text that the player can enter; 0 for no limit.</summary>
     public int MaxLength { get; set; }
 
@@ -158,7 +161,7 @@ public partial class TextField : Label, IKeyboardTarget
 
     void Insert(string text)
     {
-        if (!Interactable)
+        if (!Interactable || ReadOnly)
             return;
         text = text.ReplaceLineEndings(Multiline ? "\n" : " ").Replace('\t', ' ');
         text = string.Concat(text.Where(letter => letter == '\n' || !char.IsControl(letter)));
@@ -170,7 +173,7 @@ public partial class TextField : Label, IKeyboardTarget
 
     void Replace(string text)
     {
-        if (!Interactable || (text.Length == 0 && !HasSelection))
+        if (!Interactable || ReadOnly || (text.Length == 0 && !HasSelection))
             return;
         var head = Text[..Selection.Start] + text;
         knownText = head + Text[Selection.End..];

@@ -20,6 +20,9 @@ public static class Database
 
     public static DatabaseManager GetDbManager() => Require(ref dbManager, RootName);
 
+    /// <summary>The content database's manager, or null in a scene without one.</summary>
+    public static DatabaseManager? FindDbManager() => Find(ref dbManager, RootName);
+
     public static DatabaseManager GetDbSavegameManager() => Require(ref dbManagerSavegame, RootName + "/Savegame");
 
     public static DatabaseManager? GetDbTextManager() => Find(ref dbManagerText, RootName + "/Text");

@@ -80,6 +80,13 @@ public sealed class RepositoryManager : Component
             reload();
     }
 
+    /// <summary>Reads one table again, after such a tool wrote only that one.</summary>
+    public static void Reload(string table)
+    {
+        if (reloads.TryGetValue(table, out var reload))
+            reload();
+    }
+
     static void BuildRepositories()
     {
         backgroundloadsRepository = new();

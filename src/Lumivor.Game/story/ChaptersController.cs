@@ -31,12 +31,13 @@ public sealed class ChaptersController : Component
             return;
         }
 
-        if (nextChapter.bonus_chat == 1 && currentChapter is { } interrupted && interrupted.id != nextChapter.id)
+        var previous = currentChapter;
+        if (nextChapter.bonus_chat == 1 && previous is { } interrupted && interrupted.id != nextChapter.id)
             chaptersRepository.Update($"paused = 1", $"id = {interrupted.id}", dispatchUpdate: false);
         chaptersRepository.Update($"is_active = 0", $"is_active = 1", dispatchUpdate: false);
         chaptersRepository.Update($"is_active = 1", $"id = {nextChapter.id}");
         settingsRepository.Update($"current_day = {nextChapter.day}");
-        ProcessChapterTimeStart(nextChapter.time_start);
+        ProcessChapterTimeStart(nextChapter.time_start, DaysOn(previous, nextChapter));
 
         ChatTypesController.DispatchOnlineChange(nextChapter.chat_type_id, nextChapter.online_status);
         ChatTypesController.DispatchOnlineListChange(nextChapter.chat_type_id, 1);
@@ -50,14 +51,29 @@ public sealed class ChaptersController : Component
             chaptersRepository.Update($"paused = 0", $"id = {chapter.id}");
     }
 
-    public static void ProcessChapterTimeStart(string? time_start)
+    /// <summary>
+    /// How many story days lie between two chapters. A bonus chapter stands outside the days, and a rewind may go back,
+    /// so only a step forward in the main story counts.
+    /// </summary>
+    static int DaysOn(Chapters? previous, Chapters next)
+    {
+        if (previous is null || previous.bonus_chat == 1 || next.bonus_chat == 1)
+            return 0;
+        return int.TryParse(previous.day, out var from) && int.TryParse(next.day, out var to)
+            ? Math.Max(0, to - from)
+            : 0;
+    }
+
+    /// <param name="time_start">A date with a time sets the clock; a time alone goes on the clock's date.</param>
+    /// <param name="daysOn">Story days to move that date on by: a morning of the next day is not the same morning.</param>
+    public static void ProcessChapterTimeStart(string? time_start, int daysOn = 0)
     {
         Log.Info($"ProcessChapterTimeStart. {time_start}");
         if (string.IsNullOrEmpty(time_start))
             return;
         try
         {
-            var clock = NodesRepository.ParseTime(SettingsRow.node_time, Time.LocalNow);
+            var clock = NodesRepository.ParseTime(SettingsRow.node_time, Time.LocalNow).AddDays(daysOn);
             var time = NodesRepository.ParseTime(time_start, clock);
             Log.Info($"ProcessChapterTimeStart. dateTime: {time.Day}.{time.Month}.{time.Year}");
             NodesRepository.SetClock(time);

@@ -57,9 +57,10 @@ public sealed partial class NodesController
     static void AskForRewindPayment()
     {
         rewindAwaitsPayment = true;
-        AppController.Ask(
+        AppController.AskToBuy(
             "buy_avatar_headline",
             "buy_avatar_text",
+            RewindPrice,
             () => RewindDecisionExecute(RewindPrice),
             () => RewindDecisionFinish(true)
         );

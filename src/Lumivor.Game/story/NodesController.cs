@@ -91,9 +91,7 @@ public sealed partial class NodesController : Component
         orientierung = new() { value = "hetero" };
     }
 
-    // A screen that answers late must not revive a game that has moved to another device.
-    static void SetWaitForNode(int id) =>
-        settingsRepository.Update($"wait_for_node = {id}", $"wait_for_node IS NOT {Settings.HandedOver}");
+    static void SetWaitForNode(int id) => settingsRepository.Update($"wait_for_node = {id}");
 
     static Chat_types RequireChat(int id, string origin) =>
         chatTypesRepository.FindById(id) ?? throw new ContentException($"{origin}: there is no chat {id}");

@@ -7,4 +7,10 @@ interface IArea
     string Tables => "";
 
     IEnumerable<Route> Routes { get; }
+
+    /// <summary>
+    /// Drops what has waited for a device since before <paramref name="cutoff"/> without the device confirming it. Times
+    /// are Unix seconds.
+    /// </summary>
+    void Prune(StateDatabase db, long cutoff, long now) { }
 }

@@ -36,11 +36,13 @@ sealed partial class BlockPuzzleArea(Catalogue catalogue) : IArea
             );
             """;
 
+    const string FinishPath = "minigame2/finishSession";
+
     public IEnumerable<Route> Routes =>
         [
             Route.Post("minigame2/getInfo", GetInfo),
             Route.Post("minigame2/startSession", StartSession),
-            Route.Post<GameResult>("minigame2/finishSession", FinishSession).Pays("session_token"),
+            Route.Post<GameResult>(FinishPath, FinishSession).Pays("session_token"),
             Route.Post<Redemption>("minigame2/receiveRewards", ReceiveRewards).Pays(),
             Route.Post("minigame2/resetRatedgames", ResetRatedGames).Pays(),
             Route.Post<DailyClaim>("minigame2/dailyRewardPayout", PayDailyReward).Pays(),
@@ -89,6 +91,8 @@ sealed partial class BlockPuzzleArea(Catalogue catalogue) : IArea
         var token = RandomNumberGenerator.GetHexString(32, lowercase: true);
         call.Db.Execute($"DELETE FROM block_games WHERE device_id = {call.DeviceId} AND finished_on IS NULL");
         call.Db.Execute($"INSERT INTO block_games (token, device_id) VALUES ({token}, {call.DeviceId})");
+        // The game finishes only its latest session, so it will not ask for the result of the one before again.
+        ClaimTable.ForgetAll(call.Db, call.DeviceId, FinishPath);
         return new { data = new { session_token = token } };
     }
 

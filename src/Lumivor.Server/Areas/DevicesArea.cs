@@ -22,7 +22,8 @@ sealed class DevicesArea(Catalogue catalogue) : IArea
         );
 
         var reply = settings.DeepClone();
-        var pending = CodesArea.HandOutPending(call.Db, deviceId, info.PromocodesReceived);
+        ClaimTable.Forget(call.Db, deviceId, info.ClaimsReceived ?? []);
+        var pending = CodesArea.HandOutPending(call.Db, deviceId, info.PromocodesReceived, call.Now);
         reply["promocodes"] = JsonNode.Parse(WireJson.Write(pending));
         return reply;
     }
@@ -34,6 +35,8 @@ sealed class DevicesArea(Catalogue catalogue) : IArea
         string? Language,
         string? PushId,
         string? Username,
-        IReadOnlyList<string>? PromocodesReceived = null
+        IReadOnlyList<string>? PromocodesReceived = null,
+        // The claims whose replies the device has credited since it last registered.
+        IReadOnlyList<string>? ClaimsReceived = null
     );
 }

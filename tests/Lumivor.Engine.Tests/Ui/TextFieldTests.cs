@@ -11,10 +11,11 @@ public sealed class TextFieldTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    TextField Open(string text = "", bool multiline = false, int maxLength = 0)
+    TextField Open(string text = "", bool multiline = false, int maxLength = 0, bool readOnly = false)
     {
         var field = new TextField("Field", new(44), "Name")
         {
+            ReadOnly = readOnly,
             Text = text,
             Multiline = multiline,
             MaxLength = maxLength,
@@ -56,6 +57,31 @@ public sealed class TextFieldTests : IDisposable
         var field = Open(text);
         Play(script);
         Assert.Equal(expected, field.Text);
+    }
+
+    [Fact]
+    public void AReadOnlyFieldIsSelectedAndCopiedButNeverChanged()
+    {
+        var field = Open("AB-CD", readOnly: true);
+        host.Hardware.Clipboard = "pasted";
+        Play("x Backspace ^V End +Left +Left ^X Delete");
+
+        Assert.Equal(("AB-CD", "CD"), (field.Text, host.Hardware.Clipboard));
+        Assert.Empty(events);
+        Assert.False(host.Hardware.TextInputActive);
+    }
+
+    [Fact]
+    public void CtrlCThatNoFieldTakesGoesToWhoeverShowsSomethingToCopy()
+    {
+        var copies = 0;
+        Keyboard.Copy.Add(() => copies++);
+        var field = Open("typed");
+        Play("^A ^C");
+        field.Unfocus();
+        Play("^C ^V");
+
+        Assert.Equal((1, "typed"), (copies, host.Hardware.Clipboard));
     }
 
     [Theory]

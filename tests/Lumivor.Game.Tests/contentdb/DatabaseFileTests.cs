@@ -10,6 +10,36 @@ public sealed class DatabaseFileTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    // A kill aimed at a write listens to these; a cached table's writes run as queries that return their ids.
+    [Fact]
+    public void EveryStatementThatChangesTheSavegameIsAnnouncedAndNoRead()
+    {
+        var announced = new List<string>();
+        Action<DatabaseManager, Sql> note = (manager, sql) =>
+        {
+            if (manager.File == DatabaseFile.Savegame)
+                announced.Add(string.Join(' ', sql.ToString().Split(' ')[..2]));
+        };
+        DatabaseManager.Writing.Add(note);
+        try
+        {
+            variablesRepository.SetValue("old", "first");
+            variablesRepository.SetValue("old", "second");
+            variablesRepository.Delete($"id = 1");
+            settingsRepository.Update($"currency = 5");
+            _ = claimsRepository.FindOpen();
+        }
+        finally
+        {
+            DatabaseManager.Writing.Remove(note);
+        }
+
+        Assert.Equal(
+            ["INSERT INTO", "UPDATE variables", "UPDATE variables", "DELETE FROM", "UPDATE settings"],
+            announced
+        );
+    }
+
     [Theory]
     [MemberData(nameof(Damages))]
     public void ADamagedSavegameIsNamedAndLeftAsItIs(string damage)

@@ -141,6 +141,38 @@ public sealed class RepositoryTests : IDisposable
             });
     }
 
+    [Theory]
+    [InlineData("a wait that ends", false)]
+    [InlineData("a write of several columns", false)]
+    [InlineData("a whole row read before the hand-over", false)]
+    [InlineData("a new game", true)]
+    public void OnlyANewGameLiftsTheHandOverMark(string writer, bool lifts)
+    {
+        var before = RecordMap<Settings>.Copy(SettingsRow);
+        settingsRepository.Update($"wait_for_node = {Settings.HandedOver}");
+
+        switch (writer)
+        {
+            case "a wait that ends":
+                settingsRepository.Update($"wait_for_node = 0");
+                break;
+            case "a write of several columns":
+                settingsRepository.Update($"wait_for_node = 7, currency = 5");
+                break;
+            case "a whole row read before the hand-over":
+                before.currency = 5;
+                settingsRepository.UpdateObject(before);
+                break;
+            default:
+                settingsRepository.StartAnew($"wait_for_node = 0, currency = 5");
+                break;
+        }
+
+        var stored = Database.GetDbSavegameManager().QueryInt($"SELECT wait_for_node FROM settings");
+        Assert.Equal(lifts ? 0 : Settings.HandedOver, stored);
+        Assert.Equal((stored, writer == "a wait that ends" ? 0 : 5), (SettingsRow.wait_for_node, SettingsRow.currency));
+    }
+
     [Fact]
     public void NothingIsSavedOfATransactionThatSqliteGaveUp()
     {

@@ -238,6 +238,9 @@ public sealed class MediaBubbleTests
         game.Tap("Tom");
         game.Tap("/Popup/Yes");
         Assert.Equal((2, 0), (chaptersRepository.CurrentChapter()?.sort, SettingsRow.wait_for_node));
+        // The first tap, too, leads where the card says.
+        game.Wait(1);
+        Assert.Equal(Tom, ChatPartner.OpenChatId);
 
         chaptersRepository.Update($"is_active = 0");
         game.Open(Sara);

@@ -27,7 +27,8 @@ public sealed class ChapterTests
         game.Wait(2);
 
         Assert.Equal([300, 400], game.Delivered);
-        Assert.Equal("24.12.2023 08:15:10", SettingsRow.node_time);
+        // The morning of day 2 is the next morning.
+        Assert.Equal("25.12.2023 08:15:10", SettingsRow.node_time);
         Assert.Equal(40, Assert.Single(chaptersRepository.All, chapter => chapter.is_active == 1).id);
         Assert.True(game.HasLogged("MAX DAYS ERREICHT!"));
     }

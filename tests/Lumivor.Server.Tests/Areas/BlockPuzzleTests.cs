@@ -61,6 +61,13 @@ public sealed class BlockPuzzleTests : IDisposable
         var again = await server.Call("minigame2/finishSession", new { session_token, points_earned = 900 });
         Assert.Equal(first.ToJsonString(), again.ToJsonString());
         Assert.Equal(["8"], await Receive(new { session_token }));
+        // Until the device starts its next game: it finishes only its latest.
+        Assert.Single(FinishReplies());
+        await Start();
+        Assert.Empty(FinishReplies());
+
+        List<string> FinishReplies() =>
+            server.Rows($"SELECT claim_id FROM claims WHERE path = 'minigame2/finishSession'");
     }
 
     [Fact]

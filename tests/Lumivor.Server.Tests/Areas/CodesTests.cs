@@ -28,10 +28,11 @@ public sealed class CodesTests : IDisposable
         var typedAgain = await Claim("LANTERN", "b");
         var otherDevice = await Claim("LANTERN", "a", "another");
 
-        Assert.Equal("""{"success":true,"kind":"currency","amount":10}""", first.ToJsonString());
+        Assert.Equal((true, "currency", 10), ((bool?)first["success"], (string?)first["kind"], (int?)first["amount"]));
         Assert.Equal(first.ToJsonString(), retry.ToJsonString());
         Assert.Equal((false, true), ((bool?)typedAgain["success"], (bool?)otherDevice["success"]));
-        Assert.Single(Pending(await Register()));
+        // The reply names the reward that the next registration hands out, under the same claim id.
+        Assert.Equal(Pending(first).ToJsonString(), Pending(await Register()).ToJsonString());
     }
 
     [Fact]

@@ -21,6 +21,9 @@ public sealed partial class AppController
         bool cancelBtn = false
     ) => popupObject?.ShowPopup(title, desc, confirm, cancel, cancelBtn);
 
+    /// <summary>The text dialog with "Okay" alone and a code that the player can copy. The caller translates the texts.</summary>
+    public static void ShowToken(string title, string desc, string token) => popupObject?.ShowToken(title, desc, token);
+
     /// <summary>The text dialog with "Okay" alone, for two keys.</summary>
     public static void Tell(string titleKey, string textKey, Action? confirm = null) =>
         ShowPopup(Translate.makeTranslation(titleKey), Translate.makeTranslation(textKey), confirm);
@@ -30,6 +33,18 @@ public sealed partial class AppController
         ShowPopup(
             Translate.makeTranslation(titleKey),
             Translate.makeTranslation(textKey),
+            confirm,
+            cancel,
+            cancelBtn: true
+        );
+
+    /// <summary>Asks before <paramref name="price"/> Bics are spent, and names the price under the text.</summary>
+    public static void AskToBuy(string titleKey, string textKey, int price, Action confirm, Action? cancel = null) =>
+        ShowPopup(
+            Translate.makeTranslation(titleKey),
+            Translate.makeTranslation(textKey)
+                + "\n\n"
+                + Translate.Filled(price == 1 ? "buy.price.one" : "buy.price", price),
             confirm,
             cancel,
             cancelBtn: true

@@ -20,7 +20,13 @@ public sealed partial class AppController
     /// wait ends and the connection message shows. The callback still runs when the answer comes late, once.
     /// </summary>
     /// <param name="waiting">Shows or hides an indicator of the caller's own; without one, the loading overlay.</param>
-    public static Action<Json?> AwaitReply(string path, Action<Json?> callback, Action<bool>? waiting = null)
+    /// <param name="gaveUp">Runs when the player is told that no answer has come, before the message shows.</param>
+    public static Action<Json?> AwaitReply(
+        string path,
+        Action<Json?> callback,
+        Action<bool>? waiting = null,
+        Action? gaveUp = null
+    )
     {
         var show = waiting ?? (on => (on ? (Action)ShowLoading : HideLoading)());
         var (settled, told) = (false, false);
@@ -33,6 +39,7 @@ public sealed partial class AppController
                     return;
                 Log.Warning($"No answer to {path} within {ServerPatienceSeconds} s");
                 Settle();
+                gaveUp?.Invoke();
                 TellSilent();
             });
         return reply =>

@@ -12,6 +12,9 @@ public static partial class ClaimDesk
     // Claims on their way, which a retry must not overtake.
     static readonly HashSet<string> inFlight = [];
 
+    // Claims of this start. What an answer leaves for the next start is due at once for a claim of an earlier one.
+    static readonly HashSet<string> openedHere = [];
+
     /// <summary>Asks for a claim, or again for the open one of the same subject.</summary>
     /// <param name="payload">The request's data for a claim id.</param>
     /// <param name="screen">Ends the <paramref name="answered"/> callback, never the crediting.</param>
@@ -36,16 +39,25 @@ public static partial class ClaimDesk
         if (reuse && claimsRepository.FindOpen(endpoint, subject) is { } open)
             return open;
         var claimId = Guid.NewGuid().ToString("N");
+        openedHere.Add(claimId);
         return claimsRepository.Add(claimId, endpoint, subject, JsonText.Write(payload(claimId)));
     }
 
+    /// <summary>Whether an earlier start of the game kept the claim, which has waited for its answer since.</summary>
+    public static bool IsFromEarlierStart(Claims claim) => !openedHere.Contains(claim.claim_id);
+
     /// <summary>Sends the claim once the open transaction is final.</summary>
     /// <param name="waited">A player waits for the answer, and is told when it does not come in time.</param>
+    /// <param name="gaveUp">
+    /// The screen shows the wait itself, and is told so when the answer has not come in time; a late answer is still
+    /// credited, and <paramref name="answered"/> learns of it.
+    /// </param>
     public static void Send(
         Claims claim,
         Component? screen = null,
         Action<ClaimOutcome, Json?>? answered = null,
-        bool waited = false
+        bool waited = false,
+        Action? gaveUp = null
     ) =>
         Database.AfterCommit(() =>
         {
@@ -54,7 +66,9 @@ public static partial class ClaimDesk
             NetworkManager.current.StartRequest(
                 claim.endpoint,
                 new StoredPayload(claim.payload),
-                waited ? AppController.AwaitReply(claim.endpoint, settle) : settle,
+                gaveUp is not null ? AppController.AwaitReply(claim.endpoint, settle, _ => { }, gaveUp)
+                    : waited ? AppController.AwaitReply(claim.endpoint, settle)
+                    : settle,
                 // The credit must not end with the scene.
                 owner: Scenes.Root.Script
             );

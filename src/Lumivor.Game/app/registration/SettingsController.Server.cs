@@ -39,7 +39,7 @@ public sealed partial class SettingsController
             settingsRepository.Update($"app_id = {options.app_id}");
         }
         ImportKeptCodes();
-        var received = claimsRepository.FindReceived(URL_DEVICEINFO_SAVE).ConvertAll(claim => claim.claim_id);
+        var received = claimsRepository.FindReceived();
         var device = new DataSettingsData(
             Generel.os(),
             Device.OperatingSystem,
@@ -49,7 +49,8 @@ public sealed partial class SettingsController
             PushNotificationService.TokenFor(options),
             env: null,
             options.username,
-            received
+            [.. received.Where(IsCode).Select(claim => claim.claim_id)],
+            [.. received.Where(claim => !IsCode(claim)).Select(claim => claim.claim_id)]
         );
         // The reply may hold pending codes, so it must outlive the scene.
         NetworkManager.current.StartRequest(URL_DEVICEINFO_SAVE, device, Store, owner: Scenes.Root.Script);
@@ -59,14 +60,14 @@ public sealed partial class SettingsController
             // A change of server in the meantime has dropped the id that this reply is for.
             if (SettingsRow.app_id == device.app_id)
             {
-                FetchSettingsData(reply, received);
+                FetchSettingsData(reply, received.ConvertAll(claim => claim.claim_id));
                 ClaimDesk.AskAgain();
             }
             ended?.Invoke();
         }
     }
 
-    /// <param name="told">The codes that the request named as granted, which the server has now dropped.</param>
+    /// <param name="told">The claims that the request named as credited, which the server has now dropped.</param>
     public static void FetchSettingsData(Json? json, IReadOnlyList<string>? told = null)
     {
         Log.Info("FetchSettingsData. Start");
@@ -104,13 +105,30 @@ public sealed partial class SettingsController
         foreach (var claim in pending)
         {
             var code = CodeOf(claim);
-            Database.Transaction(() =>
-            {
-                if (claimsRepository.Settle(claim.claim_id, remember: true))
-                    unlockContent(code.kind, code.amount);
-            });
+            Database.Transaction(() => Grant(claim.claim_id, code, unlockContent));
         }
     }
+
+    /// <summary>
+    /// Grants the codes that the answer to a claim names, in the transaction that credits it, as the registration would
+    /// have. A code that the registration has brought already is granted once all the same.
+    /// </summary>
+    public static void GrantNow(Json codes, Action<string, int> unlockContent)
+    {
+        foreach (var (claimId, code) in ReadCodes(codes, named: true))
+        {
+            Keep(claimId, code);
+            Grant(claimId, code, unlockContent);
+        }
+    }
+
+    static void Grant(string claimId, PendingPromocodes code, Action<string, int> unlockContent)
+    {
+        if (claimsRepository.Settle(claimId))
+            unlockContent(code.kind, code.amount);
+    }
+
+    static bool IsCode(Claims claim) => claim.endpoint == URL_DEVICEINFO_SAVE;
 
     static SettingsReply? Read(Json json)
     {
@@ -137,7 +155,8 @@ public sealed partial class SettingsController
     }
 
     /// <summary>A code from a server that does not name its codes gets an id of its own.</summary>
-    static List<(string ClaimId, PendingPromocodes Code)> ReadCodes(Json codes)
+    /// <param name="named">Skips a code without an id, which only the registration can hand out once.</param>
+    static List<(string ClaimId, PendingPromocodes Code)> ReadCodes(Json codes, bool named = false)
     {
         var pending = new List<(string, PendingPromocodes)>();
         try
@@ -145,8 +164,11 @@ public sealed partial class SettingsController
             foreach (var code in codes.Items())
             {
                 var read = new PendingPromocodes(code["amount"].StrictInt(), code["kind"].String());
-                var claimId = code["claim_id"] is { HasValue: true } named ? named.String() : null;
-                pending.Add((claimId is [_, ..] ? claimId : Guid.NewGuid().ToString("N"), read));
+                var claimId = code["claim_id"] is { HasValue: true } given ? given.String() : null;
+                if (claimId is [_, ..])
+                    pending.Add((claimId, read));
+                else if (!named)
+                    pending.Add((Guid.NewGuid().ToString("N"), read));
             }
         }
         catch (JsonReadException error)

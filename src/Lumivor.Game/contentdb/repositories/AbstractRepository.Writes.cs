@@ -11,7 +11,7 @@ public abstract partial class AbstractRepository<T>
             () =>
             {
                 var copied = CopyToSavegame(whereVal);
-                Sql statement = $"UPDATE {TableName} SET {setVal} WHERE {OrEveryRow(whereVal)}";
+                Sql statement = $"UPDATE {TableName} SET {Assigning(setVal)} WHERE {OrEveryRow(whereVal)}";
                 var changed = dispatchUpdate ? ExecuteUpdate(statement) : Execute(statement);
                 if (Config.DEBUG == 1)
                     Log.Info(statement.ToString());
@@ -30,7 +30,7 @@ public abstract partial class AbstractRepository<T>
             () =>
             {
                 copied = CopyToSavegame($"id = {obj.id}").Count > 0;
-                Savegame.Update(obj);
+                Savegame.Update(Assigning(obj));
                 return [obj.id];
             }
         );
@@ -165,6 +165,12 @@ public abstract partial class AbstractRepository<T>
         if (dispatchUpdate)
             Refresh();
     }
+
+    /// <summary>What an update of the table writes when asked to write <paramref name="setVal"/>.</summary>
+    protected virtual Sql Assigning(Sql setVal) => setVal;
+
+    /// <summary>What a rewrite of the whole row writes when asked to write <paramref name="row"/>.</summary>
+    protected virtual T Assigning(T row) => row;
 
     /// <summary>Runs an UPDATE whose refresh follows at once; a table with a cache of its own may keep what it returns.</summary>
     protected virtual List<int>? ExecuteUpdate(Sql statement) => Execute(statement);

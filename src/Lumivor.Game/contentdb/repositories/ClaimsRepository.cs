@@ -17,9 +17,9 @@ public sealed class ClaimsRepository
     public Claims? FindOpen(string endpoint, string subject) =>
         FindOpen(endpoint).Find(claim => claim.subject == subject);
 
-    /// <summary>Credited rewards that the server has still to be told of.</summary>
-    public List<Claims> FindReceived(string endpoint) =>
-        Savegame.Query<Claims>($"SELECT * FROM claims WHERE received = 1 AND endpoint = {endpoint} ORDER BY id");
+    /// <summary>Credited claims that the server has still to be told of.</summary>
+    public List<Claims> FindReceived() =>
+        Savegame.Query<Claims>($"SELECT * FROM claims WHERE received = 1 ORDER BY id");
 
     /// <summary>Keeps a claim; one with a known claim id is left as it is.</summary>
     public Claims Add(string claimId, string endpoint, string subject, string payload)
@@ -33,12 +33,12 @@ public sealed class ClaimsRepository
         return Savegame.Query<Claims>($"SELECT * FROM claims WHERE claim_id = {claimId}")[0];
     }
 
-    /// <summary>Whether the claim was still open. Call it in the transaction that credits the answer.</summary>
-    /// <param name="remember">Keeps the claim as received, for the server to be told of it.</param>
-    public bool Settle(string claimId, bool remember = false) =>
-        remember
-            ? Savegame.Execute($"UPDATE claims SET received = 1 WHERE claim_id = {claimId} AND received = 0") == 1
-            : Savegame.Execute($"DELETE FROM claims WHERE claim_id = {claimId} AND received = 0") == 1;
+    /// <summary>
+    /// Whether the claim was still open. Call it in the transaction that credits the answer. The claim is kept as
+    /// received until the server has been told, so that it can drop what it kept for a retry.
+    /// </summary>
+    public bool Settle(string claimId) =>
+        Savegame.Execute($"UPDATE claims SET received = 1 WHERE claim_id = {claimId} AND received = 0") == 1;
 
     public void Forget(IEnumerable<string> claimIds)
     {

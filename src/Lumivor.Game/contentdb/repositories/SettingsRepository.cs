@@ -13,6 +13,9 @@ public sealed class SettingsRepository : AbstractRepository<Settings>
     // What an update of known columns does to the row, which then need not be read back.
     Action<Settings>? patch;
 
+    // The thread whose write replaces the game, and so may lift the hand-over mark.
+    int startingAnewOn;
+
     public override void SetEntities()
     {
         written = null;
@@ -26,6 +29,41 @@ public sealed class SettingsRepository : AbstractRepository<Settings>
     {
         patch = row => row.node_time = time;
         Update($"node_time = {time}");
+    }
+
+    /// <summary>
+    /// Writes the row of a new or applied game: the only write that may lift <see cref="Settings.HandedOver"/>. Every
+    /// other keeps the mark, so a screen or a wait that ends late cannot revive a game that has moved away.
+    /// </summary>
+    public void StartAnew(Sql setVal)
+    {
+        startingAnewOn = Environment.CurrentManagedThreadId;
+        try
+        {
+            Update(setVal);
+        }
+        finally
+        {
+            startingAnewOn = 0;
+        }
+    }
+
+    bool KeepsHandOver =>
+        singleEntity.wait_for_node == Settings.HandedOver && startingAnewOn != Environment.CurrentManagedThreadId;
+
+    // The rightmost assignment of a column is the one that counts.
+    protected override Sql Assigning(Sql setVal) =>
+        KeepsHandOver && setVal.Shape.Contains(nameof(Settings.wait_for_node))
+            ? $"{setVal}, wait_for_node = {Settings.HandedOver}"
+            : setVal;
+
+    protected override Settings Assigning(Settings row)
+    {
+        if (!KeepsHandOver || row.wait_for_node == Settings.HandedOver)
+            return row;
+        var kept = RecordMap<Settings>.Copy(row);
+        kept.wait_for_node = Settings.HandedOver;
+        return kept;
     }
 
     // Only the savegame's row is written; the language pack's stays as it is.

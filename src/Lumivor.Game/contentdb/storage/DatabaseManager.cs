@@ -9,7 +9,10 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
     [ProcessWide]
     static readonly Lock gate = new();
 
-    /// <summary>Raised before each statement that may write, with its database; for aiming a kill into a transaction.</summary>
+    /// <summary>
+    /// Raised before each statement that may change its file, however it is run, with its database; for aiming a kill
+    /// into a transaction.
+    /// </summary>
     public static readonly Signal<DatabaseManager, Sql> Writing = new();
 
     readonly Dictionary<string, PreparedStatement> statements = [];
@@ -21,14 +24,14 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
         where T : class, new()
     {
         lock (gate)
-            return Prepare(sql).Query<T>(sql);
+            return Announced(sql).Query<T>(sql);
     }
 
     /// <summary>The first column of the first row as a number; 0 when it is null or there is no row.</summary>
     public int QueryInt(Sql sql)
     {
         lock (gate)
-            return Prepare(sql).Scalar(sql) is long value ? (int)value : 0;
+            return Announced(sql).Scalar(sql) is long value ? (int)value : 0;
     }
 
     public int Execute(Sql sql)
@@ -36,8 +39,7 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
         lock (gate)
         {
             RefuseLostTransaction();
-            Writing.Raise(this, sql);
-            var changed = Prepare(sql).Execute(sql);
+            var changed = Announced(sql).Execute(sql);
             if (!IsInTransaction)
                 Committed.Raise();
             return changed;
@@ -45,22 +47,16 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
     }
 
     /// <summary>Runs a statement that ends in <c>RETURNING id</c>, and gives the ids of the rows that it changed.</summary>
-    public List<int> ExecuteReturningIds(Sql sql) =>
-        Returning<SavegameHelper>(sql, announce: false).ConvertAll(row => row.id);
+    public List<int> ExecuteReturningIds(Sql sql) => ExecuteReturning<SavegameHelper>(sql).ConvertAll(row => row.id);
 
     /// <summary>Runs a write that ends in <c>RETURNING *</c>, and gives the rows as it left them.</summary>
     public List<T> ExecuteReturning<T>(Sql sql)
-        where T : class, new() => Returning<T>(sql, announce: true);
-
-    List<T> Returning<T>(Sql sql, bool announce)
         where T : class, new()
     {
         lock (gate)
         {
             RefuseLostTransaction();
-            if (announce)
-                Writing.Raise(this, sql);
-            var rows = Prepare(sql).Query<T>(sql);
+            var rows = Announced(sql).Query<T>(sql);
             if (!IsInTransaction)
                 Committed.Raise();
             return rows;
@@ -116,6 +112,14 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
     }
 
     protected override void OnDestroy() => Close();
+
+    PreparedStatement Announced(Sql sql)
+    {
+        var statement = Prepare(sql);
+        if (statement.MayWrite)
+            Writing.Raise(this, sql);
+        return statement;
+    }
 
     PreparedStatement Prepare(Sql sql)
     {

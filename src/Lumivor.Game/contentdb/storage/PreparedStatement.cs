@@ -19,6 +19,9 @@ sealed class PreparedStatement : IDisposable
     readonly SqliteCommand? several;
     Array? resultColumns;
 
+    /// <summary>Whether running it may change the file. A text of several statements is taken to.</summary>
+    public bool MayWrite { get; } = true;
+
     public PreparedStatement(SqliteConnection connection, Sql sql)
     {
         database = connection.Handle ?? throw new InvalidOperationException("The connection is not open.");
@@ -30,6 +33,7 @@ sealed class PreparedStatement : IDisposable
         {
             statement = compiled;
             slots = [.. Enumerable.Range(0, sql.Values.Count).Select(i => Slot(compiled, i))];
+            MayWrite = raw.sqlite3_stmt_readonly(compiled) == 0;
             return;
         }
         compiled?.Dispose();

@@ -17,8 +17,17 @@ public sealed class SavegameFile()
     /// </summary>
     public void AdoptSingleFileLayout()
     {
-        if (!Exists && Content.Exists && FindDamage(Content.FullPath) is null)
+        if (Exists || !Content.Exists)
+            return;
+        // Once the savegame is erased in a session, the game's connection still keeps the content file locked.
+        var owner = Database.FindDbManager();
+        bool IsSavegame() => FindDamage(Content.FullPath) is null;
+        if (owner is null ? !IsSavegame() : !owner.Lending(IsSavegame))
+            return;
+        if (owner is null)
             MoveIntoPlace(Content.FullPath);
+        else
+            owner.WhileClosed(() => MoveIntoPlace(Content.FullPath));
     }
 
     /// <summary>

@@ -102,7 +102,7 @@ public static class Import
             ?? throw new InvalidDataException($"The start chapter's chat {start.chat_type_id} is missing.");
         if (chat.chat_modus == ChatMode.Default)
             variablesRepository.SetValue("chat_default_installed", "1");
-        settingsRepository.Update(
+        settingsRepository.StartAnew(
             $"current_day = {start.day}, bics_node_used = '', username = '', wait_for_node = 0, completed_episode = 0"
         );
     }
@@ -110,6 +110,8 @@ public static class Import
     public static void GetThemeData()
     {
         themesRepository.ClearTable();
+        // The next theme write would copy the rows that the cache still holds into the savegame again.
+        RepositoryManager.Reload(ExportedTable.OfThemes.Name);
         NetworkManager.current.StartRequest(URL_THEME_SAVE, new DataImportData(0, null, 0, 0), FetchThemeData);
     }
 
@@ -119,6 +121,7 @@ public static class Import
             data =>
             {
                 ExportedTable.OfThemes.Import(data, replacing: true);
+                RepositoryManager.Reload(ExportedTable.OfThemes.Name);
                 ShowStatus("THEMES FETCHED CLOSE THE APP");
             }
         );

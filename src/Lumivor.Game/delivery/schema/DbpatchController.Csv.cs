@@ -27,6 +27,8 @@ public sealed partial class DbpatchController
         {
             Log.Info($"CSV import of {table}: start");
             Database.GetDbManager().InsertAll(rows.Select(read).ToList());
+            // A write copies cached rows into the savegame, so the cache must hold the new ones.
+            RepositoryManager.Reload(table);
             Log.Info($"CSV import of {table}: end");
         }
     }

@@ -34,13 +34,22 @@ public sealed class DecisionOption(int nodeid) : Component
     static SceneObject Content(PreparedNode node) =>
         node switch
         {
-            { type: "linkchattype" } => Attachment("zip", "chat.answer.contact"),
+            { type: "linkchattype" } => ContactAttachment(node),
             { type: "audioplayer" } => Attachment("mp3", "chat.answer.audio"),
             { type: "image", fileType: "sticker" } => Attachment(node.preview, "chat.answer.sticker"),
             { type: "image" } => Attachment(node.preview, "chat.answer.picture"),
             { text_smiley: [_, ..] } => Kit.Label("Text", new(68), text: BubbleFrame.SpriteTag(node.text_smiley)),
             _ => Kit.Label("Text", Text.Body, text: node.text),
         };
+
+    // A contact is offered with the face of whom it names.
+    static Row ContactAttachment(PreparedNode node)
+    {
+        var avatar = Kit.Avatar("DecisionOptionImage", 88);
+        if (chatTypesRepository.FindById(node.link_chat_type_id) is { } contact)
+            avatar.ShowAvatar(contact);
+        return new(gap: Space.M) { avatar, Kit.Translated("chat.answer.contact", Text.Body) };
+    }
 
     static Row Attachment(string icon, string key) =>
         new(gap: Space.M)

@@ -58,7 +58,8 @@ public sealed class ChatContact(PreparedNode node, Chat_types? chatType) : Compo
                 chapter ?? throw new ContentException($"{node.Origin}: there is no chapter {node.chapteractivate_id}")
             );
             nodesRepository.SetClick(node.id, node.clicks = 1);
-            AppController.Tell("added_contact_title", "added_contact_desc");
+            // The card says "show chat": once the player has read that the contact is there, it shows.
+            AppController.Tell("added_contact_title", "added_contact_desc", LinkToChat);
         });
     }
 

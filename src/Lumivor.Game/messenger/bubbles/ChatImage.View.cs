@@ -30,7 +30,7 @@ public sealed partial class ChatImage
     public static ChatMessage ChatInstallProgress(PreparedNode node)
     {
         const string Installed = "chat.installed";
-        var image = new ChatImage(node, () => InstallPopup.ShowFor(node)) { fileType = Link, iconPreview = Link };
+        var image = new ChatImage(node, () => InstallPopup.ShowFor(node)) { fileType = Link };
         var view = image.LinkView(
             Translate.makeTranslation(node.headline),
             node.clicks > 0 ? Installed : "chat.install"
@@ -86,6 +86,12 @@ public sealed partial class ChatImage
     {
         (imageObject.Texture, imageObject.Size) = (Resources.Texture(StickerFolder + file_name), new(sizeSticker));
         Owner.SelfAndAncestors().Select(each => each.Get<ChatMessage>()).OfType<ChatMessage>().First().HideShape();
+    }
+
+    void SetAppIcon()
+    {
+        imageObject.Size = new(sizeIcon);
+        InstallPopup.ShowPicture(imageObject, node.filename, InstallPopup.SenderOf(node));
     }
 
     void SetIcon(string file_name) =>

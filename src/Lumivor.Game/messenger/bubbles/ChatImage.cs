@@ -51,6 +51,8 @@ public sealed partial class ChatImage(PreparedNode node, Action? cb = null) : Co
     {
         if (fileType == Sticker)
             SetSticker(imageName);
+        else if (node.type == "installprogress")
+            SetAppIcon();
         else if (fileType == Link)
             SetIcon(iconPreview);
         else

@@ -17,12 +17,14 @@ public sealed partial class Call
     readonly Row AvatarGroupMemberSection = new("GroupMembers", Space.S) { Justify = Align.Center };
     readonly SceneObject CallButton;
     readonly SceneObject hangUpButton;
+    readonly Label hangUpCaption;
     Waiter? rippling;
 
     Call()
     {
         CallButton = Key("Accept", "phone", "call.accept", Accent.Success, AcceptCall);
         hangUpButton = Key("HangUp", "phone-end", "call.hang_up", Accent.Danger, CancelCall);
+        hangUpCaption = hangUpButton.Part<Label>("Caption");
     }
 
     public static SceneObject Build()
@@ -76,7 +78,7 @@ public sealed partial class Call
             Feedback = PressFeedback.Shrink,
         }.Holding(
             Kit.RoundButton(name, icon, null, color, 196),
-            new Label("Text", Text.Caption, key).With(new Translate())
+            new Label("Caption", Text.Caption, key).With(new Translate())
         );
 
     void ShowStatus(string key) => time.Text = Translate.makeTranslation(key);
@@ -90,6 +92,8 @@ public sealed partial class Call
         AvatarGroupMemberHeadline.Active = false;
         AvatarGroupMemberSection.DestroyChildren();
         CallButton.Active = !outgoing;
+        // Before a call is answered, the red key turns it down.
+        ShowHangUpKey(outgoing ? "call.hang_up" : "call.decline");
         CallButton.Part<Picture>("Icon").Show(isVideo ? "Icons/video" : "Icons/phone");
         // A story call comes only once, so a stray Esc must not end it.
         hangUpButton.IsBackButton = node is null;
@@ -105,6 +109,8 @@ public sealed partial class Call
             }
         );
     }
+
+    void ShowHangUpKey(string key) => hangUpCaption.Text = Translate.makeTranslation(key);
 
     void ShowAnswered()
     {

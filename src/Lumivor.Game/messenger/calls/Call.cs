@@ -59,6 +59,7 @@ public sealed partial class Call : RestingOverlay
             return;
         Log.Info("ACCEPT CALL!");
         isAccepted = true;
+        ShowHangUpKey("call.hang_up");
         StopRinging();
         if ((fileType ?? node?.fileType) == MediaKind.Video)
         {

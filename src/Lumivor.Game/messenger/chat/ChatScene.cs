@@ -4,6 +4,7 @@ using Lumivor.Game.Messenger.Choices;
 using Lumivor.Game.Messenger.Header;
 using Lumivor.Game.Messenger.StoryMedia;
 using Lumivor.Game.Minigames.Competition;
+using Lumivor.Game.Profile.Savegames;
 using Lumivor.Game.Shell.Wallpapers;
 
 namespace Lumivor.Game.Messenger.Chat;
@@ -13,7 +14,9 @@ public static class ChatScene
 {
     public static SceneObject[] Build()
     {
-        var page = Kit.Page().Holding(Backdrop(), ChatHeader.Build(), Messages(), AnswerArea.Build());
+        var page = Kit.Page()
+            .Holding(Backdrop(), ChatHeader.Build(), Messages(), AnswerArea.Build())
+            .With(new MovedGameNotice());
         return PhoneScene.Build(
             page,
             Flimmerpicture.Build(),

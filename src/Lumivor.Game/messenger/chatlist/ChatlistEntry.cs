@@ -1,4 +1,5 @@
 using Lumivor.Game.Messenger.Bubbles;
+using Lumivor.Game.Shell.Home;
 
 namespace Lumivor.Game.Messenger.Chatlist;
 
@@ -32,7 +33,32 @@ public sealed partial class ChatlistEntry(int chatTypeId) : Component
         if (text.Length == 0)
             return;
         desc.Text = text.ReplaceLineEndings(" ");
-        clock.Text = latest.FirstOrDefault()?.date_start ?? "";
+        clock.Text = ListTime(latest.FirstOrDefault());
+    }
+
+    /// <summary>A message of the story's day by its time; one of an earlier day by the day, as the time alone misleads.</summary>
+    static string ListTime(Nodes? node)
+    {
+        if (node?.date_start is not { } time)
+            return "";
+        var chapter = chaptersRepository.All.FirstOrDefault(chapter => chapter.sort == node.chapter_id);
+        // A bonus chapter stands outside the days: it plays whenever the player opens it.
+        if (chapter is not { bonus_chat: not 1 } || !int.TryParse(chapter.day, out var day))
+            return time;
+        var daysAgo = SettingsRow.current_day - day;
+        if (daysAgo <= 0)
+            return time;
+        if (daysAgo == 1)
+            return Translate.makeTranslation("chatlist.yesterday");
+        try
+        {
+            var today = NodesRepository.ParseTime(SettingsRow.node_time, Time.LocalNow);
+            return today.AddDays(-daysAgo).ToString("d", Clock.Culture);
+        }
+        catch (FormatException)
+        {
+            return time;
+        }
     }
 
     public void RefreshPreviewText(PreparedNode? node, Action? continuation)

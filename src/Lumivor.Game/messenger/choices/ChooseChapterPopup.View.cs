@@ -52,7 +52,8 @@ public sealed partial class ChooseChapterPopup
         (closeButton.Opacity, closeButton.Interactable) = (HasCloseChapter ? 1 : 0, HasCloseChapter);
     }
 
-    void Explain(string explanation)
+    /// <param name="title">A new title, as the one that offers two matches is wrong once one is chosen.</param>
+    void Explain(string explanation, string? title = null)
     {
         button.Interactable = false;
         button.Fade(1, 0, StepSeconds);
@@ -61,6 +62,8 @@ public sealed partial class ChooseChapterPopup
             .Then(() =>
             {
                 (button.Active, secondtext.Text, closeButton.Interactable) = (false, explanation, true);
+                if (title is not null)
+                    Owner.Part<Label>("Title").Text = title;
                 secondtext.Fade(0, 1, StepSeconds);
                 closeButton.Fade(closeButton.Opacity, 1, StepSeconds);
             });

@@ -35,7 +35,12 @@ public sealed partial class ChooseChapterPopup : RestingOverlay
     public void StartSecondChapter() => Choose(node.next_chapter_id_second, "2", chattype_2, chooseItem2, chooseItem1);
 
     public void ButtonClick() =>
-        AppController.Ask("loveradarpopup.buybothchapters.headline", "loveradarpopup.buybothchapters.text", BuyBoth);
+        AppController.AskToBuy(
+            "loveradarpopup.buybothchapters.headline",
+            "loveradarpopup.buybothchapters.text",
+            BothPrice,
+            BuyBoth
+        );
 
     public void OnClose(bool sound)
     {
@@ -62,7 +67,10 @@ public sealed partial class ChooseChapterPopup : RestingOverlay
         AppController.current?.PlayGlobalSound("Click");
         chosen.Bounce();
         other.Active = false;
-        Explain(Translate.Filled("loveradarpopup.after.explaintext", character.ShownName()));
+        Explain(
+            Translate.Filled("loveradarpopup.after.explaintext", character.ShownName()),
+            Translate.Filled("loveradarpopup.headline.chosen", character.ShownName())
+        );
         StartChapter(chapterId, value);
     }
 

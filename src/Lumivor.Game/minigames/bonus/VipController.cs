@@ -22,6 +22,12 @@ public sealed class VipController : Component
     /// <summary>Whether a catalogue has been stored since the game started.</summary>
     public static bool refreshSettingsState { get; private set; }
 
+    /// <summary>The last request for the catalogue got none, so an empty list is the server's absence.</summary>
+    public static bool IsUnreachable { get; private set; }
+
+    // The connection message comes once: at each later visit it would only be one more dialog to close.
+    static bool toldUnreachable;
+
     public static List<Vip> ItemsOf(string mode, bool onlyNew = false) =>
         modusMapping.TryGetValue(mode, out var types)
             ? vipRepository.GetAlreadyWeekDataByType(int.MaxValue, types, onlyNew)
@@ -39,18 +45,26 @@ public sealed class VipController : Component
     public static void RefreshVipDataFromServer(Action callback)
     {
         Log.Info("VipController :: RefreshVipDataFromServer");
-        Action<Json?> fetched = reply => FetchVipData(reply, callback);
+        var waited = vipRepository.All.Count == 0 && !toldUnreachable;
+        Action<Json?> fetched = reply =>
+        {
+            FetchVipData(reply, callback);
+            toldUnreachable |= waited && IsUnreachable;
+        };
         // Whoever has items from an earlier visit need not wait for a slow server.
         NetworkManager.current.StartRequest(
             URL_VIPBONUS,
             new DataCodeVip(0),
-            vipRepository.All.Count == 0 ? AppController.AwaitReply(URL_VIPBONUS, fetched) : fetched
+            waited ? AppController.AwaitReply(URL_VIPBONUS, fetched, gaveUp: GaveUp) : fetched
         );
     }
+
+    static void GaveUp() => IsUnreachable = toldUnreachable = true;
 
     public static void FetchVipData(Json? reply, Action callback)
     {
         Log.Info("VipController :: FetchVipData");
+        IsUnreachable = reply?.Has("vip") != true;
         if (reply?.Has("vip") == true)
         {
             Database.Transaction(() => reply["vip"].Items().ToList().ForEach(Store));

@@ -23,7 +23,11 @@ public static class VipScenes
     }
 
     public static SceneObject[] BuildItems() =>
-        ListPage(VipPraemieList.Mode, "vip.empty", list => new VipPraemieList(list));
+        ListPage(
+            VipPraemieList.Mode,
+            VipController.IsUnreachable ? "connection.silent.text" : "vip.empty",
+            list => new VipPraemieList(list)
+        );
 
     public static SceneObject[] BuildLinks() => ListPage("links", "vip.links.empty", list => new VipLinksList(list));
 

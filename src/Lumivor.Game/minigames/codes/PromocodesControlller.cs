@@ -42,16 +42,25 @@ public static partial class PromocodesControlller
     }
 
     /// <summary>Credits a promotion code's reward.</summary>
-    public static Payout Payout { get; } =
-        new(
-            (_, reply) =>
-            {
-                if (!reply["success"].IsTrue)
-                    throw reply["success"].Expected("true");
-                var (kind, amount) = (reply["kind"].Text(), reply["amount"].Int());
-                return () => unlockContent(kind, amount);
-            }
-        );
+    public static Payout Payout { get; } = new(FetchPromocodeData);
+
+    /// <summary>
+    /// Reads a paying answer into its credit. What the code leaves for the next start comes with the registration, but
+    /// a claim of an earlier start is settled in the next start, and so is that.
+    /// </summary>
+    public static Action FetchPromocodeData(Claims claim, Json reply)
+    {
+        if (!reply["success"].IsTrue)
+            throw reply["success"].Expected("true");
+        var (kind, amount) = (reply["kind"].Text(), reply["amount"].Int());
+        var later = ClaimDesk.IsFromEarlierStart(claim) ? reply["promocodes"] : null;
+        return () =>
+        {
+            unlockContent(kind, amount);
+            if (later is { IsArray: true })
+                SettingsController.GrantNow(later, unlockContent);
+        };
+    }
 
     public static void FetchChapterData(Json? reply)
     {
@@ -103,10 +112,7 @@ public static partial class PromocodesControlller
         specialeventRepository.Restart();
         gamecategoriesRepository.Update($"active = 0", $"active = 1");
         chaptersRepository.Update($"paused = 0", $"paused = 1");
-        settingsRepository.Update(
-            $"wait_for_node = 0, activationcode_call = ''",
-            $"wait_for_node IS NOT {Settings.HandedOver}"
-        );
+        settingsRepository.Update($"wait_for_node = 0, activationcode_call = ''");
     }
 
     static void PreloadIfNeeded(int day)

@@ -22,9 +22,10 @@ public sealed partial class UserProfileTeaser : Component
 
     /// <summary>Asks for the price of an avatar. <paramref name="grant"/> is written together with the payment.</summary>
     public static void OfferAvatar(Action grant, Action bought) =>
-        AppController.Ask(
+        AppController.AskToBuy(
             "buy_avatar_headline",
             "buy_avatar_text",
+            AvatarPrice,
             () =>
             {
                 if (AppController.current?.Buy(AvatarPrice, grant) == true)

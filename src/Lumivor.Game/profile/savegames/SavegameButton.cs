@@ -27,13 +27,14 @@ public sealed class SavegameButton(TextField input) : Component
         Wait(2).Then(cb);
     }
 
-    static void TellAlreadyHandedOver(Json? reply) =>
-        AppController.ShowPopup(
-            Translate.makeTranslation("savegame.already.headline"),
-            SavegamesController.ActiveTokenIn(reply) is { } token
-                ? Translate.Filled("savegame.already.text", token)
-                : Translate.makeTranslation("savegame.already.error.text")
-        );
+    static void TellAlreadyHandedOver(Json? reply)
+    {
+        var title = Translate.makeTranslation("savegame.already.headline");
+        if (SavegamesController.ActiveTokenIn(reply) is { } token)
+            AppController.ShowToken(title, Translate.Filled("savegame.already.text", token), token);
+        else
+            AppController.ShowPopup(title, Translate.makeTranslation("savegame.already.error.text"));
+    }
 
     static bool RequireNetwork()
     {

@@ -67,7 +67,7 @@ sealed partial class SavegameRestore
                         Log.Info("=== restart ==== ");
                         specialeventRepository.Delete();
                         sections.ForEach(write => write());
-                        settingsRepository.Update(settings);
+                        settingsRepository.StartAnew(settings);
                         ResumeAwaitedEvent();
                         return ContentLanguage.Change(language);
                     })

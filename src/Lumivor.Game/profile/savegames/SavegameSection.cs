@@ -14,7 +14,7 @@ public static class SavegameSection
             "savegame.offer.text",
             Kit.Button("HandOver", "savegame.offer.button", HandOver, ButtonKind.Secondary, "upload")
         );
-        var teaser = Kit.Explained("savegame.active.text", Token(out var token)).Inactive();
+        var teaser = Kit.Explained("savegame.active.text", Kit.Token("Token", out var token)).Inactive();
         return Kit.Section(
                 "savegame.title",
                 [
@@ -50,15 +50,4 @@ public static class SavegameSection
     static Action Confirming(string key, Action action) =>
         () =>
             AppController.Ask(key + ".headline", key + ".text", () => AppController.current?.NextFrame().Then(action));
-
-    static Row Token(out Label token) =>
-        new Row("Token", Space.M)
-        {
-            MinHeight = Kit.TouchSize,
-            Justify = Align.Center,
-            Radius = Rounding.M,
-        }
-            .Themed(ThemeType.Primary)
-            .Holding(Kit.Label("Code", Text.Headline, ThemeType.TextHighlight).As(out token), Kit.Icon("copy", 48))
-            .With(new TapToCopyText(token));
 }

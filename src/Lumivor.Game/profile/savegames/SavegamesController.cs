@@ -155,9 +155,11 @@ public static class SavegamesController
     {
         Log.Info("savegame == reset ===");
         settingsRepository.Update($"currency = 0, wait_for_node = {Settings.HandedOver}");
-        AppController.ShowPopup(
+        // The code stands apart from the text, so that it can be selected and copied.
+        AppController.ShowToken(
             Translate.makeTranslation("savegame.transfer.headline"),
-            $"{Translate.makeTranslation("savegame.transfer.text")}: {token}"
+            Translate.makeTranslation("savegame.transfer.text"),
+            token
         );
     }
 

@@ -45,7 +45,7 @@ public sealed class RestartGame : Component
     }
 
     public static void ActivateData() =>
-        settingsRepository.Update(
+        settingsRepository.StartAnew(
             $"""
             username = '', wait_for_node = 0, completed_episode = 0, node_time = NULL, activationcode_call = '',
             language = NULL, dbversion_lang = 0

@@ -5,6 +5,8 @@ public sealed class Popup : RestingOverlay
 {
     readonly Label titleText = Kit.Label("Title", Text.Headline).Centered();
     readonly Label descriptionText = Kit.Label("Description", Text.Body, ThemeType.TextSecondary).Centered();
+    readonly SceneObject tokenRow;
+    readonly TextField tokenText;
     readonly SceneObject yesButton;
     readonly SceneObject noButton;
     Action? confirmCallback;
@@ -12,6 +14,7 @@ public sealed class Popup : RestingOverlay
 
     Popup()
     {
+        tokenRow = Kit.Token("Token", out tokenText).Inactive();
         yesButton = Kit.Button("Yes", null, ConfirmEvent);
         noButton = Kit.Button("No", null, CancelEvent, ButtonKind.Secondary).AsBackButton();
     }
@@ -26,15 +29,24 @@ public sealed class Popup : RestingOverlay
                 name,
                 popup.titleText,
                 Kit.Scrolling(popup.descriptionText),
+                popup.tokenRow,
                 Kit.ButtonRow(popup.noButton, popup.yesButton)
             )
             .With(popup);
     }
 
     /// <summary>Shows the texts as they are; the caller translates them.</summary>
-    public void ShowPopup(string title, string desc, Action? confirm, Action? cancel, bool cancelBtn)
+    public void ShowPopup(string title, string desc, Action? confirm, Action? cancel, bool cancelBtn) =>
+        ShowPopup(title, desc, confirm, cancel, cancelBtn, token: null);
+
+    /// <summary>Shows a code under the text, for the player to copy.</summary>
+    public void ShowToken(string title, string desc, string token) =>
+        ShowPopup(title, desc, null, null, cancelBtn: false, token);
+
+    void ShowPopup(string title, string desc, Action? confirm, Action? cancel, bool cancelBtn, string? token)
     {
         (titleText.Text, descriptionText.Text) = (title, desc);
+        (tokenRow.Active, tokenText.Text) = (token is not null, token ?? "");
         yesButton.Caption().Text = Translate.makeTranslation(cancelBtn ? "Ja" : "Okay");
         noButton.Caption().Text = cancelBtn ? Translate.makeTranslation("Nein") : "";
         noButton.Active = cancelBtn;

@@ -2,10 +2,14 @@ using System.Globalization;
 
 namespace Lumivor.Game.Shell.Home;
 
-/// <summary>The time and date that the story has reached.</summary>
+/// <summary>The time and date that the story has reached. The story goes on under the home screen, and so does it.</summary>
 public sealed class ClockStory(Label time, Label date) : Component
 {
-    protected override void OnStart()
+    protected override void OnCreate() => StoryChanges.Follow(this, Show);
+
+    protected override void OnStart() => Show();
+
+    void Show()
     {
         try
         {

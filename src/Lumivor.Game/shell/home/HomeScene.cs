@@ -102,7 +102,12 @@ public static class HomeScene
                     .Limited(1)
             )
             .With(new AppEntry(app, badge));
-        return app.SceneName == PhoneApp.Games ? entry.With(new ChatMinigameEntry()) : entry;
+        return app.SceneName switch
+        {
+            PhoneApp.Games => entry.With(new ChatMinigameEntry()),
+            PhoneApp.LoveRadar => entry.With(new LoveRadarEntry(app)),
+            _ => entry,
+        };
     }
 
     // The dating radar's palette, which may still be the current one, has no colour for the home screen.

@@ -10,7 +10,7 @@ public sealed class ThemeItem(string filename) : LookItem
         if (available)
             Run(Activate);
         else
-            AppController.Ask("buy_theme_headline", "buy_theme_text", BuyTheme);
+            AppController.AskToBuy("buy_theme_headline", "buy_theme_text", price, BuyTheme);
     }
 
     public void BuyTheme() => Buy(() => themesRepository.Update($"available = 1", $"id = {id}"));

@@ -16,7 +16,7 @@ public sealed class WallpaperItem(Wallpaper wallpaper) : LookItem
         if (available)
             DownloadWallpaper();
         else
-            AppController.Ask("buy_wallpaper_headline", "buy_wallpaper_text", BuyWallpaper);
+            AppController.AskToBuy("buy_wallpaper_headline", "buy_wallpaper_text", price, BuyWallpaper);
     }
 
     public void BuyWallpaper()

@@ -6,6 +6,9 @@ public sealed class InstallPopup : ProgressPopup
     public string filename { get; set; } = "";
     public bool showImage { get; set; }
 
+    /// <summary>Who sent the app; a picture that is no app's shows them as they look now.</summary>
+    public Chat_types? sender { get; set; }
+
     /// <summary>Starts out finished, and without the bar.</summary>
     public bool hideProgressbar { get; set; }
 
@@ -25,6 +28,7 @@ public sealed class InstallPopup : ProgressPopup
                     contentSuccess = node.textSuccess,
                     filename = node.filename,
                     showImage = node.filename != "none",
+                    sender = SenderOf(node),
                     hideProgressbar = node.hideProgressbar == 1,
                     cb = awaited ? NodesController.DispatchNextMessage : null,
                 }
@@ -45,7 +49,13 @@ public sealed class InstallPopup : ProgressPopup
             SetPicture();
     }
 
-    void SetPicture()
+    void SetPicture() => ShowPicture(picture, filename, sender);
+
+    public static Chat_types? SenderOf(PreparedNode node) =>
+        node.chat_type ?? chatTypesRepository.FindById(node.chapter_chat_type_id);
+
+    /// <summary>The app's picture, or else the sender's portrait: the card in the chat shows the same as the dialog.</summary>
+    public static void ShowPicture(Picture picture, string filename, Chat_types? sender)
     {
         var builtIn = filename switch
         {
@@ -57,6 +67,8 @@ public sealed class InstallPopup : ProgressPopup
         };
         if (builtIn is not null)
             picture.Show("Images/UI/" + builtIn);
+        else if (sender is not null)
+            picture.ShowAvatar(sender).Radius = Corners.Round;
         else
             picture.ShowAvatar("avatar_sara").Radius = Corners.Round;
     }

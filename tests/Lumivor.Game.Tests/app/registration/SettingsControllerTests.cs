@@ -136,19 +136,25 @@ public sealed class SettingsControllerTests : OnlineTest
         Assert.Equal([("currency", 40)], granted);
     }
 
+    // So that the server can drop what it keeps for a retry of each.
     [Fact]
-    public void AGrantedCodeIsNamedToTheServerUntilItHasDroppedIt()
+    public void AGrantedCodeOrCreditedClaimIsNamedToTheServerUntilItHasDroppedIt()
     {
         Fetch(("promocodes", """[{"kind": "currency", "amount": 40, "claim_id": "c1"}]"""));
         unlockPendingPromocodes((_, _) => { });
+        claimsRepository.Add("k1", "promotioncodes/checkCode", "LANTERN", "{}");
+        claimsRepository.Settle("k1");
         server.Serve("/devices/saveInfo", FullReply);
 
         AppController.DispatchFetchDataFromServer();
-        game.Until(() => claimsRepository.FindReceived(URL_DEVICEINFO_SAVE).Count == 0, "the reply");
+        game.Until(() => claimsRepository.FindReceived().Count == 0, "the reply");
         AppController.DispatchFetchDataFromServer();
         game.Until(() => Sent().Count() == 2, "the second registration");
 
-        Assert.Equal(["[\"c1\"]", "[]"], Sent().Select(data => $"{data["promocodes_received"]}"));
+        Assert.Equal(
+            ["[\"c1\"] [\"k1\"]", "[] []"],
+            Sent().Select(data => $"{data["promocodes_received"]} {data["claims_received"]}")
+        );
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Lumivor.Drive;
 using Lumivor.Game.Delivery.Importer;
+using Lumivor.Server;
 
 namespace Lumivor.Game.Tests.Delivery.Importer;
 
@@ -10,9 +11,8 @@ public sealed class ImportTests : PhoneTest
     [Fact]
     public void TheSampleContentFillsAnEmptyDatabaseAndASecondStartPagesOnce()
     {
-        using var sample = GameDriver.StartServer(game.DataFolder);
-        Config.Deployment = Deployment.At(sample.Url);
-        settingsRepository.Update($"language = 'en', username = 'Robin'");
+        using var sample = Sample();
+        settingsRepository.Update($"username = 'Robin'");
 
         StartImport();
         game.See(Done);
@@ -33,6 +33,32 @@ public sealed class ImportTests : PhoneTest
         StartImport();
         game.See(Done);
         Assert.Equal(2, game.Logged.Count(entry => entry.Message == "DONE"));
+    }
+
+    // The next theme write would copy what the cache still holds into the savegame.
+    [Fact]
+    public void TheImportedThemesReplaceTheCachedOnes()
+    {
+        game.AddRows(
+            new Themes
+            {
+                id = 990,
+                name = "old",
+                is_active = 1,
+            }
+        );
+        using var sample = Sample();
+
+        StartImport();
+        game.See(Done);
+        var imported = Database.GetDbManager().Query<Themes>($"SELECT * FROM themes").ConvertAll(theme => theme.id);
+        themesRepository.SetActive(imported[0]);
+
+        Assert.Equal(imported.Order(), themesRepository.All.Select(theme => theme.id).Order());
+        Assert.DoesNotContain(
+            990,
+            Database.GetDbSavegameManager().Query<Themes>($"SELECT * FROM themes").Select(theme => theme.id)
+        );
     }
 
     [Fact]
@@ -60,6 +86,14 @@ public sealed class ImportTests : PhoneTest
 
         Assert.Equal(7, Database.GetDbManager().Query<Variables>($"SELECT * FROM variables").Single().id);
         game.See("\"variables[1].id\" should be a JSON integer");
+    }
+
+    EmbeddedServer Sample()
+    {
+        var sample = GameDriver.StartServer(game.DataFolder);
+        Config.Deployment = Deployment.At(sample.Url);
+        settingsRepository.Update($"language = 'en'");
+        return sample;
     }
 
     void StartImport()

@@ -38,5 +38,7 @@ public sealed class SchemaStepTests : PhoneTest
 
         Assert.Equal(stored == 0, failure is FormatException);
         Assert.Equal(stored, Database.GetDbManager().QueryInt($"SELECT COUNT(*) FROM variables"));
+        // A write copies cached rows into the savegame, so the cache holds what was stored.
+        Assert.Equal(stored, variablesRepository.All.Count);
     }
 }

@@ -24,9 +24,11 @@ public sealed class CallTests : StoryScreenTest
         ServeMedia("/backgroundloads/sound/de/ep1/talk.mp3", Recording);
         Begin(CallNode(), Next);
         Assert.Equal(["ring"], Playing);
+        // The red key declines a ringing call and hangs up an answered one.
+        game.See("call.decline");
 
         game.Tap("/Accept");
-        Assert.True(game.Sees("call.connecting"));
+        Assert.True(game.Sees("call.connecting") && game.Sees("call.hang_up"));
         game.See("0:00");
         NodesController.DispatchNextMessage();
         game.PressKey(Key.Escape);
@@ -43,7 +45,7 @@ public sealed class CallTests : StoryScreenTest
     [InlineData("/Accept")]
     [InlineData("/HangUp")]
     [InlineData("call.accept")]
-    [InlineData("call.hang_up")]
+    [InlineData("call.decline")]
     public void ACallWithoutItsRecordingEndsAndTheStoryGoesOn(string button)
     {
         Begin(CallNode(), Next);

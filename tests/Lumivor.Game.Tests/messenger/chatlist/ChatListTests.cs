@@ -56,6 +56,30 @@ public sealed class ChatListTests
         Assert.Equal(("...", "", false), Preview(Ben));
     }
 
+    [Theory]
+    [InlineData(1, "21:40")]
+    [InlineData(2, "Yesterday")]
+    [InlineData(4, "9/23/2026")]
+    public void AMessageOfAnEarlierStoryDayShowsItsDay(int currentDay, string time)
+    {
+        using var game = new PhoneGame(
+            Pack.Node(101, "text", chat: Ada),
+            new Texts
+            {
+                id = 1,
+                identifier = "chatlist.yesterday",
+                language = "en",
+                text = "Yesterday",
+            }
+        );
+        nodesRepository.Update($"status = 'finished', date_start = '21:40'");
+        settingsRepository.Update($"language = 'en', current_day = {currentDay}, node_time = '26.09.2026 09:30:00'");
+
+        game.Enter(SceneNames.Main);
+
+        Assert.Equal(time, Preview(Ada).Clock);
+    }
+
     [Fact]
     public void ThePreviewFollowsTheVisibleMessagesOfItsOwnChat()
     {

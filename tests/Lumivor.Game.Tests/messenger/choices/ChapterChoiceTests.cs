@@ -45,6 +45,8 @@ public sealed class ChapterChoiceTests : StoryScreenTest
         game.Tap("/Second");
         game.Reach(Close);
         Assert.False(game.Sees("Ben") || game.Sees("/BuyBoth"));
+        // Two matches are offered, one is made.
+        Assert.True(game.Sees("loveradarpopup.headline.chosen"));
     }
 
     [Fact]

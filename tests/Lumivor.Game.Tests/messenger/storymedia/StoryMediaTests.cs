@@ -138,5 +138,35 @@ public sealed class StoryMediaTests : StoryScreenTest
         Assert.Equal((0, 0), (SettingsRow.wait_for_node, specialeventRepository.All[0].status));
     }
 
+    [Fact]
+    public void AGameHandedOverDuringTheTakeoverStaysStoppedWhenTheRadarReplaysIt()
+    {
+        const string name = PhantomShockEffectDatingApp.EventName;
+        var takeover = Node(100, "specialevent", $"'specialevent_name': '{name}', 'active': 1", [101]);
+        Begin(
+            takeover,
+            Node(101, "text", next: [102]),
+            Node(102, "decision"),
+            new Specialevent { id = 1, name = name }
+        );
+        game.Until(() => SettingsRow.wait_for_node == 100, "the takeover");
+        server.Serve("/savegames/create", """{"savegame_token":"ABCD-EFGH"}""");
+        Open(SceneNames.Settings);
+        game.Tap("/HandOver");
+        game.Tap("/Popup/Yes");
+        game.See("ABCD-EFGH");
+        game.Tap("/Popup/Yes");
+
+        ChatMode.Enter(ChatMode.LoveRadar);
+        Open(SceneNames.Main);
+        game.Wait(12);
+        ChatMode.Enter(ChatMode.Default);
+        Open(SceneNames.Chat);
+        game.Wait(5);
+
+        Assert.Equal(("open", Settings.HandedOver), (StatusOf(101), SettingsRow.wait_for_node));
+        Assert.False(game.Sees("/ChatMsg_101"));
+    }
+
     void ServeFilm() => ServeMedia("/backgroundloads/video/de/ep1/film.mp4", "Videos/flimmervideo/static.mp4");
 }

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Lumivor.Game.Minigames.Blocks.Link;
 using Lumivor.Game.Minigames.Blocks.Look;
+using Lumivor.Headless;
 
 namespace Lumivor.Game.Tests.Minigames.Blocks;
 
@@ -77,7 +78,9 @@ public sealed class HomeScreenTests : BlockPuzzleTest
         Tap("/RatedgameResetBtn", "/RatedgamesResetScreen/Yes");
 
         Assert.Equal((diamonds, open), (SettingsRow.currency_mg2, claimsRepository.FindOpen().Count));
-        Assert.Equal(reply != "{}", Ui.infoPopupScreen.IsOpen);
+        // A broken connection gets the connection message, as every button does.
+        Assert.Equal(reply is not ("{}" or null), Ui.infoPopupScreen.IsOpen);
+        Assert.Equal(reply is null, game.Sees("connection.silent.text"));
     }
 
     [Theory]
@@ -106,7 +109,7 @@ public sealed class HomeScreenTests : BlockPuzzleTest
         OpenWithDailyRewards();
         Assert.False(game.CanTap("/Collect"));
 
-        Tap("/Collect", "/InfoPopupScreen/Ok");
+        Tap("/Collect", reply is null ? "/Popup/Yes" : "/InfoPopupScreen/Ok");
         Assert.Equal((100, 0), (SettingsRow.currency_mg2, SettingsRow.mg2_dailyreward_day));
 
         Serve("dailyRewardPayout", """{"success":true,"data":{"reward":7.9}}""");
@@ -209,6 +212,63 @@ public sealed class HomeScreenTests : BlockPuzzleTest
 
         PressBack();
         game.AwaitScene(SceneNames.Homescreen);
+    }
+
+    // The connection message comes after the patience of every other button, and what pays late shows where it lands.
+    [Theory]
+    [InlineData("receiveRewards", "15x diamonds", 115)]
+    [InlineData("dailyRewardPayout", "+7 diamonds", 107)]
+    [InlineData("resetRatedgames", "0/5", 75)]
+    public void ARewardButtonWithoutAnAnswerSaysSoInTimeAndALateCreditShows(
+        string endpoint,
+        string landed,
+        int diamonds
+    )
+    {
+        Info["pending_rewards"] = new JsonArray(Reward("levelup", "diamonds", 15, "10"));
+        if (endpoint == "dailyRewardPayout")
+            OpenWithDailyRewards();
+        else
+            Open();
+        var late = new TaskCompletionSource();
+        var reply = endpoint switch
+        {
+            "receiveRewards" => $$$"""{"data":{"rewards":[{{{Reward("levelup", "diamonds", 15)}}}]}}""",
+            "dailyRewardPayout" => """{"success":true,"data":{"reward":7}}""",
+            _ => "{}",
+        };
+        server.Hold("/minigame2/" + endpoint, reply, late.Task);
+        switch (endpoint)
+        {
+            case "receiveRewards":
+                Tap("/RewardBtnLevel");
+                Ui.rewardPopupScreen.OnRedeem();
+                break;
+            case "dailyRewardPayout":
+                Ui.dailyRewardScreen.OnContinueButtonPressed();
+                break;
+            default:
+                Tap("/RatedgameResetBtn");
+                Ui.ratedgamesResetScreen.OnPositiveButtonPressed();
+                break;
+        }
+
+        for (var frame = 0; frame < (AppController.ServerPatienceSeconds + 1) / HeadlessHost.FrameSeconds; frame++)
+            GameLoop.Step(HeadlessHost.FrameSeconds);
+        Assert.True(game.Sees("connection.silent.text"), "No connection message within the patience.");
+        Assert.False(Ui.infoPopupScreen.IsOpen || game.Sees("/Spinner"), "Still waiting, or a second notice.");
+        Assert.False(game.Sees("/RatedgameResetBtn"), "The reset is offered again while it may still come.");
+        Ui.dailyRewardScreen.Deactivate();
+
+        // Released before the next frame, which would wait for it.
+        Info["ratedgames_done"] = 0;
+        Serve("getInfo", $$"""{"data":{{Info}}}""");
+        late.SetResult();
+        game.Tap("/Popup/Yes");
+        game.See(landed);
+        Assert.Equal(diamonds, SettingsRow.currency_mg2);
+        Assert.Equal(endpoint != "resetRatedgames", game.Sees("mg2_txtLateReward"));
+        Assert.False(Ui.infoPopupScreen.IsOpen);
     }
 
     void OpenWithDailyRewards()

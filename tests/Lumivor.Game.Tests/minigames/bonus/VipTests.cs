@@ -35,6 +35,36 @@ public sealed class VipTests : PhoneTest
     }
 
     [Fact]
+    public void AnAbsentServerIsToldOnceAndTheListsSaySoInPlaceOfTheirEmptyState()
+    {
+        Scenes.Register(SceneNames.Homescreen, () => PhoneScene.Build(Kit.Page()));
+        server.BreakOff("/" + VipController.URL_VIPBONUS);
+        Open(SceneNames.Vip, seconds: 0.5);
+        game.See("connection.silent.text");
+        game.PressKey(Key.Escape);
+        Assert.False(game.Sees("connection.silent.text"));
+
+        SceneManaging.current.LoadVipList("bics");
+        game.AwaitScene(SceneNames.VipList);
+        game.See("connection.silent.text");
+        Assert.False(game.Sees("vip.empty") || game.Sees("/Popup/Yes"));
+
+        // The next visit asks again, quietly, and one Esc leaves it.
+        Open(SceneNames.Vip, seconds: 0.5);
+        game.Wait(AppController.ServerPatienceSeconds);
+        Assert.False(game.Sees("connection.silent.text"));
+        game.PressKey(Key.Escape);
+        game.Wait(2);
+        Assert.Equal((SceneNames.Homescreen, 2), (Scenes.ActiveName, server.RequestsTo(VipController.URL_VIPBONUS)));
+
+        ServeCatalogue("bics", "Gift");
+        Open(SceneNames.Vip, seconds: 0.5);
+        SceneManaging.current.LoadVipList("boni");
+        game.AwaitScene(SceneNames.VipList);
+        game.See("vip.empty");
+    }
+
+    [Fact]
     public void AnEpisodeBoundItemIsRenewedButNeverListed()
     {
         OpenList("bics", "{}", item => (item.depend_episode, item.is_used, item.available) = (1, 1, 0));

@@ -20,6 +20,10 @@ public sealed class LevelScreenTests : IDisposable
         gamelevelsRepository.Update($"stars_earned = 1", $"id = 1");
         game.Open(map);
         game.Tap(button);
+        // Nothing is spent before the player has seen the price and said yes.
+        game.See("/Popup/Yes");
+        Assert.Equal(100, SettingsRow.currency);
+        game.Tap("/Popup/Yes");
         game.Tap("/ButtonFWD");
         game.Tap("/RepairedPopup/Close");
         game.Wait(1);
@@ -28,6 +32,8 @@ public sealed class LevelScreenTests : IDisposable
         Assert.Equal("finished", nodesRepository.FindById(150)[0].status);
         Assert.Equal(GalleryController.Unlocked, galleriesRepository.FindById(9)?.hack_unlocked);
         Assert.Null(Scenes.Find("RepairedPopup"));
+        // The repaired file counts no more tries.
+        Assert.False(game.Sees("/Fails"));
     }
 
     [Fact]
@@ -36,6 +42,7 @@ public sealed class LevelScreenTests : IDisposable
         settingsRepository.Update($"currency = 59");
         game.Open(map: true);
         game.Tap("/SkipRepair");
+        game.Tap("/Popup/Yes");
         game.Tap("/Popup/No");
         game.See("/PurchaseOverlayBics/Watch");
         game.PressKey(Key.Escape);
@@ -43,6 +50,7 @@ public sealed class LevelScreenTests : IDisposable
         Assert.False(game.Sees("/PurchaseOverlayBics/Watch"));
         game.Open();
         game.Tap("/Skip");
+        game.Tap("/Popup/Yes");
         game.AwaitScene(SceneNames.ShopVariant2);
         Assert.Equal((59, 1), (SettingsRow.currency, Category().active));
     }

@@ -65,6 +65,19 @@ public sealed class SavegameTests : SettingsTest
         Assert.Single(server.Requests, request => request.Path == "/savegames/create");
     }
 
+    [Fact]
+    public void AChatOfAGameThatHasMovedSaysWhereItGoesOnAndLeadsToTheSettings()
+    {
+        Upload("""{"savegame_token":"ABC"}""");
+        game.Tap("/Popup/Yes");
+        GlobalVariables.Set(GlobalVariables.CurrentChatTypeId, 1);
+        Open(SceneNames.Chat);
+
+        game.See("savegame.moved.text");
+        game.Tap("/Popup/Yes");
+        game.AwaitScene(SceneNames.Settings);
+    }
+
     [Theory]
     [InlineData(null, "connection.silent.text")]
     [InlineData("""{"success":true}""", "savegame.transfer.unconfirmed.text")]

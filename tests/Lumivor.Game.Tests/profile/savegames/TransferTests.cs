@@ -44,12 +44,18 @@ public sealed class TransferTests : IDisposable
             // The way back is closed while the game is being sent.
             old.PressKey(Key.Escape);
             old.See("Ready to move");
-            token = Sight.Matching("/Popup/Description").OfType<Label>().Single().Text.Split(' ')[^1];
+            token = ShownToken();
+            old.PressKey(Key.C, KeyModifiers.Control);
+            Assert.Equal(token, old.Hardware.Clipboard);
             old.Tap("/Popup/Yes");
+            // The settings show the code again at their next visit, in front of nothing that could take the copy.
             old.Tap("/MainView/Back");
             old.Tap("/App_Settings");
-            old.Tap(token);
+            old.Hardware.Clipboard = "";
+            old.Tap("/Leave/Token/Copy");
             Assert.Equal(token, old.Hardware.Clipboard);
+            old.See("Copied");
+            Assert.Equal(token, Sight.Matching("/Leave/Token/Code").OfType<TextField>().Single().Text);
             Assert.DoesNotContain(old.Logged, entry => entry.Message.Contains(token));
         }
 
@@ -141,8 +147,10 @@ public sealed class TransferTests : IDisposable
         game.Tap("/HandOver");
         game.Tap("/Popup/Yes");
         game.See("Ready to move");
-        return Sight.Matching("/Popup/Description").OfType<Label>().Single().Text.Split(' ')[^1];
+        return ShownToken();
     }
+
+    static string ShownToken() => Sight.Matching("/Popup/Token/Code").OfType<TextField>().Single().Text;
 
     /// <summary>What must arrive: story, balances, avatars, own pictures and their files, links and claims.</summary>
     static string Owned(string dataFolder, int? bics = null)

@@ -110,10 +110,12 @@ public sealed class HomeTests : PhoneTest
         settingsRepository.Update($"username = 'Robin'");
         Open(SceneNames.Homescreen);
         Assert.Equal(("Main", false), (Badges, game.Sees("/App_Games")));
+        // The story has not installed the radar yet.
+        Assert.False(game.Sees("/App_LoveRadar"));
 
         ChaptersController.DispatchNewChapter(chaptersRepository.FindById(2));
         game.Wait(0.05);
-        Assert.Equal("LoveRadar", Badges);
+        Assert.Equal(("LoveRadar", true), (Badges, game.Sees("/App_LoveRadar")));
 
         settingsRepository.Update($"activationcode_call = '0815'");
         game.Wait(0.05);
@@ -223,6 +225,12 @@ public sealed class HomeTests : PhoneTest
         game.Hardware.BatteryLevel = 0.57f;
         game.Wait(61);
         Assert.Equal(("57%", true), (Shown<Label>("/Battery").Text, game.Sees("18:31")));
+
+        // A message that comes while the home screen shows moves the story's clock, to the next day too.
+        settingsRepository.SetClock("18.05.2030 09:30:00");
+        game.Wait(0.1);
+        var story = Shown<Row>("/StoryClock");
+        Assert.Equal(("9:30", "Samstag\n18. Mai"), (story.Part<Label>("Time").Text, story.Part<Label>("Date").Text));
     }
 
     [Theory]

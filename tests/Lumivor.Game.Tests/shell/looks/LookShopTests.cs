@@ -8,6 +8,13 @@ public sealed class LookShopTests : PhoneTest
     public LookShopTests()
     {
         game.AddRows(
+            new Texts
+            {
+                id = 1,
+                identifier = "buy.price",
+                language = "",
+                text = "Price: %s Bics",
+            },
             new Themes { id = 1, filename = "one" },
             new Themes
             {
@@ -133,6 +140,8 @@ public sealed class LookShopTests : PhoneTest
     void Buy(int id)
     {
         game.Tap($"/Offer{id}/PriceButton");
+        // The question names what is spent.
+        game.See("Price: 25 Bics");
         game.Tap("/Popup/Yes");
     }
 }

@@ -6,12 +6,13 @@ namespace Lumivor.Game.Tests.Shell.Progress;
 
 public sealed class ProgressPopupTests
 {
-    static ChatGame Install(int noProgress)
+    static ChatGame Install(int noProgress, string icon = "game", Action? before = null)
     {
         var keys =
-            "'chat_type_id': 1, 'headline': 'Working', 'headlineSuccess': 'Ready', 'icon': 'game', "
+            $"'chat_type_id': 1, 'headline': 'Working', 'headlineSuccess': 'Ready', 'icon': '{icon}', "
             + $"'noProgress': {noProgress}";
         var game = new ChatGame(Node(100, "installprogress", keys, [101]), ChatGame.Option(101));
+        before?.Invoke();
         ChatGame.Begin();
         game.Tap("/ImageMask");
         return game;
@@ -37,6 +38,23 @@ public sealed class ProgressPopupTests
         game.Wait(0.5);
         Assert.True(game.Sees("installation.alreadydone.popup.headline") && game.Sees("100%"));
         Assert.Equal(2, Story.StoryGame.Row(100).clicks);
+    }
+
+    [Fact]
+    public void AnInvitationShowsItsSenderAsTheyLookNow()
+    {
+        using var game = Install(
+            noProgress: 1,
+            icon: "sara",
+            before: () => chatTypesRepository.Update($"avatar = 'sleuth'", $"id = 1")
+        );
+        game.See("/InstallPopup/Close");
+        game.Wait(0.5);
+
+        Assert.Equal(
+            (0, true),
+            (game.Server.RequestsTo("/avatar_sara.png"), game.Server.RequestsTo("/avatar_sleuth.png") > 0)
+        );
     }
 
     [Fact]

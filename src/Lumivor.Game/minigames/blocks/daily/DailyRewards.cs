@@ -84,7 +84,8 @@ public sealed class DailyRewards : BlockScreen
             $"{CurrentDay}",
             claimId => new DataPayoutData(adWatched, claimId),
             reply => ShowPaid(RewardIn(reply)),
-            failed: () => SetCollecting(false)
+            failed: () => SetCollecting(false),
+            gaveUp: () => SetCollecting(false)
         );
     }
 
@@ -119,8 +120,17 @@ public sealed class DailyRewards : BlockScreen
     {
         if (!IsAlive)
             return;
+        // A payout that comes after the connection message finds the popup closed, or open with its buttons back.
+        if (!IsOpen)
+        {
+            Ui.ShowMessage(
+                Translate.makeTranslation("mg2_txtLateReward"),
+                $"{Translate.makeTranslation("mg2_txtLateRewardText")}\n+{BlockKit.Number(reward)} {Translate.makeTranslation("diamonds")}"
+            );
+            return;
+        }
         BlockSounds.Play("Gems");
-        (loading.Active, txtPaid.Text) = (false, "+" + BlockKit.Number(reward));
+        (loading.Active, buttons.Active, txtPaid.Text) = (false, false, "+" + BlockKit.Number(reward));
         txtPaid.PopIn();
         if (allDayRewards.ElementAtOrDefault(CurrentDay - 1) is { IsInPlay: true } today)
             Ui.PlayAddGemsAnimationAtPosition(Effects.CenterOf(today), 0);

@@ -158,6 +158,14 @@ public sealed partial class HomeScreen : BlockScreen
         ShowAction(StartBtn);
     }
 
+    // The reset may still come, so it is not offered again until the server has told how the day stands.
+    void ResetUnheard()
+    {
+        ShowProfile();
+        RatedgameResetBtn.Active = false;
+        ShowAction(StartBtn);
+    }
+
     void OnRatedgamesResetPressed()
     {
         Log.Info("OnRatedgamesResetPressed");
@@ -170,7 +178,7 @@ public sealed partial class HomeScreen : BlockScreen
         if (
             !success
             || Link is not { } link
-            || !link.ResetRatedgames(cost, keep => Ui.Charge(cost, RatedgameResetBtn, keep))
+            || !link.ResetRatedgames(cost, keep => Ui.Charge(cost, RatedgameResetBtn, keep), ResetUnheard)
         )
             return;
         RatedgameResetBtn.Active = false;

@@ -43,10 +43,7 @@ public sealed class RewardPopupScreen : BlockScreen
             rewards is [{ kind: Minigame2Rewards.Levelup }, ..] ? "txtLevelReached" : "txtHighscoreReached"
         );
         GoalTxt.Text = $"{goals.Max() ?? 0}";
-        RewardTxt.Text = string.Join(
-            '\n',
-            rewards.Select(reward => $"{reward.quantity}x {Translate.makeTranslation(reward.kind_reward)}")
-        );
+        RewardTxt.Text = Listed(rewards);
         (SubmitBtn.Active, Loading.Active) = (true, false);
         return true;
     }
@@ -61,7 +58,8 @@ public sealed class RewardPopupScreen : BlockScreen
             kind,
             claimId => new DataRedeem(kind, claimId),
             Receive,
-            failed: Deactivate
+            failed: Deactivate,
+            gaveUp: Deactivate
         );
     }
 
@@ -78,10 +76,23 @@ public sealed class RewardPopupScreen : BlockScreen
     static List<Minigame2Rewards> Paid(Json reply) =>
         [.. reply["data"].Object()["rewards"].ItemsOrEmpty().Select(Minigame2Rewards.FromPayout)];
 
+    static string Listed(IEnumerable<Minigame2Rewards> rewards) =>
+        string.Join(
+            '\n',
+            rewards.Select(reward => $"{reward.quantity}x {Translate.makeTranslation(reward.kind_reward)}")
+        );
+
     void Receive(Json reply)
     {
-        if (IsAlive && Paid(reply).Exists(reward => reward.kind_reward == "diamonds"))
+        var paid = Paid(reply);
+        if (IsOpen && paid.Exists(reward => reward.kind_reward == "diamonds"))
             Ui.PlayAddGemsAnimationAtPosition(Effects.CenterOf(RewardTxt), 0);
+        // The player was told that the server did not answer, and has closed the popup since.
+        else if (!IsOpen && IsAlive)
+            Ui.ShowMessage(
+                Translate.makeTranslation("mg2_txtLateReward"),
+                $"{Translate.makeTranslation("mg2_txtLateRewardText")}\n{Listed(paid)}"
+            );
         Minigame2Controller.current?.RefreshRankingsFromServer();
         Deactivate();
     }

@@ -49,12 +49,13 @@ public sealed partial class Minigame2Controller : Component
 
     /// <summary>The reset's price is kept until the server answers: given back when it says no, never when unheard.</summary>
     /// <param name="charge">Takes the price and tells whether it could; the claim is kept in its transaction.</param>
-    public bool ResetRatedgames(int price, Func<Action, bool> charge)
+    /// <param name="gaveUp">Runs when the player is told that the server does not answer.</param>
+    public bool ResetRatedgames(int price, Func<Action, bool> charge, Action? gaveUp = null)
     {
         Claims? claim = null;
         if (!charge(() => claim = ClaimDesk.Open(URL_RATEDGAMES_RESET, $"{price}", id => new DataClaim(id), false)))
             return false;
-        Claim(claim!, _ => RefreshRankingsFromServer(), failed: RefreshRankingsFromServer);
+        Claim(claim!, _ => RefreshRankingsFromServer(), failed: RefreshRankingsFromServer, gaveUp);
         return true;
     }
 
@@ -68,13 +69,19 @@ public sealed partial class Minigame2Controller : Component
         string subject,
         Func<string, DataParent> payload,
         Action<Json> paid,
-        Action? failed
-    ) => Claim(ClaimDesk.Open(path, subject, payload), paid, failed);
+        Action? failed,
+        Action? gaveUp = null
+    ) => Claim(ClaimDesk.Open(path, subject, payload), paid, failed, gaveUp);
 
     /// <summary>A claim that pays or refunds something. It ends in <paramref name="paid"/> or in the request error.</summary>
-    public void Claim(Claims claim, Action<Json> paid, Action? failed = null)
+    /// <param name="gaveUp">
+    /// For a button that the player waits on: runs when the answer has not come within the server patience, or the
+    /// connection failed, in place of the request error; the connection message says why. A late answer still pays.
+    /// </param>
+    public void Claim(Claims claim, Action<Json> paid, Action? failed = null, Action? gaveUp = null)
     {
         openPayments++;
+        var told = false;
         ClaimDesk.Send(
             claim,
             this,
@@ -83,13 +90,23 @@ public sealed partial class Minigame2Controller : Component
                 openPayments--;
                 if (outcome == ClaimOutcome.Paid && reply is not null)
                     paid(reply);
+                else if (gaveUp is not null && (told || reply is { IsNoAnswer: true }))
+                    GiveUp();
                 else
                 {
                     failed?.Invoke();
                     GameEvents.DispatchMinigame2RequestError();
                 }
-            }
+            },
+            gaveUp: gaveUp is null ? null : GiveUp
         );
+
+        void GiveUp()
+        {
+            if (!told)
+                gaveUp?.Invoke();
+            told = true;
+        }
     }
 
     /// <summary>A request whose reply moves a balance. It ends in <paramref name="read"/> or in the request error.</summary>

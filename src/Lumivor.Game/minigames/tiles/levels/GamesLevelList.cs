@@ -116,8 +116,15 @@ public sealed class GamesLevelList : LevelScreen
 
     public void OnSkipActiveCategory()
     {
-        if (GamecategoryActive is { } category && !Skip(category, silent: false))
-            AppController.ShowPurchaseOverlayBics();
+        if (GamecategoryActive is { } category)
+            AskToSkip(
+                category,
+                () =>
+                {
+                    if (!Skip(category, silent: false))
+                        AppController.ShowPurchaseOverlayBics();
+                }
+            );
     }
 
     public override void SetMediaPreview(Gamecategories category)

@@ -53,8 +53,11 @@ public sealed class LevelGridManager : LevelScreen
             _ => Translate.Filled("mg1_goal_max", gamelevelsRepository.GetMaxStarByCatId(category.id) - earned),
         };
         goal.Active = active;
+        // A repaired file has nothing more to try.
+        fails.Active = active;
         fails.Text = gamelevelsRepository.CountAllFails(category) switch
         {
+            _ when !active => "",
             0 => Translate.makeTranslation("mg1_fails_none"),
             1 => Translate.makeTranslation("mg1_fails_singular"),
             var count => Translate.Filled("mg1_fails_plural", count),
@@ -81,13 +84,20 @@ public sealed class LevelGridManager : LevelScreen
             );
     }
 
+    const string Place = "LevelGridManager. OnSkipActiveCategory";
+
     public void OnSkipActiveCategory()
     {
-        const string Place = "LevelGridManager. OnSkipActiveCategory";
         Log.Info(Place);
         if (GamecategoryActive is not { } category)
             Log.Info(Place + ". No active category");
-        else if (Skip(category, silent: true))
+        else
+            AskToSkip(category, () => SkipOrShop(category));
+    }
+
+    void SkipOrShop(Gamecategories category)
+    {
+        if (Skip(category, silent: true))
             Log.Info(Place + ". Resolved");
         else
         {

@@ -128,6 +128,16 @@ public abstract class LevelScreen(TileGame game) : Component
         SceneManaging.current.LoadChatScene();
     }
 
+    /// <summary>The repair costs Bics, so it is asked for as every purchase is; a free one goes ahead.</summary>
+    protected static void AskToSkip(Gamecategories category, Action skip)
+    {
+        var price = gamelevelsRepository.GetCatSkipCosts(category);
+        if (price <= 0)
+            skip();
+        else
+            AppController.AskToBuy("mg1.skip.headline", "mg1.skip.question", price, skip);
+    }
+
     protected static bool Skip(Gamecategories category, bool silent) =>
         AppController.current?.Buy(
             gamelevelsRepository.GetCatSkipCosts(category),
