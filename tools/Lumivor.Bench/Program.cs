@@ -11,12 +11,13 @@ var figures = args switch
     ["messages"] => MessageBench.Measure(),
     ["chatlist"] => ChatListBench.Measure(),
     ["savegame"] => SavegameBench.Measure(),
+    ["chapterstart"] => ChapterStartBench.Measure(),
     _ => null,
 };
 if (figures is null)
 {
     Console.Error.WriteLine(
-        "Usage: tools/bench [step] [frame] [start] [idle] [memory] [growth] [messages] [chatlist] [savegame]"
+        "Usage: tools/bench [step] [frame] [start] [idle] [memory] [growth] [messages] [chatlist] [savegame] [chapterstart]"
     );
     return 2;
 }

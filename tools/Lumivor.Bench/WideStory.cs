@@ -108,7 +108,8 @@ sealed class WideStory : HeadlessHost
         savegame.InsertAll(list);
     }
 
-    static Chat_types ChatRow(int id) =>
+    /// <summary>A chat of the default messenger, listed at the place of its id.</summary>
+    public static Chat_types ChatRow(int id) =>
         new()
         {
             id = id,

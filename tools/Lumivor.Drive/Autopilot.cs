@@ -14,7 +14,8 @@ public sealed partial class Autopilot(HeadlessHost game)
 
     static readonly string[] alwaysTapped = ["/Language_de", "/StartBtn", "/Episodestartscreen/Start", "/Accept"];
 
-    static readonly string[] waysOutOfAScreen = ["Back", "Home", "Pause"];
+    // And the answers, which the autopilot opens itself: the back key would only fold them away.
+    static readonly string[] waysOutOfAScreen = ["Back", "Home", "Pause", "AnswerPanel"];
 
     public static bool IsAtTheEnd =>
         GlobalVariables.Get<bool>(GlobalVariables.EndscreenShowed)

@@ -58,7 +58,8 @@ public static class Keyboard
     /// <summary>The text that an input method is still working on; empty when it has given up.</summary>
     public static void Compose(string text) => Log.Guard(nameof(Keyboard), () => Receiver?.OnComposition(text));
 
-    static void GoBack()
+    /// <summary>What the back key does when no field takes it.</summary>
+    public static void GoBack()
     {
         if (Back.HasHandlers)
             Back.Raise();

@@ -104,20 +104,33 @@ public static class Pointer
 
     /// <summary>The front-most back button that nothing covers.</summary>
     public static SceneObject? FindBackButton() =>
-        Scenes.Root.ActiveDescendants().Where(each => each.IsBackButton).LastOrDefault(IsUncovered);
+        Scenes
+            .Root.ActiveDescendants()
+            .Where(each => each.IsBackButton || each.BackPressed is not null)
+            .LastOrDefault(IsUncovered);
 
     public static void TapBackButton()
     {
         var button = FindBackButton();
-        button?.ShowPressed(false);
-        button?.Tapped?.Invoke();
+        if (button?.BackPressed is { } pressed)
+            pressed();
+        else
+        {
+            button?.ShowPressed(false);
+            button?.Tapped?.Invoke();
+        }
     }
 
     static bool IsUncovered(SceneObject button)
     {
         var bounds = button.CanvasBounds;
+        var front = Screen.HitTest(new(bounds.MidX, bounds.MidY), forBackKey: true);
         return button.Interactable
-            && HandlerOf(Screen.HitTest(new(bounds.MidX, bounds.MidY), forBackKey: true)) == button;
+            && (
+                button.BackPressed is null
+                    ? HandlerOf(front) == button
+                    : front?.SelfAndAncestors().Contains(button) == true
+            );
     }
 
     static Vector2 MiddleOf(SceneObject? target) =>

@@ -8,6 +8,29 @@ public partial class Component
 
     public Waiter Wait(float seconds) => Scheduler.After(seconds, new Waiter(this));
 
+    /// <summary>
+    /// Like <see cref="Wait(float)"/>, but the clock stands still for it while <paramref name="held"/> says so. It asks
+    /// ten times a second, so that the window may sleep in between.
+    /// </summary>
+    public Waiter Wait(float seconds, Func<bool> held)
+    {
+        const double step = 0.1;
+        var done = new Waiter(this);
+        Count(seconds);
+        return done;
+
+        void Count(double left)
+        {
+            if (left <= Scheduler.Tolerance)
+            {
+                done.Complete();
+                return;
+            }
+            var (started, length) = (Time.Now, Math.Min(left, step));
+            Wait((float)length).Then(() => Count(held() ? left : left - (Time.Now - started)));
+        }
+    }
+
     public Waiter NextFrame() => Scheduler.FromNextFrame(new Waiter(this));
 
     public Waiter EndOfFrame() => Scheduler.AtEndOfFrame(new Waiter(this));

@@ -57,6 +57,12 @@ public partial class SceneObject
     /// <summary>The back key taps the front-most such object that nothing covers.</summary>
     public bool IsBackButton { get; set; }
 
+    /// <summary>
+    /// Makes the object a back button whose back key does this rather than a tap: for a screen that offers no button
+    /// to close it, and yet may be left.
+    /// </summary>
+    public Action? BackPressed { get; set; }
+
     /// <summary>For a banner that comes and goes: the back key still reaches a button under it.</summary>
     public bool PassesBackKey { get; set; }
 

@@ -19,6 +19,9 @@ public partial class TextField
                 if (Interactable)
                     Submitted?.Invoke(Text);
                 break;
+            case Key.Escape when KeepsFocus:
+                Keyboard.GoBack();
+                break;
             case Key.Escape:
                 Unfocus();
                 break;

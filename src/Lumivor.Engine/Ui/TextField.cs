@@ -56,6 +56,12 @@ public partial class TextField : Label, IKeyboardTarget
         }
     }
 
+    /// <summary>
+    /// For a field that is the screen's whole point, such as a dial pad: it keeps the focus until another field takes
+    /// it, and Esc goes back rather than ending the typing.
+    /// </summary>
+    public bool KeepsFocus { get; init; }
+
     /// <summary>The player can select and copy the text, but not change it, and no keyboard comes up for it.</summary>
     public bool ReadOnly { get; init; }
 
@@ -79,17 +85,7 @@ public partial class TextField : Label, IKeyboardTarget
 
     bool HasSelection => caret != selectionStart;
 
-    bool IKeyboardTarget.IsCovered
-    {
-        get
-        {
-            // A field that is only scrolled out of sight still takes typing, so its list stands in for it.
-            var area = SelfAndAncestors().FirstOrDefault(each => each is ScrollView) ?? this;
-            var bounds = area.CanvasBounds;
-            return Screen.HitTest(new(bounds.MidX, bounds.MidY), forBackKey: true) is { } front
-                && !front.SelfAndAncestors().Contains(area);
-        }
-    }
+    bool IKeyboardTarget.IsCovered => this.IsCovered();
 
     public void Focus()
     {
@@ -133,6 +129,15 @@ public partial class TextField : Label, IKeyboardTarget
         Repaint();
         if (IsAlive)
             EditingEnded?.Invoke(Text);
+        // Whatever took the focus without wanting to type, a dialog say, has it back a frame later.
+        if (KeepsFocus && IsInPlay)
+            Script
+                .NextFrame()
+                .Then(() =>
+                {
+                    if (Keyboard.Focus is null)
+                        Focus();
+                });
     }
 
     protected override void OnReshaped()
@@ -217,7 +222,7 @@ public partial class TextField : Label, IKeyboardTarget
                 Input.Pointer.Pressed,
                 hit =>
                 {
-                    if (hit?.SelfAndAncestors().Contains(field) != true)
+                    if (!field.KeepsFocus && hit?.SelfAndAncestors().Contains(field) != true)
                         field.Unfocus();
                 }
             );

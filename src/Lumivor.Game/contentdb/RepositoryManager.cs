@@ -118,6 +118,8 @@ public sealed class RepositoryManager : Component
         reflinksRepository = new();
         uploadedImagesRepository = new();
         claimsRepository = new();
+        // A savegame of an earlier build may hold chat sorts below 0.
+        chatTypesRepository.LiftNegativeSorts();
     }
 
     static T Built<T>(T? repository)

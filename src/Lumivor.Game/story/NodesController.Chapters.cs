@@ -17,7 +17,8 @@ public sealed partial class NodesController
             SetStatuses(open, "closed");
         // Leaving out the closed ones spares the savegame a copy of the whole chapter.
         nodesRepository.Update($"status = 'closed'", $"chapter_id = {nextChapter.sort} AND status IS NOT 'closed'");
-        if (nodesRepository.FindNodesByChapterId(nextChapter.sort).Find(IsChapterStart) is not { } start)
+        // The nodes that plainly are no start are left out unread: the first start comes out as it would of them all.
+        if (nodesRepository.FindChapterStartCandidates(nextChapter.sort).Find(IsChapterStart) is not { } start)
         {
             Log.Error($"Content error: chapter {nextChapter.id} has no node whose \"is_chapterstart\" is 1");
             return;

@@ -23,7 +23,7 @@ static class PackWriter
 
     static SqliteConnection Tables(ContentSet content)
     {
-        var database = PackSchema.Create("tables.sql", "texts.sql", "indexes.sql");
+        var database = PackSchema.Create("tables.sql", "texts.sql", "indexes.sql", "content-indexes.sql");
         foreach (var row in content.Rows)
         {
             // Table and column names have been checked against the schema.

@@ -31,6 +31,20 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_without_a_button_may_still_take_the_back_key()
+    {
+        var screen = new SceneObject { Fill = SKColors.Black, BackPressed = () => taps.Add("screen") };
+        var cover = new SceneObject { Fill = SKColors.Black, Active = false };
+        host.Show(Button("under").AsBackButton(), screen, cover);
+
+        host.TapAt(middle);
+        host.PressKey(Key.Escape);
+        cover.Active = true;
+        host.PressKey(Key.Escape);
+        Assert.Equal(["screen"], taps);
+    }
+
+    [Fact]
     public void Dragging_a_list_scrolls_it_with_inertia_and_taps_nothing()
     {
         var view = List(followsEnd: false);

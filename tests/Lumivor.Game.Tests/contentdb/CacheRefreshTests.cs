@@ -55,7 +55,7 @@ public sealed class CacheRefreshTests : IDisposable
         Step(() => mediaRepository.Insert(new Media { id = 40, sort = 10 }));
         Step(() => mediaRepository.Update($"filename = 'last'", $"id = {40}"));
 
-        Assert.Equal([3, 4, 9, 2, 0, 1], chatTypesRepository.All.Select(chat => chat.id));
+        Assert.Equal([3, 9, 4, 2, 0, 1], chatTypesRepository.All.Select(chat => chat.id));
         // Without its copy, the chat is as the pack has it.
         Assert.Equal(
             (1, 0),

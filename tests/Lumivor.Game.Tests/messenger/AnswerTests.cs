@@ -41,6 +41,25 @@ public sealed class AnswerTests
     }
 
     [Fact]
+    public void TheBackKeyFoldsTheAnswersAwayBeforeItLeavesTheChat()
+    {
+        using var game = new ChatGame(Node(100, "textstatus", next: [101, 102]), Option(101), Option(102));
+        Begin();
+        game.Tap("/AnswerBar");
+        game.Wait(0.6);
+        game.PressKey(Key.Escape);
+        game.Wait(0.3);
+        Assert.Equal(SceneNames.Chat, Scenes.ActiveName);
+        Assert.False(game.CanTap("/DecisionOption_101"));
+
+        game.Tap("/AnswerBar");
+        game.Tap("/DecisionOption_101");
+        game.Until(() => Entries.Contains("ChatMsg_101"), "the answer");
+        game.PressKey(Key.Escape);
+        game.AwaitScene(SceneNames.Main);
+    }
+
+    [Fact]
     public void AChoiceBringsTheNewestMessageIntoView()
     {
         using var game = new ChatGame([

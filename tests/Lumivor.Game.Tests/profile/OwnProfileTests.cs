@@ -29,7 +29,8 @@ public sealed class OwnProfileTests : PhoneTest
             },
             new Avatar { id = 3, filename = "player_fox" },
             new Chat_types { id = 1, name = "Sara" },
-            new Chat_types { id = 2, name = "Kim" }
+            new Chat_types { id = 2, name = "Kim" },
+            new Chat_types { id = 3, name = "Team Berta" }
         );
         settingsRepository.Update($"username = 'Robin'");
         OpenPage(Kit.Scrolling(card.Build()));
@@ -45,6 +46,7 @@ public sealed class OwnProfileTests : PhoneTest
     [InlineData("O'Neil", "O'Neil")]
     [InlineData("sara", "Robin")]
     [InlineData("kim", "Kim")]
+    [InlineData(" team BERTA", "Robin")]
     public void OnlyAUsableNameIsStored(string typed, string stored)
     {
         card.ChangeUsername(typed);
@@ -54,7 +56,7 @@ public sealed class OwnProfileTests : PhoneTest
             (stored, stored),
             (SettingsRow.username, Sight.Matching("/UsernameField").OfType<TextField>().Single().Text)
         );
-        Assert.Equal(typed == "sara", game.Sees("Dein Name ist bereits vergeben"));
+        Assert.Equal(typed is "sara" or " team BERTA", game.Sees("Dein Name ist bereits vergeben"));
     }
 
     [Fact]

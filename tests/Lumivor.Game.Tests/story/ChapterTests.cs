@@ -89,6 +89,58 @@ public sealed class ChapterTests
         Assert.Equal((activeChapter, endStatus), (ChaptersController.currentChapter?.id, Row(100).status));
     }
 
+    // The start is the first of the chapter's nodes, newest first, whose "is_chapterstart" is 1, and each node before it
+    // must say that it is none. Savegame rows take their place by their own sort, and the content's payload.
+    // Saved: "id:sort" is a copy of a content node, "id:sort+" a row with its own payload that names a start.
+    [Theory]
+    [InlineData("", "", 200, null)]
+    [InlineData("'is_chapterstart': 1", "", 203, null)]
+    [InlineData("'is_chapterstart': 1", "200:5", 200, null)]
+    [InlineData("'is_chapterstart': '1'", "", 0, "should be a JSON integer")]
+    [InlineData("'is_chapterstart': 1.0", "", 0, "should be a JSON integer")]
+    [InlineData("'is_chapterstart': null", "", 0, "should be a JSON integer")]
+    [InlineData("'is_chapterstart': 4294967297", "", 0, "should be a JSON integer")]
+    [InlineData("not JSON", "", 0, "not valid JSON")]
+    [InlineData("'is_chapterstart': '1'", "200:5", 200, null)]
+    [InlineData("", "202:5+", 200, null)]
+    [InlineData("", "250:3+", 250, null)]
+    [InlineData("", "250:3+ 200:5", 200, null)]
+    [InlineData("'is_chapterstart': '1'", "201:5 250:6+", 250, null)]
+    public void AChapterOpensItsFirstStartInOrder(string lastNode, string saved, int opened, string? error)
+    {
+        var last = Node(203, "text", lastNode == "not JSON" ? "" : lastNode);
+        if (lastNode == "not JSON")
+            last.payload = "{ not JSON";
+        using var game = new StoryGame(Chapter(2), Node(200, "text"), Node(201, "text"), Node(202, "text"), last);
+        foreach (var row in saved.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (id, sort) = (int.Parse(row[..3]), int.Parse(row[4..].TrimEnd('+')));
+            if (row.EndsWith('+'))
+            {
+                var own = Node(id, "text", "'is_chapterstart': 1");
+                own.sort = sort;
+                Database.GetDbSavegameManager().Insert(own);
+            }
+            else
+                nodesRepository.Update($"sort = {sort}", $"id = {id}");
+        }
+        if (error is not null)
+            game.ExpectError(error);
+
+        Begin(2);
+
+        if (error is null)
+        {
+            game.Await(opened);
+            Assert.Equal(opened, game.Delivered[0]);
+        }
+        else
+        {
+            Assert.True(game.HasLogged(error));
+            Assert.Equal(["closed", "closed", "closed", "closed"], Statuses(200, 201, 202, 203));
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

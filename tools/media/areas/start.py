@@ -19,7 +19,8 @@ SCRIPTS = {
     "fr": ("Chaque nuit, la même lumière.", "Ce soir, elle est pour toi.", "Allô ? Il y a quelqu’un ?", "Réponds-moi."),
 }
 
-SECONDS = 13
+# The clip ends as its picture comes to rest on what the title screen shows, so that its bar runs out with it.
+SECONDS = 11.5
 MESSAGES_AT = (6.6, 8.1)
 FONT = 'font-family="Inter, sans-serif" fill="#eef2fa"'
 

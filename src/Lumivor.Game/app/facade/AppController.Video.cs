@@ -12,14 +12,23 @@ public sealed partial class AppController
     {
         if (url is not null)
             Log.Info("ShowVideoPlayer. url: " + url);
-        videoPlayerUi?.Show(VideoPath(url, kind), withControls: true);
+        videoPlayerUi?.Show(VideoPath(url, kind), withControls: true, closable: true);
         VideoPlayerEventHandling(cb, bgSoundFadeIn);
     }
 
-    /// <summary>Plays a video that cannot be paused or closed, together with the injected sound. Null resumes.</summary>
-    public static void ShowVideoPlayerNoControls(string? url, Action? cb, bool bgSoundFadeIn, VideoPathKind kind)
+    /// <summary>
+    /// Plays a video that cannot be paused, together with the injected sound. Null resumes. Only the back key ends it,
+    /// unless it is <paramref name="closable"/>.
+    /// </summary>
+    public static void ShowVideoPlayerNoControls(
+        string? url,
+        Action? cb,
+        bool bgSoundFadeIn,
+        VideoPathKind kind,
+        bool closable = false
+    )
     {
-        videoPlayerUi?.Show(VideoPath(url, kind), withControls: false);
+        videoPlayerUi?.Show(VideoPath(url, kind), withControls: false, closable);
         VideoPlayerEventHandling(cb, bgSoundFadeIn);
     }
 

@@ -16,7 +16,7 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
         new(
             "Stavrel.sqllite",
             requiredTables: ["nodes", "chapters", "chat_types", "variables"],
-            scripts: ["tables", "texts", "indexes"],
+            scripts: ["tables", "texts", "indexes", "content-indexes"],
             versionColumn: nameof(Settings.dbversion),
             Database.GetDbManager
         );

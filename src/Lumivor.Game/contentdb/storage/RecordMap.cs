@@ -20,7 +20,14 @@ static class RecordMap<T>
     static readonly Dictionary<string, Column> byName = columns.ToDictionary(column => column.Name);
     static readonly string names = string.Join(", ", columns.Select(column => $"`{column.Name}`"));
 
+    static readonly Func<object, object> memberwiseClone = typeof(object)
+        .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
+        .CreateDelegate<Func<object, object>>();
+
     public static Column? Find(string name) => byName.GetValueOrDefault(name);
+
+    /// <summary>A copy of every value, made without going through the columns one by one.</summary>
+    public static T Clone(T record) => (T)memberwiseClone(record);
 
     public static Sql Insert(T record) => $"INSERT INTO {Sql.Raw(Table)} ({Sql.Raw(names)}) VALUES ({Values(record)})";
 
@@ -34,6 +41,15 @@ static class RecordMap<T>
         foreach (var column in columns)
             column.Copy(fallback is not null && column.Get(record) is null ? fallback : record, copy);
         return copy;
+    }
+
+    /// <summary>Whether the two records hold the same values, leaving out the named columns.</summary>
+    public static bool SameBut(T a, T b, params string[] left)
+    {
+        foreach (var column in columns)
+            if (!left.Contains(column.Name) && !Equals(column.Get(a), column.Get(b)))
+                return false;
+        return true;
     }
 
     static Sql Values(T record)

@@ -58,7 +58,7 @@ public static class AnswerArea
     }
 
     static SceneObject Panel(ScrollView options) =>
-        new SceneObject("Panel") { Anchor = Anchor.TopEdge }.Holding(
+        new SceneObject("AnswerPanel") { Anchor = Anchor.TopEdge }.Holding(
             new SceneObject("Sheet")
             {
                 Margin = new(Top: IconSize / 2),

@@ -25,6 +25,12 @@ public sealed class DecisionContainer(DecisionContainerWrapper bar, SceneObject 
 
     protected override void OnCreate()
     {
+        // The choice still waits: the back key only folds the answers away again.
+        panel.BackPressed = () =>
+        {
+            HideDecision();
+            bar.Blink();
+        };
         Listen(NodesController.onRewindDecisionInit, (_, _) => HideDecision());
         // New options answer only after a slide, so a panel that stayed open would be dead.
         Listen(NodesController.onDecisionStart, _ => HideDecision());

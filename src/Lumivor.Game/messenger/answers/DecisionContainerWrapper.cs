@@ -18,8 +18,12 @@ public sealed class DecisionContainerWrapper(
 
     public void OnShowDecisionContainer(List<Nodes> nodes)
     {
-        if (nodes is not [var first, ..] || first.chat_type_id != ChatPartner.OpenChatId)
-            return;
+        if (nodes is [var first, ..] && first.chat_type_id == ChatPartner.OpenChatId)
+            Blink();
+    }
+
+    public void Blink()
+    {
         SetWaiting(true);
         ShowAnimation = Pulse(BlinkSeconds, Light);
     }

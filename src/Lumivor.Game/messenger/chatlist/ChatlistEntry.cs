@@ -98,12 +98,18 @@ public sealed partial class ChatlistEntry(int chatTypeId) : Component
     {
         if (setUpWith is not var (chat, shown, call))
             return;
+        // A chapter start gives every chat a new record for its new place, which the row does not show.
+        var now = chatTypesRepository.FindById(chatTypeId);
         if (
-            ReferenceEquals(chat, chatTypesRepository.FindById(chatTypeId))
-            && ReferenceEquals(shown, chat?.Shown())
+            ChatTypesRepository.SameButPlace(chat, now)
+            && ChatTypesRepository.SameButPlace(shown, now?.Shown())
             && call == SettingsRow.activationcode_call
         )
+        {
+            setUpWith = (now, now?.Shown(), call);
+            chattype = now?.Shown() ?? chattype;
             return;
+        }
         SetUp();
     }
 

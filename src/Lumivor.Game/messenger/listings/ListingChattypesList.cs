@@ -70,7 +70,8 @@ public sealed class ListingChattypesList : Component
         var chatTypesToRemove = remove_chat_type_list.Split(';', StringSplitOptions.RemoveEmptyEntries);
         foreach (var group in chatTypesToRemove)
         {
-            await Wait(countdown);
+            // The player cannot choose while something lies over the listing, so nobody leaves meanwhile.
+            await Wait(countdown, Owner.IsCovered);
             foreach (var chattype in ChatPartner.Listed(group))
             {
                 Log.Info($"Remove ID {chattype.id}");

@@ -90,7 +90,8 @@ public sealed class ChatOpinion : Component
         var stepByStepSecTimeGap = Math.Max(1, (int)MathF.Round((float)countdownValue / sumOfAnswers));
         while (countdownValue > 0)
         {
-            await Wait(1);
+            // No second is lost while a dialog or another screen lies over the chat.
+            await Wait(1, Owner.IsCovered);
             // The story has deleted the bubble or gone back behind it.
             if (!IsRunning)
                 return;

@@ -86,8 +86,15 @@ public sealed class FullscreenVideo(SceneObject load) : RestingOverlay
             load.Active = false;
             if (controls)
                 AppController.ShowVideoPlayer(path, Hide, true, VideoPathKind.DataFolder);
+            // What the player asks to see again holds up nothing, so it may be closed.
             else
-                AppController.ShowVideoPlayerNoControls(path, Hide, true, VideoPathKind.Absolute);
+                AppController.ShowVideoPlayerNoControls(
+                    path,
+                    Hide,
+                    true,
+                    VideoPathKind.Absolute,
+                    closable: callback is null
+                );
         }
 
         void OfferRetry()

@@ -130,7 +130,7 @@ public sealed partial class Toast : Component
 
     void SlideIn(Func<float, float> ease)
     {
-        Slide(Vector2.Zero, ease);
+        Slide(ShownPosition(), ease);
         Owner.Interactable = true;
         OnAfterAnimation();
     }
@@ -151,6 +151,17 @@ public sealed partial class Toast : Component
         }
         Slide(defaultPosition, Ease.InOut);
         (clickEvent, chatmodus, Owner.Interactable) = (true, None, false);
+    }
+
+    // The way back stays within reach: a banner that would lie over it comes in just below it.
+    Vector2 ShownPosition()
+    {
+        // Positions point up.
+        var top = Owner.CanvasBounds.Top + Owner.Position.Y;
+        var bottom = top + Owner.CanvasBounds.Height;
+        return Pointer.FindBackButton()?.CanvasBounds is { } back && back.Top < bottom && back.Bottom > top
+            ? new(0, top - back.Bottom - Space.XS)
+            : Vector2.Zero;
     }
 
     // From wherever it is, so that a banner that is up does not jump away for the next message.

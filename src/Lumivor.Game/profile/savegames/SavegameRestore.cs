@@ -67,6 +67,7 @@ sealed partial class SavegameRestore
                         Log.Info("=== restart ==== ");
                         specialeventRepository.Delete();
                         sections.ForEach(write => write());
+                        chatTypesRepository.LiftNegativeSorts();
                         settingsRepository.StartAnew(settings);
                         ResumeAwaitedEvent();
                         return ContentLanguage.Change(language);

@@ -18,6 +18,8 @@ public static class DialpadScene
             Fill = SKColors.Transparent,
             TextAlign = Align.Center,
             MaxLength = 24,
+            // The keyboard dials whatever was pressed last, a dialog's button included.
+            KeepsFocus = true,
         }.Themed(ThemeType.TextDefault);
         var submit = new NumberpadSubmit(input);
         input.Submitted = _ => submit.CheckCallCode();

@@ -24,7 +24,5 @@ public sealed class NumberpadButton(TextField input, AudioSource click) : Number
         if (SettingsRow.sound == 1)
             Generel.PlaySound(click);
         StartPressAnimation();
-        // The tap took the focus, and the keyboard should go on working.
-        Input.Focus();
     }
 }

@@ -40,7 +40,8 @@ public sealed class Episodestartscreen : Component
                         "video"
                     ),
                 TitleCard.InfoButton("startscreen.picture", "image", new InfoImage(PictureVariable)),
-                Kit.Button("Start", "startscreen.start", Kit.Clicking(screen.OnClick))
+                // Closing the screen is what starts the day, so the back key does it too.
+                Kit.Button("Start", "startscreen.start", Kit.Clicking(screen.OnClick)).AsBackButton()
             )
             .With(screen);
     }

@@ -14,15 +14,20 @@ public static class PlayerName
         var value = typed.Trim();
         if (value.Length is 0 or > MaxLength)
             return null;
-        var lower = value.ToLowerInvariant();
-        var taken = chatTypesRepository.All.Any(chat => chat.name == Capitalized(lower));
-        if (taken && !exemptNames.Contains(lower))
+        if (IsTaken(value) && !exemptNames.Contains(value.ToLowerInvariant()))
         {
             AppController.Tell("Dein Name ist bereits vergeben", "Benutzername nicht verfügbar");
             return null;
         }
-        return Capitalized(value);
+        return char.ToUpperInvariant(value[0]) + value[1..];
     }
 
-    static string Capitalized(string value) => char.ToUpperInvariant(value[0]) + value[1..];
+    /// <summary>The whole name against each character's, as stored and as the player reads it.</summary>
+    static bool IsTaken(string value) =>
+        chatTypesRepository.All.Any(chat =>
+            chat.name is { } name && (Same(name, value) || Same(Translate.OrAsIs(name), value))
+        );
+
+    static bool Same(string name, string value) =>
+        string.Equals(name.Trim(), value, StringComparison.OrdinalIgnoreCase);
 }

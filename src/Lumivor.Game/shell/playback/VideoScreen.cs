@@ -16,7 +16,12 @@ public sealed class VideoScreen : Component
     {
         this.mainCanvas = mainCanvas;
         videoPlayerUiControls = new VideoControls(videoPlayerMedia);
-        screen = new SceneObject("VideoPlayerUi") { Fill = SKColors.Black, Feedback = PressFeedback.None }
+        screen = new SceneObject("VideoPlayerUi")
+        {
+            Fill = SKColors.Black,
+            Feedback = PressFeedback.None,
+            BackPressed = End,
+        }
             .Holding(
                 picture,
                 new SceneObject("MediaPlayer")
@@ -52,12 +57,14 @@ public sealed class VideoScreen : Component
     }
 
     /// <param name="path">Null goes on with the video that the player holds.</param>
-    public void Show(string? path, bool withControls)
+    /// <param name="closable">Whether the close button shows; the back key ends any video.</param>
+    public void Show(string? path, bool withControls, bool closable)
     {
         mainCanvas.Opacity = 0;
         screen.Active = true;
         screen.Tapped = withControls ? videoPlayerUiControls.Toggle : null;
-        videoPlayerUiControls.Panel.Active = videoPlayerUiClose.Active = withControls;
+        videoPlayerUiControls.Panel.Active = withControls;
+        videoPlayerUiClose.Active = closable;
         if (!withControls && CustomSound.Clip is not null)
             Generel.PlaySound(CustomSound);
 

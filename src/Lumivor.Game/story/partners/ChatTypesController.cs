@@ -22,24 +22,7 @@ public sealed partial class ChatTypesController : Component
     }
 
     /// <summary>Moves a chat to the top of the list; the others keep their order.</summary>
-    /// <remarks>
-    /// The chat goes below the lowest sort rather than every other chat one place down, so that a chapter start writes
-    /// one or two rows however many chats there are. Only the order is read, and it comes out the same.
-    /// </remarks>
-    public static void ActiveChatType(int id)
-    {
-        var chosen = chatTypesRepository.FindById(id);
-        var lowest = chatTypesRepository
-            .All.Where(chat => chat.id != id)
-            .Select(chat => chat.sort)
-            .DefaultIfEmpty(1)
-            .Min();
-        var sort =
-            lowest > 0 ? 0
-            : chosen is not null && chosen.sort < lowest ? chosen.sort
-            : lowest - 1;
-        SingleOut(id, chosen: $"active = 1, sort = {sort}", others: $"active = 0", chat => chat.active != 0);
-    }
+    public static void ActiveChatType(int id) => chatTypesRepository.MoveToTop(id);
 
     public static void AvailableChatType(int id)
     {

@@ -46,19 +46,25 @@ public sealed class VideoPlayerTests : OnlineTest
         Assert.True(game.Sees("Halfway"));
     }
 
-    [Fact]
-    public void AVideoWithoutControlsCannotBeStoppedAndMayFollowAnother()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AVideoWithoutControlsTakesNoTapsButTheBackKeyAndMayFollowAnother(bool closable)
     {
         Play(() => Play(() => ends++));
         game.Wait(1);
         game.TapAt(new(540, 900));
+        game.Wait(1);
+        Assert.True(Player.IsPlaying);
+        Assert.Equal(closable, game.CanTap("/VideoPlayerUi/CloseBtn"));
+
         game.PressKey(Key.Escape);
         game.Wait(1);
         Assert.True(Player.IsPlaying);
-
+        Assert.Equal(0, ends);
         game.Until(() => ends == 1, "the second video to end");
 
-        static void Play(Action then) =>
-            AppController.ShowVideoPlayerNoControls("clip.mp4", then, false, VideoPathKind.DataFolder);
+        void Play(Action then) =>
+            AppController.ShowVideoPlayerNoControls("clip.mp4", then, false, VideoPathKind.DataFolder, closable);
     }
 }

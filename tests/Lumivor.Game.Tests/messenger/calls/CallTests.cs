@@ -131,9 +131,10 @@ public sealed class CallTests : StoryScreenTest
         game.Tap("/ChapterCode");
         game.See("code_empfy_phone");
         game.Tap("/Popup/Yes");
+        game.Type("5");
         settingsRepository.Update($"sound = 0");
 
-        foreach (var key in new[] { "Delete", "Key_1", "Key_hash", "Key_2", "Delete" })
+        foreach (var key in new[] { "Delete", "Delete", "Key_1", "Key_hash", "Key_2", "Delete" })
         {
             game.Tap("/" + key);
             Assert.DoesNotContain(Shown<Grid>("/Pad/Keys").GetAll<AudioSource>(), source => source.IsPlaying);
@@ -141,6 +142,9 @@ public sealed class CallTests : StoryScreenTest
         game.Type("9");
         Assert.Equal("1#9", Shown<TextField>("/Number").Text);
         Assert.Empty(Playing);
+
+        game.PressKey(Key.Escape);
+        game.AwaitScene(SceneNames.Homescreen);
     }
 
     void BeginAtDialPad()

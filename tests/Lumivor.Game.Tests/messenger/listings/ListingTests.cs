@@ -28,6 +28,22 @@ public sealed class ListingTests : StoryScreenTest
     }
 
     [Fact]
+    public void NobodyDropsOutWhileADialogCoversTheListing()
+    {
+        BeginListing("'chat_type_list': '1,2,3', 'remove_chat_type_list': '2', 'interval': 4");
+        game.Wait(1);
+        AppController.Tell("bitcoins.popup.add.headline", "bitcoins.popup.add.text");
+        game.Wait(8);
+        Assert.Equal(["wartet...", "wartet...", "wartet..."], Column("Status"));
+
+        game.Tap("/Popup/Yes");
+        game.Wait(2);
+        Assert.Equal(["wartet...", "wartet...", "wartet..."], Column("Status"));
+        game.Wait(1.5);
+        Assert.NotEqual("wartet...", Column("Status").ElementAt(1));
+    }
+
+    [Fact]
     public void TheFirstTapDecidesAndAMirroredCharacterCountsAsItsMirror()
     {
         BeginListing("'chat_type_list': '3,x,77,22,3,1'");

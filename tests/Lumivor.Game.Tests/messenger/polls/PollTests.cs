@@ -122,4 +122,21 @@ public sealed class PollTests
 
         Assert.Equal([5, 3, 3], Counts);
     }
+
+    [Fact]
+    public void TheCountdownWaitsWhileADialogCoversTheChat()
+    {
+        using var game = Poll(behavior: 1, countdown: 8);
+        game.Wait(2);
+        AppController.Tell("bitcoins.popup.add.headline", "bitcoins.popup.add.text");
+        game.Wait(10);
+        Assert.Equal("", Stored);
+        Assert.Equal("Verbleibende Zeit: 6s", Bubble(100).Owner.Part<Label>("Countdown").Text);
+
+        game.Tap("/Popup/Yes");
+        game.Wait(5);
+        Assert.Equal("", Stored);
+        game.Wait(2);
+        Assert.Equal("-1", Stored);
+    }
 }

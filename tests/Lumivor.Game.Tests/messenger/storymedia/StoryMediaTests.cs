@@ -94,6 +94,25 @@ public sealed class StoryMediaTests : StoryScreenTest
     }
 
     [Fact]
+    public void AVideoWithoutControlsEndsByTheBackKeyAndItsReplayCanBeClosed()
+    {
+        // Long enough to be still playing at each press.
+        ServeMedia("/backgroundloads/video/de/ep1/film.mp4", "Video/intro_video_en.mp4");
+        Begin(Video(", 'hide_controls': 1, 'showinchat': 1"), Next);
+        game.See("/VideoPlayerUi");
+        Assert.False(game.Sees("/VideoPlayerUi/CloseBtn"));
+        game.PressKey(Key.Escape);
+        AwaitGoingOn();
+        Assert.False(game.Sees("/VideoPlayerUi"));
+
+        game.Tap("Video erneut ansehen");
+        game.Tap("/VideoPlayerUi/CloseBtn");
+        game.Wait(0.5);
+        Assert.False(game.Sees("/VideoPlayerUi"));
+        Assert.True(game.CanTap("Video erneut ansehen"));
+    }
+
+    [Fact]
     public void AStoryVideoThatArrivesDuringAReplayFollowsIt()
     {
         ServeFilm();

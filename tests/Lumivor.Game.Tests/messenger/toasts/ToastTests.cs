@@ -33,6 +33,23 @@ public sealed class ToastTests
         Assert.Equal(banner, game.Sees("/Toast_Container") ? content : null);
     }
 
+    [Theory]
+    [InlineData(SceneNames.Chat)]
+    [InlineData(SceneNames.Homescreen)]
+    public void TheBannerLeavesTheWayBackWithinReach(string scene)
+    {
+        using var game = new PhoneGame();
+        game.Enter(scene, chat: Ada);
+        game.Deliver(Message(Ben, "Hello"));
+        game.Wait(1);
+        Assert.True(game.CanTap("Hello"));
+
+        if (scene == SceneNames.Chat)
+            Assert.True(game.CanTap("/HeaderText/Back"));
+        else
+            Assert.InRange(Scenes.Root.Part<SceneObject>(nameof(Toast)).CanvasBounds.Top, 0, Space.M + 1);
+    }
+
     [Fact]
     public void ASecondMessageRestartsTheTimeAndBringsItsOwnColours()
     {

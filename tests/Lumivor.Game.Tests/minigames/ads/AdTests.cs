@@ -53,8 +53,10 @@ public sealed class AdTests : PhoneTest
         OpenShop();
         Assert.False(Ads.IsAdReady());
 
-        game.Tap("/ConsentForm/Decline");
+        // Closing the form is no consent.
+        game.PressKey(Key.Escape);
         game.Wait(0.1);
+        Assert.Equal((true, 0), (Prefs.HasKey(HouseAds.ConsentKey), Prefs.GetInt(HouseAds.ConsentKey)));
         Assert.True(Ads.IsAdReady());
         Ads.CheckConsent();
         Assert.Null(Scenes.Find("ConsentForm"));

@@ -232,6 +232,45 @@ public sealed class SavegameTests : SettingsTest
         Assert.Equal(Jpeg, File.ReadAllBytes(InDataFolder("useruploads/1.jpg")));
     }
 
+    // Any reader that follows the rule of chapter starts takes the sorts as values: after starts in 3, 2, 3, 2 it would list
+    // its next chat third if chat 2 came with a sort below 0.
+    [Fact]
+    public void ChatSortsTravelAsValuesAndThoseOfAnEarlierBuildArriveLiftedInTheirOrder()
+    {
+        game.AddRows(new Chat_types { id = 2, sort = 5 }, new Chat_types { id = 3, sort = 6 });
+        foreach (var id in (int[])[3, 2, 3, 2])
+            ChatTypesController.DispatchActiveChatType(id);
+
+        var document = Upload("{}", automatic: true);
+        Assert.Equal([(2, 0), (3, 1), (1, 4), (22, 5)], Sorts(document));
+
+        // An earlier build gave the chosen chat one below the lowest and left the others.
+        foreach (
+            var (chat, sort) in (Dictionary<int, int>)
+                new()
+                {
+                    [2] = -2,
+                    [3] = -1,
+                    [1] = 0,
+                    [22] = 0,
+                }
+        )
+            document["chatTypes"]!.AsArray().Single(row => (int)row!["id"]! == chat)!["sort"] = sort;
+        Apply(document);
+
+        List<(int, int)> lifted = [(2, 0), (3, 1), (1, 2), (22, 2)];
+        Assert.Equal(lifted, chatTypesRepository.All.Select(chat => (chat.id, chat.sort)));
+        Assert.Equal(lifted, Sorts(Upload("{}", automatic: true)));
+
+        static List<(int, int)> Sorts(JsonNode document) =>
+            [
+                .. document["chatTypes"]!
+                    .AsArray()
+                    .Select(row => ((int)row!["id"]!, (int)row["sort"]!))
+                    .OrderBy(chat => chat.Item2),
+            ];
+    }
+
     [Fact]
     public void ASpecialEventThatTheStoryWaitsForIsOnAgain()
     {

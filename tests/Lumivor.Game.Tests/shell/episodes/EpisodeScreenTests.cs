@@ -26,10 +26,17 @@ public sealed class EpisodeScreenTests : OnlineTest
     static int ScreensShown => Scenes.Root.GetAll<Episodestartscreen>().Count(screen => screen.IsRunning);
 
     [Theory]
-    [InlineData(2, 2, true)]
-    [InlineData(2, 3, false)]
-    [InlineData(1, 1, false)]
-    public void ClosingStartsTheDayAndFetchesItsMediaOrContinuesTheStory(int day, int dayOfMedia, bool preloads)
+    [InlineData(2, 2, true, false)]
+    [InlineData(2, 3, false, false)]
+    [InlineData(1, 1, false, false)]
+    [InlineData(2, 2, true, true)]
+    [InlineData(1, 1, false, true)]
+    public void ClosingStartsTheDayAndFetchesItsMediaOrContinuesTheStory(
+        int day,
+        int dayOfMedia,
+        bool preloads,
+        bool byBackKey
+    )
     {
         game.AddRows(
             new Backgroundloads
@@ -43,7 +50,10 @@ public sealed class EpisodeScreenTests : OnlineTest
         NodesController.onNextMessage.Add(() => advances++);
         AppController.ShowEpisodenInfoScreen(day);
 
-        game.Tap("/Start");
+        if (byBackKey)
+            game.PressKey(Key.Escape);
+        else
+            game.Tap("/Start");
         game.Wait(0.5);
 
         Assert.Equal((day, day), (SettingsRow.current_day, tutorialsRepository.All[0].status));

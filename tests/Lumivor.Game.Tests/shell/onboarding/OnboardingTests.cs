@@ -12,6 +12,9 @@ public sealed class OnboardingTests : PhoneTest
             new Variables { id = 3, name = "language" },
             new Chat_types { id = 1, name = "Sara" },
             new Chat_types { id = 2, name = "Kim" },
+            new Chat_types { id = 3, name = "Dr. Pahl" },
+            new Chat_types { id = 4, name = "Team Berta" },
+            new Chat_types { id = 5, name = "El Tango" },
             new Chapters
             {
                 id = 100,
@@ -28,20 +31,27 @@ public sealed class OnboardingTests : PhoneTest
     static GenderChoice Choice => Scenes.Root.GetAll<GenderChoice>().Single();
 
     [Theory]
-    [InlineData("sara", "Before")]
-    [InlineData("SARA ", "Before")]
-    [InlineData(" ", "Before")]
-    [InlineData("kim", "Kim")]
-    [InlineData("mcKay", "McKay")]
-    [InlineData("o'Neil", "O'Neil")]
-    public void RefusesTheNamesOfCharacters(string typed, string kept)
+    [InlineData("sara", "Before", true)]
+    [InlineData("SARA ", "Before", true)]
+    [InlineData(" ", "Before", false)]
+    [InlineData("kim", "Kim", false)]
+    [InlineData("mcKay", "McKay", false)]
+    [InlineData("o'Neil", "O'Neil", false)]
+    [InlineData("dr. pahl", "Before", true)]
+    [InlineData(" EL TANGO ", "Before", true)]
+    [InlineData("Team Berta", "Before", true)]
+    [InlineData("team berta", "Before", true)]
+    [InlineData("Team Bert", "Team Bert", false)]
+    [InlineData("Dr Pahl", "Dr Pahl", false)]
+    [InlineData("tango", "Tango", false)]
+    public void RefusesTheNamesOfCharacters(string typed, string kept, bool refused)
     {
         Choice.SetName("before");
         Choice.SetName(typed);
         game.Wait(0.5);
 
         Assert.Equal(kept, Choice.name);
-        Assert.Equal(typed.ToLowerInvariant().Contains("sara"), game.Sees("Dein Name ist bereits vergeben"));
+        Assert.Equal(refused, game.Sees("Dein Name ist bereits vergeben"));
     }
 
     [Fact]

@@ -24,22 +24,26 @@ public sealed class ChatTypesControllerTests : IDisposable
 
         Assert.Equal([2, 3], drawn);
         Assert.Equal(
-            [(2, -1, 1, 1), (3, 0, 0, 0), (1, 10, 0, 0)],
+            [(2, 0, 1, 1), (3, 1, 0, 0), (1, 12, 0, 0)],
             chatTypesRepository.All.Select(chat => (chat.id, chat.sort, chat.active, chat.online_status_list))
         );
     }
 
-    // Chapter starts write one or two rows, not every chat: the list must come out as if every other chat moved down.
+    // The sorts are values that a savegame document carries to readers that follow the same rule, so each must be what
+    // moving every other chat one place down gives, not only the order.
     [Theory]
+    [InlineData("3,2,3,2")]
     [InlineData("5,5,8,1,4,6")]
     [InlineData("2,3,2,3,7")]
     [InlineData("4,8,4,8,1,2,3,5,6,7")]
-    public void AfterChapterStartsTheListIsInTheOrderThatMovingEveryOtherChatDownGives(string starts)
+    public void ChapterStartsGiveEveryChatTheSortThatMovingEveryOtherDownGives(string starts)
     {
-        game.AddRows(new[] { 0, 5, 5, 7, 0 }.Select((sort, i) => new Chat_types { id = 4 + i, sort = sort }));
-        // What moving every other chat down gives: ties keep the order of the pack's rows.
-        var inPack = chatTypesRepository.All.OrderByDescending(chat => chat.sort).ThenBy(chat => chat.id).ToList();
-        var sorts = inPack.ToDictionary(chat => chat.id, chat => chat.sort);
+        game.AddRows(new[] { 0, 5, 5, 7 }.Select((sort, i) => new Chat_types { id = 4 + i, sort = sort }));
+        // One chat that only the savegame has, which the cache keeps apart from the pack's.
+        chatTypesRepository.Insert(new Chat_types { id = 8, sort = 0 });
+        var sorts = chatTypesRepository.All.ToDictionary(chat => chat.id, chat => chat.sort);
+        // Ties keep the order that the list gives them.
+        var before = chatTypesRepository.All.Select(chat => chat.id).ToList();
 
         foreach (var id in starts.Split(',').Select(int.Parse))
         {
@@ -48,12 +52,36 @@ public sealed class ChatTypesControllerTests : IDisposable
             sorts[id] = 0;
             DispatchActiveChatType(id);
         }
-        var expected = inPack.OrderBy(chat => sorts[chat.id]).Select(chat => chat.id).ToList();
+        var expected = before.OrderBy(id => sorts[id]).Select(id => (id, sorts[id])).ToList();
+        var active = int.Parse(starts.Split(',')[^1]);
 
-        Assert.Equal(expected, chatTypesRepository.All.Select(chat => chat.id));
+        Assert.Equal(expected, chatTypesRepository.All.Select(chat => (chat.id, chat.sort)));
+        Assert.Equal([active], chatTypesRepository.All.Where(chat => chat.active == 1).Select(chat => chat.id));
         game.Relaunch();
-        Assert.Equal(expected, chatTypesRepository.All.Select(chat => chat.id));
-        Assert.Equal(starts.Split(',')[^1], $"{Assert.Single(chatTypesRepository.All, chat => chat.active == 1).id}");
+        Assert.Equal(expected, chatTypesRepository.All.Select(chat => (chat.id, chat.sort)));
+        Assert.Equal([active], chatTypesRepository.All.Where(chat => chat.active == 1).Select(chat => chat.id));
+    }
+
+    // Chapter starts of an earlier build put the chosen chat below the lowest sort and left the others.
+    [Fact]
+    public void SortsBelowZeroAreLiftedOnceAtTheNextStartKeepingTheOrder()
+    {
+        Database
+            .GetDbSavegameManager()
+            .InsertAll<Chat_types>([
+                new() { id = 2, sort = -2 },
+                new() { id = 3, sort = -1 },
+                new() { id = 9, sort = -2 },
+            ]);
+        game.Relaunch();
+
+        Assert.Equal([(2, 0), (9, 0), (3, 1), (1, 12)], chatTypesRepository.All.Select(chat => (chat.id, chat.sort)));
+        Assert.Equal(4, Database.GetDbSavegameManager().QueryInt($"SELECT COUNT(*) FROM chat_types WHERE sort >= 0"));
+        ActiveChatType(3);
+        var lifted = chatTypesRepository.All.Select(chat => (chat.id, chat.sort)).ToList();
+        game.Relaunch();
+        Assert.Equal([(3, 0), (2, 1), (9, 1), (1, 13)], lifted);
+        Assert.Equal(lifted, chatTypesRepository.All.Select(chat => (chat.id, chat.sort)));
     }
 
     [Fact]

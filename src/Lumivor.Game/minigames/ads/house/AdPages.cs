@@ -13,7 +13,9 @@ static class AdPages
         return page;
     }
 
-    /// <param name="current">The answer so far, which the back key keeps; null when there is none.</param>
+    /// <param name="current">
+    /// The answer so far, which the back key keeps. Without one, the back key declines: closing is no consent.
+    /// </param>
     public static SceneObject Consent(string name, string titleKey, bool? current, Action<bool> answered)
     {
         var form = Kit.Dialog(name);
@@ -33,7 +35,7 @@ static class AdPages
 
         SceneObject Choice(string button, string key, bool answer, ButtonKind kind) =>
             Kit.Button(button, key, Kit.Clicking(form.Destroy) + (() => answered(answer)), kind)
-                .Set(each => each.IsBackButton = current == answer);
+                .Set(each => each.IsBackButton = (current ?? false) == answer);
     }
 
     public static void Inspector(IEnumerable<(string Name, object Value)> facts, Action closed)
