@@ -1,63 +1,163 @@
+using System.Text.RegularExpressions;
 using Topten.RichTextKit;
 
 namespace Lumivor.Bench;
 
-/// <summary>The yardstick for a frame: Skia alone, drawing a wallpaper and twelve bubbles of text that is laid out.</summary>
-sealed class BareChat : IDisposable
+/// <summary>
+/// The yardstick for a frame of the chat: Skia alone, on the same surface, drawing the chat's backdrop scaled in advance
+/// and what the game's messages show, each shape, picture and text where the game has it: the words, names and clocks
+/// laid out by the same text engine in the same fonts, the pictures scaled in advance. It scrolls as far as the game
+/// does, and has no scene tree, layout or per-frame work of its own.
+/// </summary>
+sealed partial class BareChat : IDisposable
 {
-    const int Bubbles = 12;
+    readonly SKImage backdrop;
+    readonly SKPaint paint = new() { IsAntialias = true };
+    readonly List<Part> parts;
+    readonly SKRect view;
+    readonly float range;
+    float offset;
 
-    readonly SKImage wallpaper = Wallpaper(1080, 1920);
-    readonly SKImage prescaled = Wallpaper(540, 960);
-    readonly SKPaint fill = new() { IsAntialias = true, Color = new(40, 52, 70) };
-    readonly List<TextBlock> texts = [.. Enumerable.Range(1, Bubbles).Select(LayOut)];
+    /// <summary>Copies what the open chat shows, as it stands now; <paramref name="wordsOnly"/> keeps the bubbles' bodies and words.</summary>
+    public BareChat(ScrollView chat, bool wordsOnly = false)
+    {
+        view = chat.CanvasBounds;
+        range = chat.Range;
+        var top = view.Top - chat.Offset;
+        var shown = chat.Content.ActiveDescendants().Where(each => each.Opacity > 0);
+        if (wordsOnly)
+            shown = shown.Where(each => each.Name is "Message" or "Message_Text");
+        parts = [.. shown.Select(each => Part.Of(each, top)).OfType<Part>()];
+        Bubbles = chat.Content.GetAll<Game.Messenger.Bubbles.ChatMessage>().Count();
+        backdrop = Backdrop();
+    }
 
-    /// <summary>With a phone's wallpaper of 1080 x 1920, which Skia scales to the window.</summary>
-    public void Draw(SKCanvas canvas) => Draw(canvas, wallpaper);
+    public int Bubbles { get; }
 
-    /// <summary>With a wallpaper of the window's size, a plain copy: the least that such a frame can cost.</summary>
-    public void DrawPrescaled(SKCanvas canvas) => Draw(canvas, prescaled);
+    /// <summary>Moves by as much as the game's frame does and draws.</summary>
+    public void Draw(SKCanvas canvas, float units)
+    {
+        offset = (offset + units) % range;
+        var saved = canvas.Save();
+        canvas.DrawImage(backdrop, 0, 0, SKSamplingOptions.Default);
+        canvas.Scale(Screen.Scale);
+        canvas.ClipRect(view);
+        canvas.Translate(0, view.Top - offset);
+        foreach (var part in parts)
+            if (!canvas.QuickReject(part.Box))
+                part.Draw(canvas, paint);
+        canvas.RestoreToCount(saved);
+    }
 
     public void Dispose()
     {
-        wallpaper.Dispose();
-        prescaled.Dispose();
-        fill.Dispose();
+        backdrop.Dispose();
+        paint.Dispose();
+        foreach (var part in parts)
+            (part as Image)?.Pixels.Dispose();
     }
 
-    void Draw(SKCanvas canvas, SKImage background)
+    /// <summary>The page's colour and the chat's pattern, drawn once at the window's size.</summary>
+    static SKImage Backdrop()
     {
-        canvas.DrawImage(background, SKRect.Create(540, 960), new SKSamplingOptions(SKFilterMode.Linear));
-        foreach (var (index, text) in texts.Index())
+        using var surface = SKSurface.Create(
+            new SKImageInfo(Screen.PixelSize.Width, Screen.PixelSize.Height, SKColorType.Bgra8888, SKAlphaType.Opaque)
+        );
+        var pattern = Resources.Texture("Images/Chat/background")!;
+        var canvas = surface.Canvas;
+        canvas.Clear(Theme.ColorOf(ThemeType.Primary));
+        canvas.Scale(Screen.Scale);
+        var screen = SKRect.Create(Screen.Width, Screen.Height);
+        canvas.ClipRect(screen);
+        pattern.Draw(
+            canvas,
+            screen.AspectFill(new(pattern.Width, pattern.Height)),
+            Theme.ColorOf(ThemeType.TextHighlight).WithOpacity(0.06f)
+        );
+        return surface.Snapshot();
+    }
+
+    [GeneratedRegex("""<sprite name="[^"<>]*"\s*>""")]
+    private static partial Regex SmileyTag();
+
+    abstract record Part(SKRect Box)
+    {
+        /// <summary>What an object draws of itself, in the content's coordinates; its children are parts of their own.</summary>
+        public static Part? Of(SceneObject shown, float top)
         {
-            var corner = new SKPoint(index % 2 == 0 ? 20 : 120, 80 * index);
-            canvas.DrawRoundRect(SKRect.Create(corner, new(400, 70)), 18, 18, fill);
-            text.Paint(canvas, corner + new SKPoint(14, 10));
+            var box = shown.CanvasBounds;
+            box.Offset(0, -top);
+            return shown switch
+            {
+                Label { Text: [_, ..] } label => Words.Of(label, box),
+                Picture { Texture: { } texture } picture => Image.Of(picture, texture, box),
+                { Fill.Alpha: > 0 } => new Shape(box, shown.Radius, shown.Fill),
+                _ => null,
+            };
+        }
+
+        public abstract void Draw(SKCanvas canvas, SKPaint paint);
+    }
+
+    sealed record Shape(SKRect Box, Corners Corners, SKColor Color) : Part(Box)
+    {
+        public override void Draw(SKCanvas canvas, SKPaint paint)
+        {
+            paint.Color = Color;
+            Corners.Draw(canvas, Box, paint);
         }
     }
 
-    static TextBlock LayOut(int number)
+    sealed record Words(SKRect Box, TextBlock Text, SKPoint At) : Part(Box)
     {
-        var text = new TextBlock { MaxWidth = 372 };
-        text.AddText(
-            $"This is message {number}, which is long enough to need a second line.",
-            Fonts.StyleOf(new(20), SKColors.White)
-        );
-        text.Layout();
-        return text;
+        public static Words Of(Label label, SKRect box)
+        {
+            var room = label.Padding.Inset(box);
+            var text = new TextBlock { MaxWidth = room.Width + 0.5f, MaxLines = label.Lines > 0 ? label.Lines : null };
+            // A smiley is a picture in the game; a character of the emoji font stands for it here.
+            text.AddText(SmileyTag().Replace(label.Text, "\U0001F600"), Fonts.StyleOf(label.Style, label.Color));
+            text.Layout();
+            return new(box, text, new(room.Left, room.Top));
+        }
+
+        public override void Draw(SKCanvas canvas, SKPaint paint) => Text.Paint(canvas, At);
     }
 
-    static SKImage Wallpaper(int width, int height)
+    sealed record Image(SKRect Box, SKImage Pixels, Corners Corners, SKColor Backing) : Part(Box)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque));
-        using var gradient = SKShader.CreateLinearGradient(
-            default,
-            new(width, height),
-            [SKColors.Navy, SKColors.Teal],
-            SKShaderTileMode.Clamp
-        );
-        using var paint = new SKPaint { Shader = gradient };
-        surface.Canvas.DrawPaint(paint);
-        return surface.Snapshot();
+        public static Image Of(Picture picture, Texture texture, SKRect box)
+        {
+            var size = new SKSizeI(
+                (int)MathF.Round(box.Width * Screen.Scale),
+                (int)MathF.Round(box.Height * Screen.Scale)
+            );
+            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            surface.Canvas.Scale(Screen.Scale);
+            texture.Draw(surface.Canvas, SKRect.Create(box.Size), picture.Tint == SKColors.White ? null : picture.Tint);
+            return new(box, surface.Snapshot(), picture.Radius, picture.Fill);
+        }
+
+        public override void Draw(SKCanvas canvas, SKPaint paint)
+        {
+            if (Backing.Alpha > 0)
+            {
+                paint.Color = Backing;
+                Corners.Draw(canvas, Box, paint);
+            }
+            if (Corners == default)
+            {
+                canvas.DrawImage(Pixels, Box, SKSamplingOptions.Default);
+                return;
+            }
+            using var shader = Pixels.ToShader(
+                SKShaderTileMode.Clamp,
+                SKShaderTileMode.Clamp,
+                SKSamplingOptions.Default,
+                SKMatrix.CreateScaleTranslation(1 / Screen.Scale, 1 / Screen.Scale, Box.Left, Box.Top)
+            );
+            paint.Shader = shader;
+            Corners.Draw(canvas, Box, paint);
+            paint.Shader = null;
+        }
     }
 }

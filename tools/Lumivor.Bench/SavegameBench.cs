@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Lumivor.Game.Profile.Savegames;
 using Lumivor.Headless;
+using Microsoft.Data.Sqlite;
 
 namespace Lumivor.Bench;
 
@@ -8,23 +9,115 @@ namespace Lumivor.Bench;
 static class SavegameBench
 {
     const int Nodes = 100_000;
-    const int Rounds = 3;
+    const int Rounds = 7;
 
     public static IEnumerable<(string Name, double Value)> Measure()
     {
         using var game = new PlayedStory(Nodes);
+        using var bare = new BareCopy();
         // A round first, so that the code is compiled before anything is timed.
-        (_, _) = (game.Upload(), game.Apply());
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Upload: game.Upload(), Apply: game.Apply())).ToList();
-        foreach (var (upload, apply) in rounds)
+        (_, _, _) = (game.Upload(), game.Apply(), bare.Copy());
+        var rounds = Enumerable
+            .Range(0, Rounds)
+            .Select(_ => (Upload: game.Upload(), Apply: game.Apply(), Bare: bare.Copy()))
+            .ToList();
+        foreach (var (upload, apply, copy) in rounds)
             Console.Error.WriteLine(
                 $"savegame: upload {upload:0.0} ms on the main thread; apply {apply.Milliseconds:0} ms, "
-                    + $"{apply.Megabytes:0} MB, longest frame {apply.LongestFrame:0.0} ms"
+                    + $"{apply.Megabytes:0} MB, longest frame {apply.LongestFrame:0.0} ms; bare copy {copy:0} ms"
             );
-        yield return ("apply_100k_ms", Timing.Median(rounds.Select(round => round.Apply.Milliseconds)));
+        var applied = rounds.Select(round => round.Apply.Milliseconds).ToList();
+        var ratios = rounds.Select(round => round.Apply.Milliseconds / round.Bare).ToList();
+        yield return ("apply_100k_ms", Timing.Median(applied));
+        yield return ("apply_100k_max_ms", applied.Max());
+        yield return ("apply_100k_vs_bare", Timing.Median(ratios));
+        yield return ("apply_100k_vs_bare_max", ratios.Max());
         yield return ("apply_100k_alloc_mb", Timing.Median(rounds.Select(round => round.Apply.Megabytes)));
-        yield return ("apply_longest_frame_ms", Timing.Median(rounds.Select(round => round.Apply.LongestFrame)));
+        yield return ("apply_longest_frame_ms", rounds.Max(round => round.Apply.LongestFrame));
         yield return ("upload_100k_ms", Timing.Median(rounds.Select(round => round.Upload)));
+    }
+
+    /// <summary>
+    /// The floor of an apply: the same rows with all their columns copied into an empty node table in one transaction,
+    /// by one prepared statement, in a copy of the game's savegame (its schema, indexes and triggers) that is opened as
+    /// the game opens it: write-ahead log, normal syncing, and the lock kept.
+    /// </summary>
+    sealed class BareCopy : IDisposable
+    {
+        readonly TemporaryFolder folder = new();
+        readonly SqliteConnection connection;
+        readonly SqliteCommand begin,
+            copy,
+            commit,
+            empty;
+
+        public BareCopy()
+        {
+            var path = Path.Combine(folder.Path, DatabaseFile.Savegame.Name);
+            Database
+                .GetDbSavegameManager()
+                .Lending(() =>
+                {
+                    using var game = new SqliteConnection(
+                        $"Data Source={DatabaseFile.Savegame.FullPath};Pooling=False"
+                    );
+                    using var target = new SqliteConnection($"Data Source={path};Pooling=False");
+                    game.Open();
+                    target.Open();
+                    game.BackupDatabase(target);
+                    return 0;
+                });
+            connection = new SqliteConnection($"Data Source={path};Pooling=False");
+            connection.Open();
+            Run(
+                """
+                PRAGMA journal_mode = WAL;
+                PRAGMA synchronous = NORMAL;
+                PRAGMA locking_mode = EXCLUSIVE;
+                CREATE TABLE played AS SELECT * FROM nodes;
+                """
+            );
+            Run("DELETE FROM nodes");
+            (begin, copy, commit, empty) = (
+                Prepared("BEGIN"),
+                Prepared("INSERT INTO nodes SELECT * FROM played"),
+                Prepared("COMMIT"),
+                Prepared("DELETE FROM nodes")
+            );
+        }
+
+        /// <summary>The milliseconds of the copy, commit included.</summary>
+        public double Copy()
+        {
+            var start = Stopwatch.GetTimestamp();
+            begin.ExecuteNonQuery();
+            copy.ExecuteNonQuery();
+            commit.ExecuteNonQuery();
+            var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            empty.ExecuteNonQuery();
+            return elapsed;
+        }
+
+        public void Dispose()
+        {
+            foreach (var command in (SqliteCommand[])[begin, copy, commit, empty])
+                command.Dispose();
+            connection.Dispose();
+            folder.Dispose();
+        }
+
+        SqliteCommand Prepared(string sql)
+        {
+            var command = new SqliteCommand(sql, connection);
+            command.Prepare();
+            return command;
+        }
+
+        void Run(string sql)
+        {
+            using var command = new SqliteCommand(sql, connection);
+            command.ExecuteNonQuery();
+        }
     }
 
     /// <summary>A returning player of a long story: every node of the content has been played.</summary>
@@ -47,6 +140,9 @@ static class SavegameBench
                 savegame.Execute($"DELETE FROM nodes");
                 savegame.InsertAll(played);
             });
+            // What the start does after some seconds, such as asking for the consent to ads, is over before a player
+            // could have typed a token.
+            story.Wait(6);
         }
 
         public void Dispose() => story.Dispose();

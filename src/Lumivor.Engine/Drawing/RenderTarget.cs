@@ -63,6 +63,14 @@ public sealed class RenderTarget(int width, int height) : Texture, IDisposable
             canvas.DrawImage(image, box, smooth, paint);
     }
 
+    public override void DrawInside(SKCanvas canvas, SKRect box, SKRect shape, Corners corners, SKColor? tint = null)
+    {
+        canvas.Save();
+        corners.Clip(canvas, shape);
+        Draw(canvas, box, tint);
+        canvas.Restore();
+    }
+
     public void Dispose() => Clear();
 
     protected override SKImage Rasterize(SKSizeI size) =>

@@ -21,6 +21,10 @@ public static class Screen
     /// <summary>The canvas in pixels, without the bars beside it.</summary>
     public static SKSizeI PixelSize => new((int)MathF.Round(Width * Scale), (int)MathF.Round(Height * Scale));
 
+    /// <summary>The pixels of the window that the canvas covers.</summary>
+    internal static SKRectI PixelArea =>
+        SKRectI.Create((int)origin.X, (int)origin.Y, PixelSize.Width, PixelSize.Height);
+
     public static bool NeedsRedraw => !damage.IsEmpty;
 
     public static void RequestRedraw() => damage.AddEverything();

@@ -8,6 +8,8 @@ public abstract class Texture
 {
     const int Megabyte = 1 << 20;
 
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+
     [ProcessWide]
     static readonly BoundedCache<(string Path, DateTime Written, long Length), EncodedTexture> files = new(
         12 * Megabyte,
@@ -52,23 +54,39 @@ public abstract class Texture
     /// <param name="tint">Multiplies the colours.</param>
     public virtual void Draw(SKCanvas canvas, SKRect box, SKColor? tint = null)
     {
-        var scale = canvas == RenderTarget.CanvasInUse ? 1 : Screen.Scale;
-        var size = new SKSizeI(Pixels(box.Width * scale), Pixels(box.Height * scale));
-        var image = rasters.GetOrAdd((this, size, tint), static key => key.Texture.Rasterize(key.Size, key.Tint));
-
-        var matrix = canvas.TotalMatrix;
-        var onScreen = matrix.MapRect(box);
-        var unscaled = Math.Abs(onScreen.Width - size.Width) < 0.6f && Math.Abs(onScreen.Height - size.Height) < 0.6f;
-        if (unscaled && matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
+        var (image, at) = Placed(canvas, box, tint);
+        if (at is { } corner)
         {
             // On whole pixels this is a plain copy: sharper, and several times faster on the CPU.
             canvas.Save();
             canvas.ResetMatrix();
-            canvas.DrawImage(image, MathF.Round(onScreen.Left), MathF.Round(onScreen.Top), SKSamplingOptions.Default);
+            canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default);
             canvas.Restore();
         }
         else
-            canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(image, box, smooth);
+    }
+
+    /// <summary>Draws it as <see cref="Draw"/> does, but only inside a rounded shape.</summary>
+    public virtual void DrawInside(SKCanvas canvas, SKRect box, SKRect shape, Corners corners, SKColor? tint = null)
+    {
+        var (image, at) = Placed(canvas, box, tint);
+        // The shape filled with the picture costs a fraction of a rounded clip, which the CPU builds anew each time.
+        var pixels = at is { } corner
+            ? canvas.TotalMatrix.Invert().PreConcat(SKMatrix.CreateTranslation(corner.X, corner.Y))
+            : SKMatrix.CreateScaleTranslation(box.Width / image.Width, box.Height / image.Height, box.Left, box.Top);
+        using var shader = image.ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            at is null ? smooth : SKSamplingOptions.Default,
+            pixels
+        );
+        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        canvas.Save();
+        // As far as the picture goes, as a plain copy would.
+        canvas.ClipRect(pixels.MapRect(SKRect.Create(image.Width, image.Height)));
+        corners.Draw(canvas, shape, paint);
+        canvas.Restore();
     }
 
     /// <summary>A new image of exactly that size, which the caller owns.</summary>
@@ -90,6 +108,20 @@ public abstract class Texture
             return null;
         using var filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
         return new SKPaint { ColorFilter = filter };
+    }
+
+    /// <summary>The image for a box at its size in pixels, and the pixel where it is copied to when it needs no scaling.</summary>
+    (SKImage Image, SKPoint? At) Placed(SKCanvas canvas, SKRect box, SKColor? tint)
+    {
+        var scale = canvas == RenderTarget.CanvasInUse ? 1 : Screen.Scale;
+        var size = new SKSizeI(Pixels(box.Width * scale), Pixels(box.Height * scale));
+        var image = rasters.GetOrAdd((this, size, tint), static key => key.Texture.Rasterize(key.Size, key.Tint));
+        var matrix = canvas.TotalMatrix;
+        var onScreen = matrix.MapRect(box);
+        var unscaled = Math.Abs(onScreen.Width - size.Width) < 0.6f && Math.Abs(onScreen.Height - size.Height) < 0.6f;
+        return unscaled && matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 }
+            ? (image, new(MathF.Round(onScreen.Left), MathF.Round(onScreen.Top)))
+            : (image, null);
     }
 
     // Tinted once here: on the CPU, a filter over a whole wallpaper costs more than all the rest of a frame.

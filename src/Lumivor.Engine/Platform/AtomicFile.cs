@@ -38,6 +38,26 @@ public static class AtomicFile
         draft.Commit();
     }
 
+    /// <summary>
+    /// Writes the bytes beside the file and leaves them there: <see cref="Draft.Commit"/> puts them in its place, and
+    /// disposing the draft without that throws them away. For a file that may only change once something else is final.
+    /// </summary>
+    public static Draft Aside(string path, byte[] bytes)
+    {
+        var draft = new Draft(path);
+        try
+        {
+            draft.Stream.Write(bytes);
+            draft.Stream.Flush();
+            return draft;
+        }
+        catch
+        {
+            draft.Dispose();
+            throw;
+        }
+    }
+
     public static async Task WriteAsync(string path, Func<Stream, Task> fill)
     {
         using var draft = new Draft(path);
@@ -45,11 +65,11 @@ public static class AtomicFile
         draft.Commit();
     }
 
-    sealed class Draft : IDisposable
+    public sealed class Draft : IDisposable
     {
         readonly string target;
 
-        public Draft(string path)
+        internal Draft(string path)
         {
             target = Path.GetFullPath(path);
             var folder = Directory.CreateDirectory(Path.GetDirectoryName(target) ?? target).FullName;
@@ -57,7 +77,7 @@ public static class AtomicFile
             Stream = File.Create(Path.Combine(folder, Guid.NewGuid().ToString("N") + DraftExtension));
         }
 
-        public FileStream Stream { get; }
+        internal FileStream Stream { get; }
 
         public void Commit()
         {

@@ -9,6 +9,8 @@ public partial class SceneObject
     static readonly SKPaint paint = new() { IsAntialias = true };
 
     SKRect? reach;
+    SKImage? kept;
+    (SKMatrix Matrix, SKRectI Area) keptAt;
 
     /// <summary>An offset from the laid-out place, with y pointing up. It moves nothing else.</summary>
     public Vector2 Position
@@ -84,6 +86,12 @@ public partial class SceneObject
         set => Repaint(ref field, value);
     }
 
+    /// <summary>
+    /// Keeps what the object draws, children included, as pixels until any of it changes: for a still backdrop whose
+    /// layers cost more to blend in every frame than one copy does. Nothing in it may draw by itself, as a video does.
+    /// </summary>
+    public bool KeepsDrawing { get; init; }
+
     /// <summary>What the object's box covers on the canvas (y down).</summary>
     public SKRect CanvasBounds
     {
@@ -140,6 +148,8 @@ public partial class SceneObject
     /// <summary>Asks for a new frame. Only code that draws by itself needs it.</summary>
     public void Repaint()
     {
+        for (var each = this; each is not null; each = each.Parent)
+            each.DropKept();
         if (IsInPlay)
             Screen.RequestRedraw();
     }
@@ -153,7 +163,10 @@ public partial class SceneObject
             Screen.RequestRedraw(this);
         field = value;
         for (var each = this; each is not null; each = each.Parent)
+        {
             each.reach = null;
+            each.DropKept();
+        }
     }
 
     /// <summary>Draws over the background and under the children, into <see cref="Box"/>.</summary>
@@ -171,14 +184,66 @@ public partial class SceneObject
             return;
         var saved = canvas.Save();
         canvas.Concat(matrix);
+        if (KeepsDrawing && canvas != RenderTarget.CanvasInUse && canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } device)
+            DrawKept(canvas, device);
+        else
+            DrawFaded(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Lets go of the kept pixels; they are drawn anew when next needed.</summary>
+    private protected void DropKept()
+    {
+        kept?.Dispose();
+        kept = null;
+    }
+
+    void DrawFaded(SKCanvas canvas)
+    {
         if (Opacity < 1)
         {
             paint.Color = SKColors.Black.WithOpacity(Opacity);
             canvas.SaveLayer(Reach, paint);
         }
         DrawSelf(canvas);
-        canvas.RestoreToCount(saved);
     }
+
+    // Drawn on the same pixel grid as the canvas, so the copy shows what drawing afresh would.
+    void DrawKept(SKCanvas canvas, SKMatrix device)
+    {
+        var area = SKRectI.Ceiling(device.MapRect(Reach), outwards: true);
+        area.Intersect(Screen.PixelArea);
+        if (area.IsEmpty)
+            return;
+        if (kept is null || keptAt != (device, area))
+        {
+            DropKept();
+            // Where its own fill covers all of it, the copy need not blend.
+            var opaque = HidesBehind(device, area) ? SKAlphaType.Opaque : SKAlphaType.Premul;
+            using var surface = SKSurface.Create(
+                new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, opaque)
+            );
+            surface.Canvas.Translate(-area.Left, -area.Top);
+            surface.Canvas.Concat(device);
+            DrawFaded(surface.Canvas);
+            (kept, keptAt) = (surface.Snapshot(), (device, area));
+        }
+        canvas.ResetMatrix();
+        canvas.DrawImage(kept, area.Left, area.Top, SKSamplingOptions.Default);
+    }
+
+    /// <summary>Whether its own background covers its box.</summary>
+    bool FillsBox => Fill.Alpha == 255 && FillEnd is not { Alpha: < 255 } && Radius == default && Opacity >= 1;
+
+    // A parent's shadow would show around it.
+    bool HidesParent() =>
+        Active
+        && FillsBox
+        && Parent is { Shadow: 0 }
+        && frame == Parent.Box
+        && LocalMatrix == SKMatrix.CreateTranslation(frame.Left, frame.Top);
+
+    bool HidesBehind(SKMatrix device, SKRectI area) => FillsBox && device.MapRect(Box).Contains(area);
 
     bool IsUnderTransparent() => Parent is not null && (Parent.Opacity <= 0 || Parent.IsUnderTransparent());
 
@@ -222,6 +287,8 @@ public partial class SceneObject
 
     void DrawBackground(SKCanvas canvas)
     {
+        if (children is [{ KeepsDrawing: true } first, ..] && first.HidesParent())
+            return;
         if (Shadow > 0)
         {
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Shadow / 2);

@@ -163,6 +163,7 @@ public partial class SceneObject
         if (arranged && !resized)
             return;
         (arranged, reach) = (true, null);
+        DropKept();
         ArrangeContent(Padding.Inset(Box));
         foreach (var child in children)
             if (child.Active && child.Floating)

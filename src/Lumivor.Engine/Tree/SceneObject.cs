@@ -138,6 +138,7 @@ public partial class SceneObject(string name = "") : IEnumerable
         DestroyChildren();
         Detach();
         IsInPlay = false;
+        DropKept();
         OnDestroyed();
     }
 

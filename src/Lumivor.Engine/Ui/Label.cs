@@ -22,6 +22,9 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
     readonly Dictionary<IStyle, Texture> sprites = new(ReferenceEqualityComparer.Instance);
     TextBlock? block;
 
+    /// <summary>Where the left-most line starts, for the width the lines were last broken for.</summary>
+    float? linesStart;
+
     public string Text
     {
         get;
@@ -120,7 +123,9 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
         var room = Padding.Inset(Box);
         var shaped = Shaped(room.Width);
         var origin = new SKPoint(
-            room.Left + (room.Width - shaped.MeasuredWidth) * Share(TextAlign) - shaped.Lines.Min(Start),
+            room.Left
+                + (room.Width - shaped.MeasuredWidth) * Share(TextAlign)
+                - (linesStart ??= shaped.Lines.Min(Start)),
             room.Top + (Trailer is null ? (room.Height - shaped.MeasuredHeight) / 2 : 0)
         );
         shaped.Paint(canvas, origin, paintOptions);
@@ -166,7 +171,7 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
         var limit = float.IsFinite(width) ? Math.Max(width, Style.Size) + 0.5f : (float?)null;
         var stillFits = limit <= block.MaxWidth && block.MeasuredWidth <= limit;
         if (!stillFits)
-            block.MaxWidth = limit;
+            (block.MaxWidth, linesStart) = (limit, null);
         return block;
     }
 
@@ -218,7 +223,7 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
     void DropShape()
     {
         block?.Clear();
-        block = null;
+        (block, linesStart) = (null, null);
         sprites.Clear();
     }
 

@@ -80,12 +80,18 @@ public class Picture : SceneObject
             _ => room,
         };
 
+        var tint = Tint == SKColors.White ? null : (SKColor?)Tint;
+        if (Radius != default && FillAmount >= 1)
+        {
+            Texture.DrawInside(canvas, box, Box, Radius, tint);
+            return;
+        }
         canvas.Save();
         if (Fit == PictureFit.Cover || Radius != default)
             Radius.Clip(canvas, Box);
         if (FillAmount < 1)
             ClipToFillAmount(canvas, room);
-        Texture.Draw(canvas, box, Tint == SKColors.White ? null : Tint);
+        Texture.Draw(canvas, box, tint);
         canvas.Restore();
     }
 

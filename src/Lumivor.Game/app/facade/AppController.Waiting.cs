@@ -11,8 +11,9 @@ public sealed partial class AppController
         string path,
         DataParent payload,
         Action<Json?> callback,
-        Action<bool>? waiting = null
-    ) => NetworkManager.current.StartRequest(path, payload, AwaitReply(path, callback, waiting));
+        Action<bool>? waiting = null,
+        Action<Json?>? late = null
+    ) => NetworkManager.current.StartRequest(path, payload, AwaitReply(path, callback, waiting, late: late));
 
     /// <summary>
     /// Starts the player's wait for the reply to a request, under the loading overlay, and answers the callback to give
@@ -21,11 +22,13 @@ public sealed partial class AppController
     /// </summary>
     /// <param name="waiting">Shows or hides an indicator of the caller's own; without one, the loading overlay.</param>
     /// <param name="gaveUp">Runs when the player is told that no answer has come, before the message shows.</param>
+    /// <param name="late">Takes the place of the callback for an answer that comes after the connection message.</param>
     public static Action<Json?> AwaitReply(
         string path,
         Action<Json?> callback,
         Action<bool>? waiting = null,
-        Action? gaveUp = null
+        Action? gaveUp = null,
+        Action<Json?>? late = null
     )
     {
         var show = waiting ?? (on => (on ? (Action)ShowLoading : HideLoading)());
@@ -45,7 +48,7 @@ public sealed partial class AppController
         return reply =>
         {
             Settle();
-            callback(reply);
+            (told && late is not null ? late : callback)(reply);
             if (reply is { IsNoAnswer: true })
                 TellSilent();
         };

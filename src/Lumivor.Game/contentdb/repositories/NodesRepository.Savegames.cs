@@ -33,8 +33,9 @@ public sealed partial class NodesRepository
         var schema = Savegame.Query<SchemaEntry>(
             $"SELECT type, name, sql FROM sqlite_master WHERE tbl_name = 'nodes' AND type = 'trigger' AND sql IS NOT NULL"
         );
+        // Read as binary JSON, each element is parsed once rather than once for every member taken from it.
         var values = columns.Select(column =>
-            restored.Contains(column) ? $"json_extract(element.value, '$.{column}')" : $"content.{column}"
+            restored.Contains(column) ? $"element.value ->> '{column}'" : $"content.{column}"
         );
         Savegame.Transaction(() =>
         {
@@ -46,8 +47,8 @@ public sealed partial class NodesRepository
                 $"""
                 INSERT OR REPLACE INTO nodes ({Sql.Raw(string.Join(", ", columns))})
                 SELECT {Sql.Raw(string.Join(", ", values))}
-                FROM json_each({nodes}) AS element
-                JOIN {Sql.Raw(ContentAlias)}.nodes AS content ON content.id = json_extract(element.value, '$.id')
+                FROM jsonb_each(jsonb({nodes})) AS element
+                JOIN {Sql.Raw(ContentAlias)}.nodes AS content ON content.id = element.value ->> 'id'
                 """
             );
             foreach (var entry in schema)

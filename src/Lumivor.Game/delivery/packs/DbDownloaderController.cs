@@ -120,11 +120,7 @@ public sealed partial class DbDownloaderController : Component
     {
         // Through the repository, or a late registration reply would write the cached versions back.
         if (contentUpdate)
-            Database.Transaction(() =>
-            {
-                nodesRepository.ForgetRemoved();
-                settingsRepository.Update($"dbversion = {versionContent}");
-            });
+            PackCatchUp.RecordContent(versionContent);
         if (langUpdate)
             settingsRepository.Update($"dbversion_lang = {versionLang}");
 

@@ -15,6 +15,14 @@ public static class PackCatchUp
         return content <= Installed(PackKind.Content) && language <= Installed(PackKind.Language);
     }
 
+    /// <summary>Records an installed content pack, and forgets the progress in nodes that it no longer has.</summary>
+    internal static void RecordContent(int version) =>
+        Database.Transaction(() =>
+        {
+            nodesRepository.ForgetRemoved();
+            settingsRepository.Update($"dbversion = {version}");
+        });
+
     /// <summary>Asks the server for the packs of one kind.</summary>
     internal static void RequestOffers(PackKind kind, InfoData context, Action<Json?> callback)
     {
@@ -53,8 +61,9 @@ public static class PackCatchUp
             return;
         }
         Log.Info($"The {kind.Name} {offer.Id} is installed for a game from another device.");
+        // As after any install, or a game that is then refused would leave progress in nodes that the story lacks.
         if (kind == PackKind.Content)
-            settingsRepository.Update($"dbversion = {offer.Id}");
+            RecordContent(offer.Id);
         else
             settingsRepository.Update($"dbversion_lang = {offer.Id}");
         // Every cache may hold rows of the pack that was just replaced.

@@ -15,7 +15,7 @@ public static class ChatScene
     public static SceneObject[] Build()
     {
         var page = Kit.Page()
-            .Holding(Background(), ShowWallpaperBgChat.Build(), ChatHeader.Build(), Messages(), AnswerArea.Build())
+            .Holding(Backdrop(), ChatHeader.Build(), Messages(), AnswerArea.Build())
             .With(new MovedGameNotice());
         return PhoneScene.Build(
             page,
@@ -28,6 +28,12 @@ public static class ChatScene
             FullscreenVideo.Build()
         );
     }
+
+    // Kept as one opaque picture: blending the pattern over the page in every frame of a scroll costs more than the bubbles.
+    static SceneObject Backdrop() =>
+        new SceneObject("Backdrop") { Floating = true, KeepsDrawing = true }
+            .Themed(ThemeType.Primary)
+            .Holding(Background(), ShowWallpaperBgChat.Build());
 
     static Picture Background() =>
         new("Background", "Images/Chat/background")

@@ -7,19 +7,8 @@ namespace Lumivor.Game.Profile.Savegames;
 static class SavegameNodes
 {
     /// <summary>Whether every element has what the restore reads. It accepts nothing that <see cref="Json"/> refuses.</summary>
-    public static bool AreSound(string nodes)
-    {
-        try
-        {
-            using var parsed = JsonDocument.Parse(nodes);
-            return parsed.RootElement.ValueKind is JsonValueKind.Array
-                && parsed.RootElement.EnumerateArray().All(IsSound);
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
-    }
+    public static bool AreSound(JsonElement nodes) =>
+        nodes.ValueKind is JsonValueKind.Array && nodes.EnumerateArray().All(IsSound);
 
     static bool IsSound(JsonElement node) =>
         node.ValueKind is JsonValueKind.Object

@@ -24,7 +24,7 @@ sealed partial class SavegameRestore
             foreach (var (row, picture) in received)
             {
                 if (picture is not null)
-                    AtomicFile.WriteAllBytes(PicturePath(row.filename), picture);
+                    pictures.Add(AtomicFile.Aside(PicturePath(row.filename), picture));
                 uploadedImagesRepository.Insert(row, dispatchUpdate: false);
             }
             uploadedImagesRepository.DispatchRepoUpdated();

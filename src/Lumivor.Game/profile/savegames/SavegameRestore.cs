@@ -8,8 +8,14 @@ sealed partial class SavegameRestore
     // Without any of these the story cannot go on: a document that lacks one would leave a game that is stuck.
     static readonly string[] storySections = ["nodes", "chapters", "variables", "chatTypes"];
 
+    // Empty, these would wipe the history or every chapter's state; no game that was played has them so.
+    static readonly string[] neverEmpty = ["nodes", "chapters"];
+
     readonly Json document;
     readonly List<Action> sections;
+
+    // The pictures that came along, written beside their files until the rows that name them are committed.
+    readonly List<AtomicFile.Draft> pictures = [];
     readonly Sql settings;
     readonly string language;
 
@@ -22,7 +28,12 @@ sealed partial class SavegameRestore
         this.document = document;
         var row = document["settings"].Object();
         foreach (var section in storySections)
-            document[section].Items();
+            if (!document[section].IsArray)
+                throw document[section].Expected("an array");
+        foreach (var section in neverEmpty)
+            if (document[section].Count == 0)
+                throw document[section].Expected("at least one element");
+        RequireKnownActiveChapters(document["chapters"]);
         language = row["language"].IsBlank ? throw row["language"].Expected("a language") : row["language"].String();
         RequireKnownNode(row["wait_for_node"]);
         settings = Sql.Join([
@@ -54,25 +65,58 @@ sealed partial class SavegameRestore
         ];
     }
 
-    /// <summary>Writes everything or nothing, and answers the scene to load next. It may run off the main thread.</summary>
-    public string Write() =>
-        Database
-            .GetDbSavegameManager()
-            .WithAttached(
-                DatabaseFile.Content,
-                NodesRepository.ContentAlias,
-                () =>
-                    Database.Transaction(() =>
-                    {
-                        Log.Info("=== restart ==== ");
-                        specialeventRepository.Delete();
-                        sections.ForEach(write => write());
-                        chatTypesRepository.LiftNegativeSorts();
-                        settingsRepository.StartAnew(settings);
-                        ResumeAwaitedEvent();
-                        return ContentLanguage.Change(language);
-                    })
-            );
+    /// <summary>Writes everything or nothing, files included, and answers the scene to load next. It may run off the main thread.</summary>
+    /// <exception cref="JsonReadException">The document would leave a game that cannot go on; nothing was written.</exception>
+    public string Write()
+    {
+        try
+        {
+            return Database
+                .GetDbSavegameManager()
+                .WithAttached(
+                    DatabaseFile.Content,
+                    NodesRepository.ContentAlias,
+                    () =>
+                        Database.Transaction(() =>
+                        {
+                            Log.Info("=== restart ==== ");
+                            specialeventRepository.Delete();
+                            sections.ForEach(write => write());
+                            chatTypesRepository.LiftNegativeSorts();
+                            RequireActiveChapter();
+                            settingsRepository.StartAnew(settings);
+                            ResumeAwaitedEvent();
+                            Database.AfterCommit(() =>
+                                pictures.ForEach(picture => Log.Guard("savegame", picture.Commit))
+                            );
+                            return ContentLanguage.Change(language);
+                        })
+                );
+        }
+        finally
+        {
+            // Those that were not put in place belong to a refused document.
+            pictures.ForEach(picture => picture.Dispose());
+        }
+    }
+
+    // A chapter that the story lacks cannot be played, and the story would wait in it for ever.
+    static void RequireKnownActiveChapters(Json chapters)
+    {
+        foreach (var row in chapters.Items())
+            if (
+                row["is_active"].Int() == 1
+                && Database.GetDbManager().QueryInt($"SELECT 1 FROM chapters WHERE id = {row["chapter_id"].Int()}") == 0
+            )
+                throw row["chapter_id"].Expected("a chapter of the installed story");
+    }
+
+    // Chapters that the document leaves out keep what the story gives them, so only the written table can tell.
+    void RequireActiveChapter()
+    {
+        if (!chaptersRepository.All.Any(chapter => chapter.is_active == 1))
+            throw document["chapters"].Expected("to leave one chapter active");
+    }
 
     // The story would wait for ever for a node that it does not have.
     static void RequireKnownNode(Json waiting)
@@ -105,13 +149,32 @@ sealed partial class SavegameRestore
     )
         where T : class, IRecord, new()
     {
-        var changes = Elements(name).Select(row => (row[idKey].Int(), Sql.Join(read(row)))).ToList();
+        var changes = Elements(name).Select(row => (Id: row[idKey].Int(), Set: Sql.Join(read(row)))).ToList();
         return () =>
         {
             Log.Info($"=== {(name == "nodes" ? "NODES" : name)} ==== ");
+            var savegame = Database.GetDbSavegameManager();
+            savegame.ReloadOnRollback(repository.SetEntities);
             if (!keepsRows)
                 repository.Delete(dispatchUpdate: false);
-            repository.UpdateEach(changes);
+            // The copies first, in one statement: ids that the story lacks get none, and so no change either.
+            var table = Sql.Raw(repository.Table);
+            var columns = Sql.Raw(
+                string.Join(
+                    ", ",
+                    typeof(T).GetProperties().Where(column => column.CanWrite).Select(column => $"`{column.Name}`")
+                )
+            );
+            var ids = JsonText.Write(changes.Select(change => change.Id));
+            savegame.Execute(
+                $"""
+                INSERT INTO {table} ({columns}) SELECT {columns} FROM {Sql.Raw(NodesRepository.ContentAlias)}.{table}
+                WHERE id IN (SELECT value FROM json_each({ids})) AND id NOT IN (SELECT id FROM main.{table})
+                """
+            );
+            foreach (var (id, set) in changes)
+                savegame.Execute($"UPDATE {table} SET {set} WHERE id = {id}");
+            repository.DispatchRepoUpdated();
         };
     }
 
@@ -120,7 +183,7 @@ sealed partial class SavegameRestore
         var nodes = document["nodes"];
         var text = $"{nodes}";
         // A long story has too many nodes to read each through Json; that names the defect once there is one.
-        if (!SavegameNodes.AreSound(text))
+        if (!SavegameNodes.AreSound(nodes.Element))
         {
             foreach (var row in nodes.Items())
                 (_, _, _, _) = (

@@ -1,6 +1,8 @@
+using System.IO.Compression;
 using System.Text.Json.Nodes;
 using Lumivor.Game.Profile.Savegames;
 using Lumivor.Headless;
+using Microsoft.Data.Sqlite;
 
 namespace Lumivor.Game.Tests.Profile.Savegames;
 
@@ -118,6 +120,56 @@ public sealed class SavegameTests : SettingsTest
     }
 
     [Fact]
+    public void APackFetchedForARefusedGameStillForgetsTheNodesThatItNoLongerHas()
+    {
+        var document = Upload("{}", automatic: true);
+        document["settings"]!["dbversion"] = 6;
+        document["chapters"] = new JsonArray();
+        Assert.Single(Database.GetDbSavegameManager().Query<Nodes>($"SELECT * FROM nodes WHERE id = 100"));
+        server.Serve("/packs/content6.zip", PackWithout(100));
+        server.Serve(
+            "/contentupdates/list",
+            """{"updates":[{"id":6,"kind":"contentpack","file_path":"packs","file_name_zip":"content6.zip"}]}"""
+        );
+
+        Apply(document);
+
+        game.See("savegame.applygame.fail.text");
+        Assert.Equal(6, SettingsRow.dbversion);
+        Assert.Empty(Database.GetDbSavegameManager().Query<Nodes>($"SELECT * FROM nodes WHERE id = 100"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGameThatArrivesAfterTheConnectionMessageReplacesThisOneOnlyWhenThePlayerSaysSo(bool load)
+    {
+        var document = Upload("{}", automatic: true);
+        var late = new TaskCompletionSource();
+        server.Hold(
+            "/savegames/apply",
+            $$"""{"success":true,"savegame_id":1,"savegame_data":{{document}}}""",
+            late.Task
+        );
+        SavegamesController.ApplyGame("ABC");
+        // The game's clock runs on while the server is silent, and the player plays on.
+        for (var frame = 0; frame < (AppController.ServerPatienceSeconds + 1) / HeadlessHost.FrameSeconds; frame++)
+            GameLoop.Step(HeadlessHost.FrameSeconds);
+        Assert.Contains(Sight.Labels(text => text == "connection.silent.text"), Sight.IsVisible);
+        variablesRepository.Update($"value = '9'", $"id = {Score}");
+        var played = Progress();
+
+        late.SetResult();
+        game.See("savegame.apply.confirm.text");
+        Assert.Equal(played, Progress());
+        game.Tap(load ? "/Popup/Yes" : "/Popup/No");
+        game.Wait(0.1);
+
+        Assert.Equal(load ? SceneNames.Backgroundload : SceneNames.Settings, Scenes.ActiveName);
+        Assert.Equal(load ? "4" : "9", variablesRepository.FindById(Score)?.value);
+    }
+
+    [Fact]
     public void AMessageOnItsWayHasItsEffectsOnceOnly()
     {
         Apply(Upload("{}"));
@@ -174,17 +226,7 @@ public sealed class SavegameTests : SettingsTest
     {
         game.AddRows(new Avatar { id = 3, filename = "fox" }, new Avatar { id = 4, filename = "owl" });
         avatarRepository.Update($"available = 1", $"id = 3");
-        Directory.CreateDirectory(InDataFolder(UploadedImagesController.Folder));
-        File.WriteAllBytes(InDataFolder("useruploads/1.jpg"), Jpeg);
-        uploadedImagesRepository.Insert(
-            new()
-            {
-                id = 1,
-                filename = "useruploads/1",
-                type = UploadedImagesController.AvatarType,
-                active = 1,
-            }
-        );
+        AddPicture(UploadedImagesController.AvatarType);
         linksRepository.Insert(
             new()
             {
@@ -292,8 +334,12 @@ public sealed class SavegameTests : SettingsTest
     [InlineData("chapters", null)]
     [InlineData("variables", null)]
     [InlineData("chatTypes", null)]
+    [InlineData("nodes", "[]")]
+    [InlineData("chapters", "[]")]
     [InlineData("wait_for_node", "4242")]
     [InlineData("nodes", "7")]
+    [InlineData("nodes", """[{"id":100,"status":"open","sort":"first","date_start":null}]""")]
+    [InlineData("variables", """[{"id":5,"value":{}}]""")]
     [InlineData(
         "uploadedImages",
         """[{"id":1,"filename":"../Savegame","type":"gallery","sort":1,"active":1,"picture":null}]"""
@@ -304,9 +350,21 @@ public sealed class SavegameTests : SettingsTest
     )]
     [InlineData("wallpaper", """[{"id":1,"is_active":"yes","available":1,"showinlist":1}]""")]
     [InlineData("chapters", """[{"chapter_id":1}]""")]
+    // No chapter would be active, or only one that this story lacks: the game could never go on.
+    [InlineData(
+        "chapters",
+        """[{"chapter_id":10,"activationcode":null,"activationcode_active":0,"is_active":0,"online_status":0}]"""
+    )]
+    [InlineData(
+        "chapters",
+        """[{"chapter_id":99,"activationcode":null,"activationcode_active":0,"is_active":1,"online_status":0}]"""
+    )]
     [InlineData("media", "[MEDIUM,MEDIUM]")]
+    // The database refuses the second link after the picture of the first section has been received.
+    [InlineData("links", """[{"id":100,"chat_type_id":1},{"id":100,"chat_type_id":1}]""")]
     public void ADefectAnywhereChangesNothing(string section, string? value)
     {
+        AddPicture(UploadedImagesController.GalleryType);
         var document = Upload("{}", automatic: true);
         if (section == "wait_for_node")
             document["settings"]![section] = JsonNode.Parse(value!);
@@ -314,13 +372,15 @@ public sealed class SavegameTests : SettingsTest
             document.AsObject().Remove(section);
         else
             document[section] = JsonNode.Parse(value.Replace("MEDIUM", JsonText.Write(new Media { id = 1 })));
+        // What the document carries is no longer what this device has.
+        File.WriteAllBytes(InDataFolder("useruploads/1.jpg"), [.. Jpeg, 9]);
         variablesRepository.Update($"value = '9'", $"id = {Score}");
-        var before = Progress();
+        var before = DeviceState();
 
         Apply(document);
 
         game.See("savegame.applygame.fail.text");
-        Assert.Equal(before, Progress());
+        Assert.Equal(before, DeviceState());
     }
 
     [Theory]
@@ -335,6 +395,81 @@ public sealed class SavegameTests : SettingsTest
 
         game.See($"savegame.applygame.{popup}.text");
         Assert.False(game.Sees("/LoadScreen"));
+    }
+
+    /// <summary>All that an apply could change here: the data folder's other files, every savegame row, every cache.</summary>
+    string DeviceState()
+    {
+        var savegame = Database.GetDbSavegameManager();
+        var tables = savegame
+            .Query<Named>($"SELECT name FROM sqlite_master WHERE type = 'table' ORDER BY name")
+            .Select(table =>
+            {
+                var columns = savegame.Query<Named>($"SELECT name FROM pragma_table_info({table.name})");
+                var values = string.Join(", ", columns.Select(column => $"\"{column.name}\""));
+                return savegame
+                    .Query<Named>(
+                        Sql.Raw(
+                            $"SELECT json_group_array(json_array({values})) AS name FROM (SELECT * FROM \"{table.name}\" ORDER BY rowid)"
+                        )
+                    )[0]
+                    .name;
+            });
+        var files = Directory
+            .EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(path => !Path.GetFileName(path).Contains(".sqllite") && Path.GetExtension(path) != ".log")
+            .Order()
+            .Select(path =>
+                $"{Path.GetRelativePath(game.DataFolder, path)}: {Convert.ToHexString(File.ReadAllBytes(path))}"
+            );
+        var caches = typeof(RepositoryManager)
+            .GetProperties(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
+            .Where(property => property.Name.EndsWith("Repository"))
+            .Select(property => property.GetValue(null))
+            .Select(repository => repository?.GetType().GetProperty("All")?.GetValue(repository))
+            .OfType<object>()
+            .Select(JsonText.Write);
+        return string.Join('\n', [.. tables, .. files, .. caches, JsonText.Write(SettingsRow)]);
+    }
+
+    sealed class Named
+    {
+        public string? name { get; set; }
+    }
+
+    // This story as a pack of a newer version that has left out one node.
+    byte[] PackWithout(int node)
+    {
+        var copy = InDataFolder("newer.source");
+        File.Copy(DatabaseFile.Content.FullPath, copy);
+        using (var connection = new SqliteConnection($"Data Source={copy};Pooling=False"))
+        using (var command = new SqliteCommand($"DELETE FROM nodes WHERE id = {node}", connection))
+        {
+            connection.Open();
+            command.ExecuteNonQuery();
+        }
+        var zip = new MemoryStream();
+        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create))
+        using (var entry = archive.CreateEntry("pack.sqlite").Open())
+            entry.Write(File.ReadAllBytes(copy));
+        File.Delete(copy);
+        return zip.ToArray();
+    }
+
+    // A picture of the player's own, with its file.
+    void AddPicture(string type)
+    {
+        Directory.CreateDirectory(InDataFolder(UploadedImagesController.Folder));
+        File.WriteAllBytes(InDataFolder("useruploads/1.jpg"), Jpeg);
+        uploadedImagesRepository.Insert(
+            new()
+            {
+                id = 1,
+                filename = "useruploads/1",
+                type = type,
+                active = 1,
+            }
+        );
     }
 
     // Enough of a JPEG for the game to take it as one.
