@@ -17,6 +17,8 @@ static class FastChat
     /// <summary>Opens the chat in a scene that draws nothing, away from any server, and starts the first chapter.</summary>
     public static void Open(HeadlessHost host, int chat, Action<PreparedNode?, Action?> readOn)
     {
+        // As in a window, which never waits for the usage event that a chapter start sends.
+        host.AwaitsWork = false;
         Scenes.Add(RepositoryManager.Build());
         // Nothing listens there, so the usage events fail at once.
         Config.Deployment = Deployment.At("http://127.0.0.1:1");

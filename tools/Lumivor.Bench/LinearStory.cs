@@ -5,13 +5,15 @@ namespace Lumivor.Bench;
 /// <summary>A game in fast mode whose story is one long run of text messages, read in a chat that draws nothing.</summary>
 sealed class LinearStory : HeadlessHost
 {
-    const int ChapterLength = 100;
     const int Chat = 1;
 
+    readonly int chapterLength;
     int delivered;
 
-    public LinearStory(int nodes)
+    /// <param name="chapterLength">Messages of each chapter, whose start is a message of another kind.</param>
+    public LinearStory(int nodes, int chapterLength = 100)
     {
+        this.chapterLength = chapterLength;
         Scenes.Add(Database.Build());
         Install(nodes);
         FastChat.Open(this, Chat, ReadOn);
@@ -31,14 +33,14 @@ sealed class LinearStory : HeadlessHost
             Scenes.Root.Script.NextFrame().Then(continuation);
     }
 
-    static void Install(int nodes)
+    void Install(int nodes)
     {
         var (content, texts) = (Database.GetDbManager(), Database.RequireDbTextManager());
         content.Insert(new Chat_types { id = Chat });
         content.Insert(FastChat.FastMode);
-        content.InsertAll(Enumerable.Range(1, nodes / ChapterLength).Select(Chapter));
-        content.InsertAll(Enumerable.Range(ChapterLength, nodes).Select(Message));
-        texts.InsertAll(Enumerable.Range(ChapterLength, nodes).Select(Text));
+        content.InsertAll(Enumerable.Range(1, nodes / chapterLength).Select(Chapter));
+        content.InsertAll(Enumerable.Range(chapterLength, nodes).Select(Message));
+        texts.InsertAll(Enumerable.Range(chapterLength, nodes).Select(Text));
         texts.Execute($"UPDATE settings SET day_max = 1");
     }
 
@@ -46,18 +48,18 @@ sealed class LinearStory : HeadlessHost
 
     static Texts Text(int id) => FastChat.Text(id, $"This is message {id}, %username%.");
 
-    static Nodes Message(int id) =>
+    Nodes Message(int id) =>
         new()
         {
             id = id,
             type = "text",
             status = "closed",
-            chapter_id = id / ChapterLength,
+            chapter_id = id / chapterLength,
             chat_type_id = Chat,
             payload = JsonText.Write(
                 FastChat.TextPayload(
-                    (id + 1) % ChapterLength == 0 ? [] : [id + 1],
-                    chapterStart: id % ChapterLength == 0 ? 1 : 0,
+                    (id + 1) % chapterLength == 0 ? [] : [id + 1],
+                    chapterStart: id % chapterLength == 0 ? 1 : 0,
                     textId: id
                 )
             ),

@@ -16,14 +16,12 @@ static class Timing
         $"{Median(values):0.00} ms ({values.Min():0.00} to {values.Max():0.00})";
 
     public static double MedianMilliseconds(int runs, Action work) =>
-        Median(
-            Enumerable
-                .Range(0, runs)
-                .Select(_ =>
-                {
-                    var start = Stopwatch.GetTimestamp();
-                    work();
-                    return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                })
-        );
+        Median(Enumerable.Range(0, runs).Select(_ => Milliseconds(work)));
+
+    public static double Milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
 }

@@ -10,7 +10,18 @@ namespace Lumivor.Bench;
 sealed class WideStory : HeadlessHost
 {
     public const string ChapterStart = "chapter start";
-    public static readonly string[] Kinds = ["text", "trait", "variable", "gallery", "media", "link", ChapterStart];
+    public static readonly string[] Kinds =
+    [
+        "text",
+        "trait",
+        "variable",
+        "variable +=",
+        "variable -=",
+        "gallery",
+        "media",
+        "link",
+        ChapterStart,
+    ];
 
     const int Chat = 1;
     const int PlayedChat = 2;
@@ -19,7 +30,9 @@ sealed class WideStory : HeadlessHost
     readonly int run;
     readonly Dictionary<int, string> kindOf = [];
     readonly Dictionary<string, List<double>> times = [];
+    readonly Dictionary<string, List<long>> bytes = [];
     long last;
+    long allocated;
     int delivered;
 
     /// <param name="rows">Variables, gallery pictures, received media and links each; two fifths as many chat types.</param>
@@ -33,26 +46,34 @@ sealed class WideStory : HeadlessHost
         FastChat.Open(this, Chat, ReadOn);
     }
 
-    /// <summary>Plays everything, and gives the median milliseconds of each kind.</summary>
-    public Dictionary<string, double> Play()
+    /// <summary>Plays everything, and gives the median milliseconds and the mean bytes allocated of each kind.</summary>
+    public Dictionary<string, (double Milliseconds, double Bytes)> Play()
     {
         last = Stopwatch.GetTimestamp();
+        allocated = GC.GetAllocatedBytesForCurrentThread();
         Until(() => delivered >= Kinds.Length * run, "the last message");
         // The first two of a run still carry the change from the kind before.
-        return times.ToDictionary(kind => kind.Key, kind => Timing.Median(kind.Value.Skip(2)));
+        return times.ToDictionary(
+            kind => kind.Key,
+            kind => (Timing.Median(kind.Value.Skip(2)), bytes[kind.Key].Skip(2).Average())
+        );
     }
 
     void ReadOn(PreparedNode? node, Action? continuation)
     {
         var now = Stopwatch.GetTimestamp();
+        var allocatedNow = GC.GetAllocatedBytesForCurrentThread();
         if (node is not null && kindOf.TryGetValue(node.id, out var kind))
         {
             if (!times.TryGetValue(kind, out var list))
                 times[kind] = list = [];
             list.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+            if (!bytes.TryGetValue(kind, out var sizes))
+                bytes[kind] = sizes = [];
+            sizes.Add(allocatedNow - allocated);
             delivered++;
         }
-        last = now;
+        (last, allocated) = (now, allocatedNow);
         if (continuation is not null)
             Scenes.Root.Script.NextFrame().Then(continuation);
     }
@@ -185,6 +206,21 @@ sealed class WideStory : HeadlessHost
                     },
                 },
             },
+            "variable +=" or "variable -=" => new
+            {
+                children,
+                is_chapterstart = start,
+                // Each on a variable of its own, as a story keeps many counters.
+                variables = new[]
+                {
+                    new
+                    {
+                        variable_id = 2 + (kind == "variable +=" ? i : run + i) % rows,
+                        change_val = "2",
+                        change_type = kind == "variable +=" ? "add" : "sub",
+                    },
+                },
+            },
             "gallery" => new
             {
                 children,
@@ -213,7 +249,12 @@ sealed class WideStory : HeadlessHost
         return new()
         {
             id = id,
-            type = kind is "text" or "trait" or ChapterStart ? "text" : kind,
+            type = kind switch
+            {
+                "text" or "trait" or ChapterStart => "text",
+                "variable +=" or "variable -=" => "variable",
+                _ => kind,
+            },
             status = "closed",
             chapter_id = chapter,
             chat_type_id = Chat,

@@ -56,10 +56,13 @@ public partial class HeadlessHost : IDisposable
     /// <summary>From now on, logged errors that contain <paramref name="text"/> do not fail the run.</summary>
     public void ExpectError(string text) => expected.Add(text);
 
+    /// <summary>Whether a frame waits for requests and workers first. A window never does, and so neither does a bench.</summary>
+    public bool AwaitsWork { get; set; } = true;
+
     /// <summary>Lets requests and workers finish, then runs one frame.</summary>
     public void Step()
     {
-        if (!Work.WaitForAll(workLimit))
+        if (AwaitsWork && !Work.WaitForAll(workLimit))
             throw new DriveException("Background work does not end.");
         var frameStart = SoundRecording.Now;
         GameLoop.Step(StepSeconds);

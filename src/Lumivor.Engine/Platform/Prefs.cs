@@ -1,8 +1,13 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Lumivor.Engine.Platform;
 
-/// <summary>The key-value preferences store. Every change is on disk at once; a value of another type reads as absent.</summary>
+/// <summary>
+/// The key-value preferences store. Every change is on disk at once; a value of another type reads as absent. A change
+/// is one line added to the file, so that it costs the same however many keys there are; now and then the file is
+/// written anew with the values as they stand.
+/// </summary>
 public static class Prefs
 {
     public const string FileName = "prefs.json";
@@ -10,6 +15,9 @@ public static class Prefs
     [ProcessWide]
     static readonly Lock Gate = new();
     static Dictionary<string, JsonElement> values = [];
+
+    // Lines added since the file was last written whole.
+    static int added;
 
     static string FilePath => Path.Combine(Device.DataFolder, FileName);
 
@@ -37,6 +45,7 @@ public static class Prefs
             try
             {
                 AtomicFile.Write(FilePath, file => JsonSerializer.Serialize(file, values));
+                added = 0;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -48,12 +57,13 @@ public static class Prefs
     internal static void Load()
     {
         values = [];
+        added = 0;
         if (!File.Exists(FilePath))
             return;
 
         try
         {
-            values = Read(File.ReadAllText(FilePath));
+            values = Read(File.ReadAllBytes(FilePath));
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -62,18 +72,36 @@ public static class Prefs
         }
     }
 
-    // Read by hand: the serializer's first use costs the start about ten milliseconds, before the first frame.
-    static Dictionary<string, JsonElement> Read(string json)
+    // Read by hand: the serializer's first use costs the start about ten milliseconds, before the first frame. The file
+    // is the values as they stood, then an object for each change since.
+    static Dictionary<string, JsonElement> Read(byte[] json)
     {
-        var root = JsonElement.Parse(json);
-        if (root.ValueKind == JsonValueKind.Null)
-            return [];
-        if (root.ValueKind != JsonValueKind.Object)
-            throw new JsonException($"The preferences are {root.ValueKind}, not an object.");
+        var reader = new Utf8JsonReader(json, new JsonReaderOptions { AllowMultipleValues = true });
         var read = new Dictionary<string, JsonElement>();
-        foreach (var member in root.EnumerateObject())
-            read[member.Name] = member.Value;
-        return read;
+        if (!reader.Read())
+            throw new JsonException("The preferences are empty.");
+        var root = JsonElement.ParseValue(ref reader);
+        if (root.ValueKind == JsonValueKind.Null)
+            return read;
+        for (; ; added++)
+        {
+            if (root.ValueKind != JsonValueKind.Object)
+                throw new JsonException($"The preferences are {root.ValueKind}, not an object.");
+            foreach (var member in root.EnumerateObject())
+                read[member.Name] = member.Value;
+            try
+            {
+                if (!reader.Read())
+                    return read;
+                root = JsonElement.ParseValue(ref reader);
+            }
+            catch (JsonException error)
+            {
+                // A change is written at once, so only a failing disk can have cut one short.
+                Log.Warning($"The last change to the preferences was cut short: {error.Message}");
+                return read;
+            }
+        }
     }
 
     static JsonElement? Find(string key)
@@ -85,8 +113,39 @@ public static class Prefs
     static void Set<T>(string key, T value)
     {
         var element = JsonSerializer.SerializeToElement(value);
-        if (Find(key) is not { } old || !JsonElement.DeepEquals(old, element))
-            Change(() => values[key] = element);
+        lock (Gate)
+        {
+            if (values.TryGetValue(key, out var old) && JsonElement.DeepEquals(old, element))
+                return;
+            values[key] = element;
+            // Written whole once the changes outnumber the keys, so that reading it stays cheap.
+            if (++added > Math.Max(64, values.Count))
+                Save();
+            else
+                Add(key, element);
+        }
+    }
+
+    static void Add(string key, JsonElement value)
+    {
+        var line = new ArrayBufferWriter<byte>(64);
+        using (var writer = new Utf8JsonWriter(line))
+        {
+            writer.WriteStartObject();
+            writer.WritePropertyName(key);
+            value.WriteTo(writer);
+            writer.WriteEndObject();
+        }
+        try
+        {
+            using var file = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 1);
+            // One write, which a killed process either made or did not.
+            file.Write([.. line.WrittenSpan, (byte)'\n']);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences could not be saved: {error.Message}");
+        }
     }
 
     static void Change(Action change)

@@ -28,6 +28,22 @@ public sealed class PlatformTests : IDisposable
         Assert.False(Prefs.HasKey("gone"));
     }
 
+    [Fact]
+    public void EachChangeIsAddedToTheFileAndTheLastWinsAfterAKill()
+    {
+        var path = Path.Combine(folder, Prefs.FileName);
+        for (var i = 0; i < 300; i++)
+            Prefs.SetInt($"counter{i % 10}", i);
+        var lines = File.ReadAllLines(path).Length;
+        // A change that a failing disk cut short.
+        File.AppendAllText(path, "{\"counter0\": 100");
+        Restart();
+
+        Assert.Equal(Enumerable.Range(290, 10), Enumerable.Range(0, 10).Select(i => Prefs.GetInt($"counter{i}", -1)));
+        // Written whole again now and then, so that it does not grow with every change.
+        Assert.InRange(lines, 1, 66);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"lives\": 3")]

@@ -68,6 +68,32 @@ public sealed class CacheRefreshTests : IDisposable
     }
 
     [Fact]
+    public void AReaderThatHoldsTheRowsGoesOnWithThemWhileWritesGiveNewOnes()
+    {
+        // Two whole blocks of rows, with the one from the pack.
+        Database
+            .GetDbSavegameManager()
+            .InsertAll(Enumerable.Range(100, 127).Select(id => new Media { id = id, sort = id }));
+        mediaRepository.DispatchRepoUpdated();
+        var held = MediaRepository.entities!;
+        var before = JsonText.Write(held);
+
+        mediaRepository.Update($"filename = 'changed'", $"id = {150}");
+        mediaRepository.Insert(new Media { id = 300, sort = 300 });
+        mediaRepository.Insert(new Media { id = 301, sort = 301 });
+
+        Assert.Equal(before, JsonText.Write(held));
+        Assert.Equal((128, 130), (held.Count, mediaRepository.All.Count));
+        Assert.Equal("changed", mediaRepository.FindById(150)?.filename);
+        Assert.Equal(301, mediaRepository.FindById(301)?.id);
+        // The older version shares the index of its rows' places, and ends before the rows added since.
+        Assert.Equal((-1, 51), (held.IndexOf(301), held.IndexOf(150)));
+        Assert.Null(held[51].filename);
+        Assert.Same(held[0], mediaRepository.All[0]);
+        AssertAsReloaded(mediaRepository);
+    }
+
+    [Fact]
     public void AWriteThatIsNotDispatchedShowsWithTheNextOneThatIs()
     {
         variablesRepository.Update($"value = 'later'", $"id = {1}", dispatchUpdate: false);

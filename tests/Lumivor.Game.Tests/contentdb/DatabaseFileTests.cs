@@ -191,6 +191,44 @@ public sealed class DatabaseFileTests : IDisposable
         Assert.Equal(8, SettingsRow.currency);
     }
 
+    [Fact]
+    public void AWorkerCopiesTheLogIntoTheFileAsTheGameWritesOnSoThatItStaysSmallAndKeepsEveryCommit()
+    {
+        // As in a window, whose frames never wait for the worker.
+        game.AwaitsWork = false;
+        var log = new FileInfo(DatabaseFile.Savegame.FullPath + "-wal");
+        var killed = Path.Combine(Device.DataFolder, "killed.sqllite");
+        long largest = 0;
+        for (var round = 0; round < 15; round++)
+        {
+            for (var i = 0; i < 200; i++)
+                Database.Transaction(() =>
+                {
+                    variablesRepository.SetValue(1, $"{round}.{i}");
+                    settingsRepository.Update($"currency = {i}");
+                });
+            log.Refresh();
+            largest = Math.Max(largest, log.Length);
+            // A kill in the middle of play leaves the file and its log as they stand, a worker's copying included.
+            File.Copy(DatabaseFile.Savegame.FullPath, killed, overwrite: true);
+            File.Copy(log.FullName, killed + "-wal", overwrite: true);
+            Assert.Equal($"{round}.199", ReadBeside(killed, "SELECT value FROM variables WHERE id = 1"));
+            // A rest empties the log, once the worker has caught up.
+            game.Until(
+                () =>
+                {
+                    Work.WaitForAll(TimeSpan.FromSeconds(30));
+                    log.Refresh();
+                    return log.Length == 0;
+                },
+                "the log to be emptied"
+            );
+        }
+
+        // Without checkpoints, 3,000 commits make a log of some 25 MB.
+        Assert.InRange(largest, 1, 4 << 20);
+    }
+
     // Waiting a second at most for a lock, so that a held one shows soon.
     static object? ReadBeside(string path, string query)
     {

@@ -15,8 +15,11 @@ public abstract partial class AbstractRepository<T>
     // so that it may change in place; readers go through the lists, which never change once they are given out.
     static Dictionary<int, int>? places;
 
-    // What Arrange made of it: any other list in entities was put there by someone else, and calls for a reload.
-    static List<T>? arranged;
+    // The version made here: any other in entities was put there by someone else, and calls for a reload.
+    static RowList<T>? arranged;
+
+    // Whether Arrange leaves the rows in merge order, so that the cache follows merged place by place.
+    static bool unarranged;
 
     // The rows written since the cache last matched the files; null when they are not known.
     static HashSet<int>? unseen = [];
@@ -41,8 +44,15 @@ public abstract partial class AbstractRepository<T>
     {
         merged = Merge(Content.Query<T>(CacheQuery), Savegame.Query<T>(CacheQuery), out contentRows);
         places = null;
-        entities = arranged = Arrange(merged);
+        Arranged();
         OnCached();
+    }
+
+    void Arranged()
+    {
+        var order = Arrange(merged!);
+        unarranged = ReferenceEquals(order, merged);
+        entities = arranged = RowList<T>.Of(order);
     }
 
     // Whether a write should find out which rows it changes.
@@ -50,7 +60,8 @@ public abstract partial class AbstractRepository<T>
 
     void Reload()
     {
-        merged = arranged = null;
+        merged = null;
+        arranged = null;
         places = null;
         if (unseen is null)
             unseen = [];
@@ -94,15 +105,17 @@ public abstract partial class AbstractRepository<T>
         if (ids.Count > merged!.Count / 4 + 8)
             return false;
         Sql sql = $"SELECT * FROM {TableName} WHERE id IN (SELECT value FROM json_each({JsonList(ids)}))";
-        var unarranged = ReferenceEquals(arranged, merged);
         var content = ById(Content.Query<T>(sql));
         var saved = ById(Savegame.Query<T>(sql));
-        // A reader that holds the old list goes on with it.
-        var rows = new List<T>(merged!);
+        // Changed in place: only writes see it, and a reload mends it when the change stops half-way.
+        var rows = merged!;
+        var before = rows.Count;
         // Taken for the time of the change, and given back only if it still fits.
         var at = places ?? Places(rows);
         places = null;
         var moved = false;
+        var shifted = false;
+        var changes = new List<(int Place, T Row)>(ids.Count);
         var written = new Dictionary<int, T>(ids.Count);
         foreach (var id in ids)
         {
@@ -117,6 +130,7 @@ public abstract partial class AbstractRepository<T>
                     return false;
                 moved |= !KeepsPlace(rows[place], now!);
                 rows[place] = now!;
+                changes.Add((place, now!));
                 continue;
             }
             if (place >= 0 && place < contentRows)
@@ -131,11 +145,18 @@ public abstract partial class AbstractRepository<T>
             if (place < 0 && to == rows.Count - 1)
                 at?.Add(id, to);
             else if (to != place)
-                at = null;
+                (at, shifted) = (null, true);
+            else if (now is not null)
+                changes.Add((to, now));
         }
         merged = rows;
         places = at;
-        entities = arranged = moved || unarranged ? Arrange(rows) : Replaced(arranged!, written);
+        if (unarranged && !shifted)
+            entities = arranged = arranged!.With(changes, rows.Count > before ? rows : null);
+        else if (unarranged || moved)
+            Arranged();
+        else
+            entities = arranged = arranged!.With(Places(arranged!, written));
         OnCached();
         return true;
     }
@@ -165,7 +186,7 @@ public abstract partial class AbstractRepository<T>
             places = null;
         }
         merged = rows;
-        entities = arranged = Arrange(rows);
+        Arranged();
         OnCached();
         return true;
     }
@@ -178,27 +199,27 @@ public abstract partial class AbstractRepository<T>
         return at;
     }
 
-    // The arranged list with the changed rows put in the places of their earlier records.
-    static List<T> Replaced(List<T> order, Dictionary<int, T> written)
+    // Where the changed rows stand in the arranged order, which keeps the places of their earlier records.
+    static List<(int Place, T Row)> Places(RowList<T> order, Dictionary<int, T> written)
     {
-        var copy = new List<T>(order);
+        var changes = new List<(int Place, T Row)>(written.Count);
         if (written.Count > 8)
         {
-            for (var i = 0; i < copy.Count; i++)
-                if (written.TryGetValue(copy[i].id, out var row))
-                    copy[i] = row;
-            return copy;
+            for (var i = 0; i < order.Count; i++)
+                if (written.TryGetValue(order[i].id, out var row))
+                    changes.Add((i, row));
+            return changes;
         }
         // A few rows are found faster by their ids than every row is looked up.
         foreach (var (id, row) in written)
-            if (IndexOf(copy, id) is var at and >= 0)
-                copy[at] = row;
-        return copy;
+            if (order.IndexOf(id) is var at and >= 0)
+                changes.Add((at, row));
+        return changes;
     }
 
     /// <summary>The cached row of the id.</summary>
     protected static T? CachedById(int id) =>
-        entities is { } rows && IndexOf(rows, id) is var at and >= 0 ? rows[at] : null;
+        entities is { } rows && rows.IndexOf(id) is var at and >= 0 ? rows[at] : null;
 
     static Dictionary<int, int> Places(List<T> rows)
     {
@@ -220,7 +241,7 @@ public abstract partial class AbstractRepository<T>
         return -1;
     }
 
-    static Dictionary<int, T> ById(List<T> rows)
+    static Dictionary<int, T> ById(IReadOnlyCollection<T> rows)
     {
         var byId = new Dictionary<int, T>(rows.Count);
         foreach (var row in rows)

@@ -10,8 +10,11 @@ public abstract partial class AbstractRepository<T>
     /// <summary>Raised after a dispatched write, once the cache is up to date.</summary>
     public static readonly Signal onRepoUpdated = new();
 
-    /// <summary>The merged rows; null until loaded. A reload replaces the list and its records.</summary>
-    public static List<T>? entities;
+    /// <summary>
+    /// The merged rows; null until loaded. A write puts a new version here and leaves the one that a reader holds as it
+    /// was; a reload replaces the records too.
+    /// </summary>
+    public static RowList<T>? entities;
 
     protected AbstractRepository()
     {
@@ -24,7 +27,7 @@ public abstract partial class AbstractRepository<T>
     public string Table => RecordMap<T>.Table;
 
     /// <summary>The cached rows, or none while there is no cache.</summary>
-    public IReadOnlyList<T> All => entities ?? [];
+    public IReadOnlyList<T> All => entities ?? RowList<T>.Empty;
 
     protected static DatabaseManager Content => Database.GetDbManager();
 

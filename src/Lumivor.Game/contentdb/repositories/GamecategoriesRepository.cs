@@ -21,7 +21,7 @@ public sealed class GamecategoriesRepository : AbstractRepository<Gamecategories
 
     public Gamecategories? GetCategoryById(int id) => FindById(id);
 
-    public List<Gamecategories> GetCategories() => entities ?? [];
+    public List<Gamecategories> GetCategories() => [.. All];
 
     public Gamecategories? GetActiveCategory() => All.FirstOrDefault(category => category.active == 1);
 

@@ -16,7 +16,9 @@ public sealed class VariablesRepository : AbstractRepository<Variables>
             speedcode = variable.value;
     }
 
-    public Variables? FindByName(string name) => entities?.Find(variable => variable.name == name);
+    // The message clock asks for its step at every message, in a table that may hold thousands.
+    public Variables? FindByName(string name) =>
+        entities?.FindBy(nameof(Variables.name), variable => variable.name ?? "", name);
 
     public void SetValue(string name, string? value) => Update($"value = {value}", $"name = {name}");
 

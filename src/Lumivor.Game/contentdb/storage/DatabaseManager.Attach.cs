@@ -31,7 +31,7 @@ public sealed partial class DatabaseManager
 
     /// <summary>
     /// Runs <paramref name="work"/> while other connections may open the file, which this one otherwise keeps to itself
-    /// for speed. Nothing of the game writes meanwhile.
+    /// for speed.
     /// </summary>
     public TResult Lending<TResult>(Func<TResult> work)
     {
@@ -39,18 +39,33 @@ public sealed partial class DatabaseManager
         {
             if (connection is null || IsInTransaction)
                 return work();
-            // In normal mode the next statement lets go of the lock, which a connection that has written holds whole.
-            Control($"PRAGMA locking_mode = NORMAL");
-            Control($"SELECT 1 FROM sqlite_master LIMIT 1");
+            Lend();
             try
             {
                 return work();
             }
             finally
             {
-                if (connection is not null)
-                    Control($"PRAGMA locking_mode = EXCLUSIVE");
+                Unlend();
             }
         }
+    }
+
+    // Lent to a reader beside, and to a checkpoint on a worker, which may overlap.
+    int lent;
+
+    void Lend()
+    {
+        if (lent++ > 0)
+            return;
+        // In normal mode the next statement lets go of the lock, which a connection that has written holds whole.
+        Control($"PRAGMA locking_mode = NORMAL");
+        Control($"SELECT 1 FROM sqlite_master LIMIT 1");
+    }
+
+    void Unlend()
+    {
+        if (lent > 0 && --lent == 0 && connection is not null)
+            Control($"PRAGMA locking_mode = EXCLUSIVE");
     }
 }

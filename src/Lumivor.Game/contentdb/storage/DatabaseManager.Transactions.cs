@@ -94,7 +94,7 @@ public sealed partial class DatabaseManager
             due = [.. afterCommit];
             afterCommit.Clear();
             reloads.Clear();
-            Committed.Raise();
+            Finished();
         }
         foreach (var (_, action) in due)
             Log.Guard(file.Name, action);

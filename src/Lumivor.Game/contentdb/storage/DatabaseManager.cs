@@ -41,7 +41,7 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
             RefuseLostTransaction();
             var changed = Announced(sql).Execute(sql);
             if (!IsInTransaction)
-                Committed.Raise();
+                Finished();
             return changed;
         }
     }
@@ -58,7 +58,7 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
             RefuseLostTransaction();
             var rows = Announced(sql).Query<T>(sql);
             if (!IsInTransaction)
-                Committed.Raise();
+                Finished();
             return rows;
         }
     }
@@ -89,6 +89,7 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
         {
             while (IsInTransaction)
                 Rollback();
+            AwaitCheckpoint();
             foreach (var statement in statements.Values)
                 statement.Dispose();
             statements.Clear();

@@ -58,8 +58,7 @@ public sealed class SavegameFile()
         var connection = Connect(FullPath);
         try
         {
-            Run(connection, "PRAGMA journal_mode = WAL");
-            Run(connection, "PRAGMA synchronous = NORMAL");
+            Journal(connection);
             Complete(connection);
             return KeepingLock(connection);
         }
@@ -69,6 +68,25 @@ public sealed class SavegameFile()
             throw;
         }
     }
+
+    /// <summary>A new database set up as the game's savegame is, for a reference that must cost what the game pays.</summary>
+    internal static SqliteConnection OpenLikeSavegame(string path)
+    {
+        var connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
+        Journal(connection);
+        return KeepingLock(connection);
+    }
+
+    static void Journal(SqliteConnection connection)
+    {
+        Run(connection, "PRAGMA journal_mode = WAL");
+        Run(connection, "PRAGMA synchronous = NORMAL");
+        // Checkpoints run on a worker (DatabaseManager.Checkpoints), and a log that began anew is cut back.
+        Run(connection, "PRAGMA wal_autocheckpoint = 0");
+        Run(connection, "PRAGMA journal_size_limit = 4194304");
+    }
+
+    internal override bool CheckpointsAside => true;
 
     protected override string? Inspect(SqliteConnection connection) =>
         base.Inspect(connection)
