@@ -19,6 +19,9 @@ public static class Prefs
     // Lines added since the file was last written whole.
     static int added;
 
+    // Whether the last load found a change cut short, after which no added line could be read.
+    static bool cutShort;
+
     static string FilePath => Path.Combine(Device.DataFolder, FileName);
 
     public static int GetInt(string key, int fallback = 0) =>
@@ -63,13 +66,18 @@ public static class Prefs
 
         try
         {
+            cutShort = false;
             values = Read(File.ReadAllBytes(FilePath));
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             File.Move(FilePath, FilePath + ".damaged", overwrite: true);
             Log.Warning($"The preferences were damaged and have been set aside: {error.Message}");
+            return;
         }
+        // Lines added behind a broken one would never be read, so the file starts over from what was read.
+        if (cutShort)
+            Save();
     }
 
     // Read by hand: the serializer's first use costs the start about ten milliseconds, before the first frame. The file
@@ -99,6 +107,7 @@ public static class Prefs
             {
                 // A change is written at once, so only a failing disk can have cut one short.
                 Log.Warning($"The last change to the preferences was cut short: {error.Message}");
+                cutShort = true;
                 return read;
             }
         }

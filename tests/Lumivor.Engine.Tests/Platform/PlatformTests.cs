@@ -42,6 +42,11 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal(Enumerable.Range(290, 10), Enumerable.Range(0, 10).Select(i => Prefs.GetInt($"counter{i}", -1)));
         // Written whole again now and then, so that it does not grow with every change.
         Assert.InRange(lines, 1, 66);
+
+        // A change made after the broken one is not lost behind it.
+        Prefs.SetInt("counter1", 1);
+        Restart();
+        Assert.Equal(1, Prefs.GetInt("counter1"));
     }
 
     [Theory]
