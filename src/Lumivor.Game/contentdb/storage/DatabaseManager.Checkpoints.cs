@@ -54,7 +54,11 @@ public sealed partial class DatabaseManager
                     seen = commits;
                     await Wait(RestSeconds);
                 }
-                lock (gate)
+                // A transaction on another thread, such as a moved game being applied, may hold the files for a long
+                // time: the frame does not wait for it, and the rest is looked at again.
+                if (!gate.TryEnter())
+                    continue;
+                try
                 {
                     if (checkpointing is { IsSet: false })
                         continue;
@@ -70,6 +74,10 @@ public sealed partial class DatabaseManager
                     if (connection is not null)
                         EmptyLog();
                     return;
+                }
+                finally
+                {
+                    gate.Exit();
                 }
             }
         });
