@@ -56,9 +56,12 @@ public static partial class PromocodesControlller
         var later = ClaimDesk.IsFromEarlierStart(claim) ? reply["promocodes"] : null;
         return () =>
         {
-            unlockContent(kind, amount);
+            // Paid in one moment, so each kind is granted and told once, as the sum.
+            List<(string Kind, int Amount)> granted = [(kind, amount)];
             if (later is { IsArray: true })
-                SettingsController.GrantNow(later, unlockContent);
+                SettingsController.GrantNow(later, (laterKind, laterAmount) => granted.Add((laterKind, laterAmount)));
+            foreach (var sum in granted.GroupBy(grant => grant.Kind, grant => grant.Amount))
+                unlockContent(sum.Key, sum.Sum());
         };
     }
 

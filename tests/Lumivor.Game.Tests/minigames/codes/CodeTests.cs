@@ -63,6 +63,27 @@ public sealed class CodeTests : SettingsTest
         Assert.Equal(145, SettingsRow.currency);
     }
 
+    // A claim of an earlier start pays what the code left for this start in the same moment: one notice tells it all.
+    [Fact]
+    public void AnEarlierStartsCodeAndWhatItLeftForThisStartAreToldAsOneSum()
+    {
+        var claim = claimsRepository.Add("k1", "promotioncodes/checkCode", "LANTERN", "{}");
+        var reply = Json.Parse(
+            """{"success":true,"kind":"currency","amount":10,"promocodes":[{"kind":"currency","amount":40,"claim_id":"c1"}]}""",
+            PromotionCheck
+        );
+        var before = SettingsRow.currency;
+
+        Database.Transaction(() =>
+        {
+            claimsRepository.Settle(claim.claim_id);
+            PromocodesControlller.FetchPromocodeData(claim, reply)();
+        });
+
+        game.See("50 BicS");
+        Assert.Equal(before + 50, SettingsRow.currency);
+    }
+
     [Fact]
     public void ACodeWithoutAnAnswerSaysSoAndALateAnswerIsStillHonouredOnce()
     {
