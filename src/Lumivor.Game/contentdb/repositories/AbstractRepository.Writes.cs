@@ -38,26 +38,6 @@ public abstract partial class AbstractRepository<T>
             Refresh();
     }
 
-    /// <summary>Changes many rows by id with one refresh, and skips unknown ids. The cache may be stale meanwhile.</summary>
-    public void UpdateEach(IEnumerable<(int Id, Sql SetVal)> changes) =>
-        Write(
-            Savegame,
-            dispatchUpdate: true,
-            beginTransaction: true,
-            () =>
-            {
-                var ids = new List<int>();
-                foreach (var (id, setVal) in changes)
-                {
-                    if (IdsWithoutCopy($"id = {id}").Count > 0)
-                        Savegame.Insert(Content.Query<T>($"SELECT * FROM {TableName} WHERE id = {id}")[^1]);
-                    Savegame.Execute($"UPDATE {TableName} SET {setVal} WHERE id = {id}");
-                    ids.Add(id);
-                }
-                return ids;
-            }
-        );
-
     public void Insert(T? obj, bool dispatchUpdate = true, bool beginTransaction = false) =>
         Write(Savegame, dispatchUpdate, beginTransaction, () => Savegame.Insert(obj) > 0 ? [obj!.id] : []);
 
