@@ -156,8 +156,19 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
             File.Delete(FullPath + journal);
     }
 
+    // SQLite counts every allocation under one lock of the whole process, which each statement of the game's connection
+    // then waits for while a checkpoint runs on a worker. Nothing reads those counts. It can only be switched off before
+    // the first connection opens; afterwards SQLite refuses, and the counts stay on.
+    [ProcessWide]
+    static readonly Lazy<int> memoryCountsOff = new(() =>
+    {
+        Batteries_V2.Init();
+        return raw.sqlite3_config(raw.SQLITE_CONFIG_MEMSTATUS, 0);
+    });
+
     protected static SqliteConnection Connect(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWrite)
     {
+        _ = memoryCountsOff.Value;
         // A pooled connection would go on reading a file that has been replaced.
         var options = new SqliteConnectionStringBuilder
         {
