@@ -229,6 +229,41 @@ public sealed class DatabaseFileTests : IDisposable
         Assert.InRange(largest, 1, 4 << 20);
     }
 
+    // While the file is lent to a checkpoint, the worker holds the log's write lock a moment whenever it reads it as
+    // it is being written; a transaction that has read first must then wait for that lock, not be refused at once.
+    [Fact]
+    public void ATransactionThatReadsBeforeItWritesWaitsForAWriteLockHeldBesideTheLentFile()
+    {
+        var savegame = Database.GetDbSavegameManager();
+        settingsRepository.Update($"currency = 1");
+        using var held = new ManualResetEventSlim();
+        savegame.Lending(() =>
+        {
+            var beside = Task.Run(() =>
+            {
+                using var connection = new SqliteConnection(
+                    $"Data Source={DatabaseFile.Savegame.FullPath};Pooling=false"
+                );
+                connection.Open();
+                using var begin = new SqliteCommand("BEGIN IMMEDIATE", connection);
+                begin.ExecuteNonQuery();
+                held.Set();
+                Thread.Sleep(200);
+                using var end = new SqliteCommand("ROLLBACK", connection);
+                end.ExecuteNonQuery();
+            });
+            held.Wait();
+            savegame.Transaction(() =>
+            {
+                var currency = savegame.QueryInt($"SELECT currency FROM settings");
+                savegame.Execute($"UPDATE settings SET currency = {currency + 1}");
+            });
+            beside.Wait();
+            return 0;
+        });
+        Assert.Equal(2L, ReadBeside(DatabaseFile.Savegame.FullPath, "SELECT currency FROM settings"));
+    }
+
     // Waiting a second at most for a lock, so that a held one shows soon.
     static object? ReadBeside(string path, string query)
     {

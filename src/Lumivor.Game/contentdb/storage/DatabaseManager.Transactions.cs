@@ -48,7 +48,10 @@ public sealed partial class DatabaseManager
         lock (gate)
         {
             RefuseLostTransaction();
-            Control($"SAVEPOINT level");
+            // The outermost takes the write lock at once, waiting for it if need be. A transaction that had read first
+            // would take it only at its first write, and SQLite refuses that at once while another connection holds
+            // it, as a checkpoint on a worker does for a moment when it reads the log as it is being written.
+            Control(IsInTransaction ? Sql.Raw("SAVEPOINT level") : Sql.Raw("BEGIN IMMEDIATE"));
             depth++;
             gate.Enter();
         }
@@ -77,7 +80,7 @@ public sealed partial class DatabaseManager
                 throw new InvalidOperationException($"{file.Name} has no open transaction to commit.");
             try
             {
-                Control($"RELEASE level");
+                Control(depth == 1 ? Sql.Raw("COMMIT") : Sql.Raw("RELEASE level"));
             }
             catch
             {
