@@ -229,7 +229,7 @@ public sealed class DatabaseFileTests : IDisposable
         Assert.InRange(largest, 1, 4 << 20);
     }
 
-    // While the file is lent to a checkpoint, the worker holds the log's write lock a moment whenever it reads it as
+    // While the file is lent to a checkpoint, the worker may hold the log's write lock a moment when it reads it as
     // it is being written; a transaction that has read first must then wait for that lock, not be refused at once.
     [Fact]
     public void ATransactionThatReadsBeforeItWritesWaitsForAWriteLockHeldBesideTheLentFile()

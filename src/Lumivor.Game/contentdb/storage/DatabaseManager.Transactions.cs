@@ -50,7 +50,7 @@ public sealed partial class DatabaseManager
             RefuseLostTransaction();
             // The outermost takes the write lock at once, waiting for it if need be. A transaction that had read first
             // would take it only at its first write, and SQLite refuses that at once while another connection holds
-            // it, as a checkpoint on a worker does for a moment when it reads the log as it is being written.
+            // it, as a checkpoint on a worker may for a moment when it reads the log as it is being written.
             Control(IsInTransaction ? Sql.Raw("SAVEPOINT level") : Sql.Raw("BEGIN IMMEDIATE"));
             depth++;
             gate.Enter();
