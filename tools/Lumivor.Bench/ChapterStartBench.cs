@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lumivor.Game.ContentDb.Storage;
 using Lumivor.Headless;
 
 namespace Lumivor.Bench;
@@ -13,26 +14,37 @@ static class ChapterStartBench
     {
         var growth = new List<double>();
         var chats = new List<double>();
+        var floorGrowth = new List<double>();
+        var overBare = new List<double>();
         for (var round = 0; round < Rounds; round++)
         {
             // The large stories go first, so that the code is fully compiled before the small one is timed.
-            var longChapters = Play(chats: 20, nodes: 300);
-            var manyChats = Play(chats: 2_000, nodes: 1);
-            var small = Play(chats: 20, nodes: 1);
+            var (longChapters, _) = Play(chats: 20, nodes: 300);
+            var (manyChats, manyBare) = Play(chats: 2_000, nodes: 1);
+            var (small, smallBare) = Play(chats: 20, nodes: 1);
             growth.Add(longChapters.Median / small.Median);
             chats.Add(manyChats.Median / small.Median);
+            // What the chats add to the bare statement, added to the small chapter start: the growth that SQLite alone
+            // would give it.
+            var bareExtra = manyBare - smallBare;
+            floorGrowth.Add((small.Median + bareExtra) / small.Median);
+            overBare.Add((manyChats.Median - small.Median) / bareExtra);
             Console.Error.WriteLine(
-                $"chapter start: {small}; in chapters of 300 nodes {longChapters}; with 2,000 chats {manyChats}"
+                $"chapter start: {small}; in chapters of 300 nodes {longChapters}; with 2,000 chats {manyChats}; "
+                    + $"the bare new sorts {smallBare:0.000} ms for 20 chats, {manyBare:0.000} ms for 2,000"
             );
         }
         yield return ("chapter_start_growth", Timing.Median(growth));
         yield return ("chapter_start_chats_growth", Timing.Median(chats));
+        yield return ("chapter_start_chats_floor_growth", Timing.Median(floorGrowth));
+        yield return ("chapter_start_chats_vs_bare", Timing.Median(overBare));
     }
 
-    static Times Play(int chats, int nodes)
+    static (Times Game, double Bare) Play(int chats, int nodes)
     {
         using var story = new ChapterStory(chats, nodes);
-        return story.Play();
+        var times = story.Play();
+        return (times, story.BareNewSorts());
     }
 
     readonly record struct Times(double Median, double P99, double Max)
@@ -69,6 +81,35 @@ static class ChapterStartBench
             // The first few still compile and fill the caches.
             var sorted = times.Skip(3).Order().ToList();
             return new(sorted[sorted.Count / 2], sorted[(int)Math.Ceiling(sorted.Count * 0.99) - 1], sorted[^1]);
+        }
+
+        /// <summary>
+        /// The floor of giving every chat its new sort: the game's own statement for it, in a transaction of its own, on
+        /// a copy of this savegame opened as the game opens its own (the same journal, the lock kept), prepared once and
+        /// run on SQLite directly. The median milliseconds of as many rounds as there are chapters.
+        /// </summary>
+        public double BareNewSorts()
+        {
+            using var folder = new TemporaryFolder();
+            var path = Path.Combine(folder.Path, DatabaseFile.Savegame.Name);
+            SavegameCopy.To(path);
+            using var connection = SavegameFile.OpenLikeSavegame(path);
+            Sql begin = $"BEGIN IMMEDIATE";
+            Sql sorts =
+                $"UPDATE chat_types SET active = (id = {Chat}), sort = CASE WHEN id = {Chat} THEN 0 ELSE IFNULL(sort, 0) + 1 END";
+            Sql commit = $"COMMIT";
+            using var beginning = new PreparedStatement(connection, begin);
+            using var sorting = new PreparedStatement(connection, sorts);
+            using var committing = new PreparedStatement(connection, commit);
+            return Timing.MedianMilliseconds(
+                Chapters,
+                () =>
+                {
+                    beginning.Execute(begin);
+                    sorting.Execute(sorts);
+                    committing.Execute(commit);
+                }
+            );
         }
 
         void ReadOn(PreparedNode? node, Action? continuation)

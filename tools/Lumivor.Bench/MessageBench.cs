@@ -33,13 +33,12 @@ static class MessageBench
                 $"message: {smallBytes / 1024:0.0} KB allocated, in a large story {largeBytes / 1024:0.0} KB"
             );
         }
+        // A chapter start gives each of the 2,000 chats its new sort, which its own bench measures against SQLite's cost.
         var others = WideStory.Kinds.Where(kind => kind != WideStory.ChapterStart).ToList();
-        Console.Error.WriteLine(
-            $"message growth without the chapter start: {others.Max(kind => Timing.Median(ratios[kind])):0.00}, "
-                + $"allocated {others.Max(kind => Timing.Median(allocations[kind])):0.00}"
-        );
         yield return ("message_growth", ratios.Values.Max(Timing.Median));
         yield return ("message_alloc_growth", allocations.Values.Max(Timing.Median));
+        yield return ("message_growth_but_chapter_start", others.Max(kind => Timing.Median(ratios[kind])));
+        yield return ("message_alloc_growth_but_chapter_start", others.Max(kind => Timing.Median(allocations[kind])));
     }
 
     static Dictionary<string, (double Milliseconds, double Bytes)> Play(int rows, int played)

@@ -54,19 +54,7 @@ static class SavegameBench
         public BareCopy()
         {
             var path = Path.Combine(folder.Path, DatabaseFile.Savegame.Name);
-            Database
-                .GetDbSavegameManager()
-                .Lending(() =>
-                {
-                    using var game = new SqliteConnection(
-                        $"Data Source={DatabaseFile.Savegame.FullPath};Pooling=False"
-                    );
-                    using var target = new SqliteConnection($"Data Source={path};Pooling=False");
-                    game.Open();
-                    target.Open();
-                    game.BackupDatabase(target);
-                    return 0;
-                });
+            SavegameCopy.To(path);
             connection = new SqliteConnection($"Data Source={path};Pooling=False");
             connection.Open();
             Run(
