@@ -26,12 +26,12 @@ static class ChapterStartBench
             chats.Add(manyChats.Median / small.Median);
             // What the chats add to the bare statement, added to the small chapter start: the growth that SQLite alone
             // would give it.
-            var bareExtra = manyBare - smallBare;
+            var bareExtra = manyBare.Median - smallBare.Median;
             floorGrowth.Add((small.Median + bareExtra) / small.Median);
             overBare.Add((manyChats.Median - small.Median) / bareExtra);
             Console.Error.WriteLine(
                 $"chapter start: {small}; in chapters of 300 nodes {longChapters}; with 2,000 chats {manyChats}; "
-                    + $"the bare new sorts {smallBare:0.000} ms for 20 chats, {manyBare:0.000} ms for 2,000"
+                    + $"the bare new sorts {smallBare} for 20 chats, {manyBare} for 2,000"
             );
         }
         yield return ("chapter_start_growth", Timing.Median(growth));
@@ -40,7 +40,7 @@ static class ChapterStartBench
         yield return ("chapter_start_chats_vs_bare", Timing.Median(overBare));
     }
 
-    static (Times Game, double Bare) Play(int chats, int nodes)
+    static (Times Game, Times Bare) Play(int chats, int nodes)
     {
         using var story = new ChapterStory(chats, nodes);
         var times = story.Play();
@@ -49,6 +49,12 @@ static class ChapterStartBench
 
     readonly record struct Times(double Median, double P99, double Max)
     {
+        public static Times Of(IEnumerable<double> milliseconds)
+        {
+            var sorted = milliseconds.Order().ToList();
+            return new(sorted[sorted.Count / 2], sorted[(int)Math.Ceiling(sorted.Count * 0.99) - 1], sorted[^1]);
+        }
+
         public override string ToString() => $"{Median:0.000} ms, p99 {P99:0.000}, max {Max:0.000}";
     }
 
@@ -79,16 +85,15 @@ static class ChapterStartBench
             times.Clear();
             Until(() => times.Count >= Chapters - 1, "the last chapter");
             // The first few still compile and fill the caches.
-            var sorted = times.Skip(3).Order().ToList();
-            return new(sorted[sorted.Count / 2], sorted[(int)Math.Ceiling(sorted.Count * 0.99) - 1], sorted[^1]);
+            return Times.Of(times.Skip(3));
         }
 
         /// <summary>
         /// The floor of giving every chat its new sort: the game's own statement for it, in a transaction of its own, on
         /// a copy of this savegame opened as the game opens its own (the same journal, the lock kept), prepared once and
-        /// run on SQLite directly. The median milliseconds of as many rounds as there are chapters.
+        /// run on SQLite directly. As many rounds as there are chapters.
         /// </summary>
-        public double BareNewSorts()
+        public Times BareNewSorts()
         {
             using var folder = new TemporaryFolder();
             var path = Path.Combine(folder.Path, DatabaseFile.Savegame.Name);
@@ -101,14 +106,18 @@ static class ChapterStartBench
             using var beginning = new PreparedStatement(connection, begin);
             using var sorting = new PreparedStatement(connection, sorts);
             using var committing = new PreparedStatement(connection, commit);
-            return Timing.MedianMilliseconds(
-                Chapters,
-                () =>
-                {
-                    beginning.Execute(begin);
-                    sorting.Execute(sorts);
-                    committing.Execute(commit);
-                }
+            return Times.Of(
+                Enumerable
+                    .Range(0, Chapters)
+                    .Select(_ =>
+                        Timing.Milliseconds(() =>
+                        {
+                            beginning.Execute(begin);
+                            sorting.Execute(sorts);
+                            committing.Execute(commit);
+                        })
+                    )
+                    .ToList()
             );
         }
 
