@@ -45,7 +45,20 @@ public sealed partial class Json
     public int StrictInt(int fallback) => HasValue ? StrictInt() : fallback;
 
     /// <summary>A JSON string; other scalars are refused.</summary>
-    public string String() => IsString && element.GetString() is { } text ? text : throw Expected("a JSON string");
+    public string String()
+    {
+        if (!IsString)
+            throw Expected("a JSON string");
+        try
+        {
+            return element.GetString() ?? "";
+        }
+        // An escape may spell half of a surrogate pair, which no string can hold.
+        catch (InvalidOperationException)
+        {
+            throw Expected("a text of whole characters");
+        }
+    }
 
     /// <summary>A JSON boolean.</summary>
     public bool Bool() => Kind is JsonValueKind.True or JsonValueKind.False ? IsTrue : throw Expected("true or false");

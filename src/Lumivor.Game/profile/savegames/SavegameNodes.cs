@@ -25,8 +25,9 @@ static class SavegameNodes
         value.ValueKind switch
         {
             JsonValueKind.Number => value.TryGetInt32(out _),
+            // The digits as they stand: a string with escapes, which may not even unescape, is left to Json.
             JsonValueKind.String => int.TryParse(
-                value.GetString(),
+                value.GetRawText().AsSpan()[1..^1],
                 NumberStyles.Integer,
                 CultureInfo.InvariantCulture,
                 out _

@@ -5,7 +5,7 @@ namespace Lumivor.Game.Tests.App.Wire;
 public class JsonTests
 {
     static readonly Json Node = Json.Parse(
-        """{"n":7,"digits":"-12","dec":"0.25","blank":"","none":null,"big":40000,"nan":"NaN","list":[{"a":"x"}],"inner":"{\"k\":1}"}""",
+        """{"n":7,"digits":"-12","dec":"0.25","blank":"","none":null,"big":40000,"nan":"NaN","list":[{"a":"x"}],"inner":"{\"k\":1}","half":"\uD800"}""",
         "node 42"
     );
 
@@ -45,11 +45,13 @@ public class JsonTests
             (() => Node["list"].Items()[0]["a"].Int(3), "\"list[0].a\" should be an integer, but is \"x\""),
             (() => Node["list"].Text(), "\"list\" should be a text, but is an array"),
             (() => Node["none"]["deep"].Bool(), "\"none.deep\" should be true or false, but is missing"),
+            (() => Node["half"].Text(), "\"half\" should be a text of whole characters, but is \"\\uD800\""),
         ];
         Assert.All(
             cases,
             each => Assert.Equal("node 42: " + each.Message, Assert.Throws<JsonReadException>(each.Read).Message)
         );
+        Assert.False(Node["half"].IsBlank);
         Assert.StartsWith(
             "node 1: not valid JSON",
             Assert.Throws<JsonReadException>(() => Json.Parse("{", "node 1")).Message

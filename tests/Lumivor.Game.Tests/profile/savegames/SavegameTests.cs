@@ -340,6 +340,9 @@ public sealed class SavegameTests : SettingsTest
     [InlineData("nodes", "7")]
     [InlineData("nodes", """[{"id":100,"status":"open","sort":"first","date_start":null}]""")]
     [InlineData("variables", """[{"id":5,"value":{}}]""")]
+    // HALF stands for half of a character, which no text can hold.
+    [InlineData("variables", """[{"id":5,"value":"HALF"}]""")]
+    [InlineData("nodes", """[{"id":100,"status":"open","sort":"HALF","date_start":null}]""")]
     [InlineData(
         "uploadedImages",
         """[{"id":1,"filename":"../Savegame","type":"gallery","sort":1,"active":1,"picture":null}]"""
@@ -377,7 +380,7 @@ public sealed class SavegameTests : SettingsTest
         variablesRepository.Update($"value = '9'", $"id = {Score}");
         var before = DeviceState();
 
-        Apply(document);
+        Apply($"{document}".Replace("HALF", @"\uD800"));
 
         game.See("savegame.applygame.fail.text");
         Assert.Equal(before, DeviceState());
@@ -500,7 +503,9 @@ public sealed class SavegameTests : SettingsTest
         return JsonNode.Parse(server.SentTo("/savegames/create")[^1]["savegame_data"].ToString()) ?? new JsonObject();
     }
 
-    void Apply(JsonNode document)
+    void Apply(JsonNode document) => Apply($"{document}");
+
+    void Apply(string document)
     {
         server.Serve("/savegames/apply", $$"""{"success":true,"savegame_id":1,"savegame_data":{{document}}}""");
         SavegamesController.ApplyGame("ABC");
