@@ -34,14 +34,37 @@ public sealed partial class NodesController : Component
     public static void ForgetGame()
     {
         (stopManuelly, pendingDecisionRewind, rewindAwaitsPayment) = (false, null, false);
-        foreach (var wait in instance?.underway.Values.ToList() ?? [])
-            wait.Stop();
+        StopWaits();
         GlobalVariables.Set(GlobalVariables.ExecutedDelay, 0);
         GlobalVariables.Set(GlobalVariables.EndscreenShowed, false);
         GlobalVariables.Set(GlobalVariables.CurrentChatTypeId, 0);
         ChatMode.Enter(ChatMode.Default);
         Translate.SetGenderValue(force: true);
         ReadPlayerVariables();
+    }
+
+    /// <summary>Holds the story while its savegame may be replaced: no step starts, and no wait on its way ends.</summary>
+    /// <returns>What <see cref="Release"/> needs to let it go on as it was.</returns>
+    public static bool Hold()
+    {
+        var held = stopManuelly;
+        stopManuelly = true;
+        StopWaits();
+        return held;
+    }
+
+    /// <summary>Lets a held story go on as it was: the waits on their way take up the seconds still missing.</summary>
+    public static void Release(bool held)
+    {
+        stopManuelly = held;
+        if (!held)
+            StoryStep.Attempt(() => instance?.ResumeScheduled());
+    }
+
+    static void StopWaits()
+    {
+        foreach (var wait in instance?.underway.Values.ToList() ?? [])
+            wait.Stop();
     }
 
     protected override void OnCreate() => instance = this;

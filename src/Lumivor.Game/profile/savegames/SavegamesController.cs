@@ -147,9 +147,7 @@ public static class SavegamesController
         string nextScene;
         KnowDatabases();
         // No step of the old game may start, nor one on its way end, while the worker replaces it.
-        var held = NodesController.stopManuelly;
-        NodesController.ForgetGame();
-        NodesController.stopManuelly = true;
+        var held = NodesController.Hold();
         try
         {
             nextScene = await owner.WaitFor(Work.Run(() => new SavegameRestore(document).Write()));
@@ -157,7 +155,7 @@ public static class SavegamesController
         catch (Exception error) when (error is FormatException or SqliteException or IOException)
         {
             Log.Warning($"The savegame was not applied: {error.Message}");
-            NodesController.stopManuelly = held;
+            NodesController.Release(held);
             TellFailure("fail");
             return;
         }

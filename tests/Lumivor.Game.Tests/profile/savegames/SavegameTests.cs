@@ -386,6 +386,24 @@ public sealed class SavegameTests : SettingsTest
         Assert.Equal(before, DeviceState());
     }
 
+    [Fact]
+    public void ARefusedGameLeavesTheMessageOnItsWayAndTheMessengerAsTheyWere()
+    {
+        ChatMode.Enter(ChatMode.LoveRadar);
+        var document = Upload("{}", automatic: true);
+        document.AsObject().Remove("nodes");
+        game.StepSeconds = 1;
+        game.Wait(300);
+        Assert.Single(nodesRepository.FindScheduled());
+
+        Apply(document);
+        game.See("savegame.applygame.fail.text");
+        // The message waits 600 s in all.
+        game.Wait(310);
+
+        Assert.Equal(("finished", ChatMode.LoveRadar), (StatusOf(100), ChatMode.Current));
+    }
+
     [Theory]
     [InlineData("""{"success":"false","message":"used"}""", "fail")]
     [InlineData("""{"success":false,"message":"used"}""", "notfound")]
