@@ -2,7 +2,9 @@ namespace Lumivor.Game.Story;
 
 public sealed partial class NodesController
 {
-    static bool IsHeld => stopManuelly || pendingDecisionRewind is not null;
+    // A game that has moved to another device goes on there only, whichever screen hands back here.
+    static bool IsHeld =>
+        stopManuelly || pendingDecisionRewind is not null || SettingsRow.wait_for_node == Settings.HandedOver;
 
     /// <summary>The advance step. Asked for within a transaction, it follows the commit.</summary>
     public static void SetNextMessage() => Database.AfterCommit(() => StoryStep.Attempt(Advance));

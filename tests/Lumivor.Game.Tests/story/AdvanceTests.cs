@@ -188,6 +188,39 @@ public sealed class AdvanceTests
         game.Await(101);
     }
 
+    // The screen was open when the game was handed over, or is one that the player can reach without the chat: the
+    // dial pad calls the story's number, and the call hands back when it ends.
+    [Theory]
+    [InlineData("a call that ends")]
+    [InlineData("an answer")]
+    [InlineData("a wait that ends")]
+    public void AGameThatHasMovedAwayStaysStoppedWhateverHandsBack(string back)
+    {
+        using var game = new StoryGame(Node(100, "anruf", next: [101]), Node(101, "text"));
+        Begin();
+        game.Step();
+        settingsRepository.Update($"wait_for_node = {Settings.HandedOver}");
+
+        switch (back)
+        {
+            case "a call that ends":
+                NodesController.DispatchNextMessageAfterWait([Row(100)], 100, true, false);
+                break;
+            case "an answer":
+                NodesController.DispatchDecisionResolve([Row(100)], 100, true, false);
+                break;
+            default:
+                NodesController.DispatchEndWaitForNode(NodesController.LoadMessage(Row(100)));
+                NodesController.DispatchNextMessage();
+                break;
+        }
+        game.Wait(3);
+
+        Assert.Empty(game.Delivered);
+        Assert.Equal(["open", "closed"], Statuses(100, 101));
+        Assert.Equal(Settings.HandedOver, SettingsRow.wait_for_node);
+    }
+
     [Fact]
     public void EastereggStepsPassAndOutgoingCallsOfferTheirNumbers()
     {
