@@ -71,17 +71,23 @@ public sealed partial class SettingsController
     public static void FetchSettingsData(Json? json, IReadOnlyList<string>? told = null)
     {
         Log.Info("FetchSettingsData. Start");
-        if (json is not { Count: > 0 } || Read(json) is not { } reply)
+        if (json is not { Count: > 0 })
             return;
 
-        Database.Transaction(() =>
+        // The row is read once the transaction holds the savegame: a worker, such as an apply, may be writing it.
+        var reply = Database.Transaction(() =>
         {
+            if (Read(json) is not { } reply)
+                return null;
             settingsRepository.UpdateObject(reply.Row);
             iapsLifesRepository.UpdateIaps(reply.LifePackages);
             claimsRepository.Forget(told ?? []);
             if (json["promocodes"] is { IsArray: true, Count: > 0 } codes)
                 AddPending(codes);
+            return reply;
         });
+        if (reply is null)
+            return;
         if (reply.CanTextSuggest is { } allowed)
         {
             Log.Info("FetchSettingsData. cantextsuggest !!!!!");

@@ -74,6 +74,36 @@ public sealed class SettingsControllerTests : OnlineTest
         Assert.Equal(bics, SettingsRow.currency);
     }
 
+    [Fact]
+    public void AReplyThatArrivesWhileAWorkerReplacesTheGameKeepsWhatTheWorkerWrote()
+    {
+        settingsRepository.Update($"premium_currency_init = 50, currency = 3, username = 'Robin'");
+        using var holding = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        // As an apply does: the worker holds the savegame from its first write and writes the settings row last.
+        var worker = new Thread(() =>
+            Database.Transaction(() =>
+            {
+                holding.Set();
+                release.Wait();
+                settingsRepository.StartAnew($"currency = 7, username = 'Kim'");
+            })
+        );
+        worker.Start();
+        holding.Wait();
+        // Well after the reply below has been taken up, which then waits for the worker to commit.
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            Thread.Sleep(300);
+            release.Set();
+        });
+
+        FetchSettingsData(Json.Parse(FullReply, URL_DEVICEINFO_SAVE));
+        worker.Join();
+
+        Assert.Equal((7, "Kim", 30000), (SettingsRow.currency, SettingsRow.username, SettingsRow.ads_time_between));
+    }
+
     [Theory]
     [InlineData("mg1_bonusbombs_max", null)]
     [InlineData("mg1_bonusbombs_max", "\"3\"")]
