@@ -180,7 +180,8 @@ public static class SavegamesController
     static void HandOver(string token)
     {
         Log.Info("savegame == reset ===");
-        settingsRepository.Update($"currency = 0, wait_for_node = {Settings.HandedOver}");
+        // The balances that the document carries leave with it; kept here as well, they would be had twice.
+        settingsRepository.Update($"currency = 0, currency_mg2 = 0, lifes = 0, wait_for_node = {Settings.HandedOver}");
         // The code stands apart from the text, so that it can be selected and copied.
         AppController.ShowToken(
             Translate.makeTranslation("savegame.transfer.headline"),

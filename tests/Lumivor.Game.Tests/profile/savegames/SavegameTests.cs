@@ -45,11 +45,14 @@ public sealed class SavegameTests : SettingsTest
     [InlineData("<html>", false, false)]
     public void OnlyAManualUploadWithARealTokenHandsTheGameOver(string reply, bool automatic, bool handedOver)
     {
+        settingsRepository.Update($"currency_mg2 = 15, lifes = 2");
+
         Upload(reply, automatic);
 
+        // The balances move with the game, so none of them stays here.
         Assert.Equal(
-            handedOver ? (0, Settings.HandedOver) : (120, 0),
-            (SettingsRow.currency, SettingsRow.wait_for_node)
+            handedOver ? (0, 0, 0, Settings.HandedOver) : (120, 15, 2, 0),
+            (SettingsRow.currency, SettingsRow.currency_mg2, SettingsRow.lifes, SettingsRow.wait_for_node)
         );
         Assert.False(game.Sees("/LoadScreen"));
     }

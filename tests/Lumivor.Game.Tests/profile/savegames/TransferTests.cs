@@ -82,10 +82,11 @@ public sealed class TransferTests : IDisposable
             BuyAndUpload(old);
             ClaimBics(old);
             Assert.NotEmpty(linksRepository.All);
-            var bics = SettingsRow.currency;
+            var balances = Balances();
             token = HandOver(old);
-            // The hand-over has delivered the message on its way, and has taken the Bics.
-            owned = Owned(old.DataFolder, bics);
+            // The hand-over has delivered the message on its way, and has taken the balances.
+            Assert.Equal((0, 0, 0), Balances());
+            owned = Owned(old.DataFolder, balances);
         }
 
         using var fresh = new ShippedGame("de", server.Url);
@@ -153,9 +154,8 @@ public sealed class TransferTests : IDisposable
     static string ShownToken() => Sight.Matching("/Popup/Token/Code").OfType<TextField>().Single().Text;
 
     /// <summary>What must arrive: story, balances, avatars, own pictures and their files, links and claims.</summary>
-    static string Owned(string dataFolder, int? bics = null)
+    static string Owned(string dataFolder, (int, int, int)? balances = null)
     {
-        var settings = SettingsRow;
         return JsonText.Write(
             new
             {
@@ -163,7 +163,7 @@ public sealed class TransferTests : IDisposable
                 story = NodesController
                     .GetMessages(chaptersRepository.StartChapter()?.chat_type_id ?? 0)
                     .Select(message => message.text),
-                balances = (bics ?? settings.currency, settings.currency_mg2, settings.lifes),
+                balances = balances ?? Balances(),
                 avatars = avatarRepository.All.Where(avatar => avatar.available == 1).Select(avatar => avatar.id),
                 worn = variablesRepository.FindByName("user_avatar")?.value,
                 uploads = uploadedImagesRepository.All.Select(image =>
@@ -179,6 +179,8 @@ public sealed class TransferTests : IDisposable
             }
         );
     }
+
+    static (int, int, int) Balances() => (SettingsRow.currency, SettingsRow.currency_mg2, SettingsRow.lifes);
 
     static byte[] Png()
     {
