@@ -43,7 +43,11 @@ public partial class TextField
         {
             var info = CaretInfo;
             var line = Layout.Lines[info.LineIndex];
-            return SKRect.Create(info.CaretXCoord - CaretWidth / 2, line.YCoord, CaretWidth, line.Height);
+            var x = info.CaretXCoord;
+            // In a centred empty field the caret would strike through the placeholder, so it waits where that begins.
+            if (placeholder.Active && TextAlign == Align.Center)
+                x = Math.Min(x, (Room.Width - placeholder.PreferredWidth(Room.Width)) / 2 + scroll.X);
+            return SKRect.Create(x - CaretWidth / 2, line.YCoord, CaretWidth, line.Height);
         }
     }
 

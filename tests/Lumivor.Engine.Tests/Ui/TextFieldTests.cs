@@ -245,6 +245,28 @@ public sealed class TextFieldTests : IDisposable
         Assert.Equal("one", field.SelectedText);
     }
 
+    [Fact]
+    public void TheCaretOfACentredEmptyFieldWaitsBeforeItsPlaceholder()
+    {
+        var field = new TextField("Field", new(60), "Dial a number") { TextAlign = Align.Center };
+        host.Show(new Column { field });
+        field.Focus();
+        using var lit = host.Render();
+        host.Wait(0.6);
+        using var unlit = host.Render();
+
+        var box = field.CanvasBounds;
+        var (from, to) = (Screen.ToPixels(new(box.Left, box.Top)), Screen.ToPixels(new(box.Right, box.Bottom)));
+        var columns = Enumerable.Range((int)from.X, (int)(to.X - from.X)).ToList();
+        bool Inked(SKBitmap frame, int x) =>
+            Enumerable.Range((int)from.Y, (int)(to.Y - from.Y)).Any(y => frame.GetPixel(x, y).Red > 120);
+        var caret = columns.Where(x => Inked(lit, x) && !Inked(unlit, x)).ToList();
+        var placeholder = columns.First(x => Inked(unlit, x));
+
+        Assert.NotEmpty(caret);
+        Assert.True(caret.Max() <= placeholder, $"caret at {caret.Max()}, placeholder from {placeholder}");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
