@@ -67,7 +67,8 @@ public static class SettingsScene
     static SceneObject[] Links() =>
         [
             Link("Contact", "mail", "settings.contact", SettingButton.ContactLink),
-            Link("Consent", "check", "settings.consent", SettingButton.ConsentLink, "chevron-right"),
+            // The form, not a tick: a tick would read as consent given, whatever the player chose.
+            Link("Consent", "file", "settings.consent", SettingButton.ConsentLink, "chevron-right"),
             LinkRow("AdPrivacy", "eye", "settings.ad_privacy", "chevron-right").With(new AdsConsentButton()),
             Link("Privacy", "shield", "settings.privacy", "settings.privacy.link"),
             Link("Imprint", "info", "settings.imprint", "settings.imprint.link"),
