@@ -1,3 +1,5 @@
+using Lumivor.Game.Profile.Savegames;
+
 namespace Lumivor.Game.Tests.ContentDb;
 
 /// <summary>A write refreshes only its own rows, and the cache then reads as a whole reload would.</summary>
@@ -91,6 +93,33 @@ public sealed class CacheRefreshTests : IDisposable
         Assert.Null(held[51].filename);
         Assert.Same(held[0], mediaRepository.All[0]);
         AssertAsReloaded(mediaRepository);
+    }
+
+    [Fact]
+    public void AChapterStartGivesTheCachedChatsTheirPlacesAcrossBlocksAndAGatheredGameKeepsTheOldOnes()
+    {
+        // Three blocks of rows, each chat one place further down than the one before.
+        Database.GetDbManager().InsertAll(Enumerable.Range(10, 140).Select(id => Chat(id, sort: id)));
+        chatTypesRepository.DispatchRepoUpdated();
+        var held = ChatTypesRepository.entities!;
+        var order = held.Select(chat => chat.id).ToList();
+        var gathered = SavegameData.Gather(automatic: true).chatTypes;
+        var places = gathered.Select(chat => (chat.id, chat.sort, chat.active)).ToList();
+
+        // From the third block, from the first, and the one already at the top.
+        foreach (var top in new[] { 140, 20, 20 })
+        {
+            ChatTypesController.ActiveChatType(top);
+            AssertAsReloaded(chatTypesRepository);
+            Assert.Equal(
+                (top, 0, 1),
+                (chatTypesRepository.All[0].id, chatTypesRepository.All[0].sort, chatTypesRepository.All[0].active)
+            );
+        }
+        Assert.Equal([20, 140, 2, 3, 4, 1, 10, 11], chatTypesRepository.All.Take(8).Select(chat => chat.id));
+        Assert.Equal(144, chatTypesRepository.All.Count);
+        Assert.Equal(order, held.Select(chat => chat.id));
+        Assert.Equal(places, gathered.Select(chat => (chat.id, chat.sort, chat.active)));
     }
 
     [Fact]

@@ -191,6 +191,32 @@ public abstract partial class AbstractRepository<T>
         return true;
     }
 
+    /// <summary>
+    /// Makes the change that a write has just made to every row in the cached records themselves, and puts the row of
+    /// <paramref name="front"/> first in the arranged order, every other keeping its order. For a write that gives every
+    /// row of a large table a new place and nothing else: a copy of each record would cost as much as the table. The
+    /// change must do in C# what the write did in SQL, and may touch only fields that no reader keeps a record for.
+    /// </summary>
+    /// <returns>False when the cache does not fit the files, which then calls for a reload.</returns>
+    protected bool ChangeCachedInPlace(Action<T> change, int front)
+    {
+        if (!Tracks || merged is null || !ReferenceEquals(entities, arranged) || unarranged)
+            return false;
+        var at = arranged!.IndexOf(front);
+        if (at < 0)
+            return false;
+        foreach (var row in merged)
+            change(row);
+        if (merged.Count > contentRows)
+        {
+            merged.Sort(contentRows, merged.Count - contentRows, Comparer<T>.Create(CompareSavegameRows));
+            places = null;
+        }
+        entities = arranged = arranged.MovedToFront(at);
+        OnCached();
+        return true;
+    }
+
     int SavegamePlace(List<T> rows, T row)
     {
         var at = rows.Count;

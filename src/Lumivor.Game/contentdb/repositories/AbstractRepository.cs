@@ -12,7 +12,8 @@ public abstract partial class AbstractRepository<T>
 
     /// <summary>
     /// The merged rows; null until loaded. A write puts a new version here and leaves the one that a reader holds as it
-    /// was; a reload replaces the records too.
+    /// was; a reload replaces the records too. Only a write that a table makes with ChangeCachedInPlace changes the
+    /// records themselves, in fields that no reader keeps.
     /// </summary>
     public static RowList<T>? entities;
 

@@ -61,13 +61,20 @@ public sealed class ChatTypesRepository : AbstractRepository<Chat_types>
             ? []
             : base.RowsToCopy(where);
 
-    // Moving a chat to the top changes every row: the cache makes the same change instead of reading them back.
+    /// <summary>
+    /// The chats in records of their own, for a reader that keeps them past the main thread's next chapter start, which
+    /// gives the cached records their new places in place.
+    /// </summary>
+    public List<Chat_types> Snapshot() => [.. All.Select(RecordMap<Chat_types>.Clone)];
+
+    // Moving a chat to the top changes every row: the cache makes the same change in its records, since a copy of each
+    // would cost a record per chat at every chapter start. Only the place changes, which no screen keeps.
     protected override List<int>? ExecuteUpdate(Sql statement)
     {
         if (movedToTop is not { } top)
             return base.ExecuteUpdate(statement);
         Savegame.Execute(statement);
-        return ChangeCached(_ => true, chat => (chat.active, chat.sort) = chat.id == top ? (1, 0) : (0, chat.sort + 1))
+        return ChangeCachedInPlace(chat => (chat.active, chat.sort) = chat.id == top ? (1, 0) : (0, chat.sort + 1), top)
             ? []
             : null;
     }

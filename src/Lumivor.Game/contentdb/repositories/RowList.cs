@@ -89,6 +89,28 @@ public sealed class RowList<T> : IReadOnlyList<T>
         }
     }
 
+    /// <summary>A version with the row at <paramref name="place"/> first and the rows before it one place on.</summary>
+    public RowList<T> MovedToFront(int place)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(place);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(place, Count);
+        if (place == 0)
+            return this;
+        // The blocks behind the moved row keep their rows and are shared.
+        var copy = (T[][])blocks.Clone();
+        var carried = this[place];
+        for (var b = 0; b <= place >> Shift; b++)
+        {
+            var block = copy[b] = (T[])blocks[b].Clone();
+            var end = b == place >> Shift ? place & Mask : block.Length - 1;
+            var last = block[end];
+            Array.Copy(block, 0, block, 1, end);
+            block[0] = carried;
+            carried = last;
+        }
+        return new(copy, Count, new());
+    }
+
     /// <summary>Where the first row of the id stands, or -1.</summary>
     public int IndexOf(int id)
     {

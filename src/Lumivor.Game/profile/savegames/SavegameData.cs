@@ -44,7 +44,7 @@ sealed record SavegameData(
                 .Select(SaveGameGamecategories.Of)
                 .ToList(),
             gameboosts: [.. gameboostsRepository.All.Select(row => new SaveGameGameboosts(row.id, row.amount))],
-            chatTypes: chatTypesRepository.All,
+            chatTypes: chatTypesRepository.Snapshot(),
             chapters: [.. chaptersRepository.All.Select(SaveGameChapters.Of)],
             nodes: Logged("= SaveGame === nodes", nodesRepository.FindAllUsedNodes<SaveGameNodes>()),
             media: Logged("= SaveGame === media", mediaRepository.All),
