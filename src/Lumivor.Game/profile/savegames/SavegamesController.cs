@@ -154,7 +154,7 @@ public static class SavegamesController
         {
             nextScene = await owner.WaitFor(Work.Run(() => new SavegameRestore(document).Write()));
         }
-        catch (Exception error) when (error is FormatException or SqliteException or IOException)
+        catch (Exception error) when (error is FormatException or SqliteException || FileManager.IsUnusableFile(error))
         {
             Log.Warning($"The savegame was not applied: {error.Message}");
             NodesController.Release(held);

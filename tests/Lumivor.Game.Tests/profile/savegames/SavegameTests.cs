@@ -417,6 +417,36 @@ public sealed class SavegameTests : SettingsTest
         Assert.Equal(("finished", ChatMode.LoveRadar), (StatusOf(100), ChatMode.Current));
     }
 
+    // Even the system's administrator may create no file in that folder, so the picture's draft is refused.
+    [Fact]
+    public void APictureThatCannotBeWrittenChangesNothingAndTheStoryGoesOn()
+    {
+        AddPicture(UploadedImagesController.GalleryType);
+        var document = Upload("{}", automatic: true);
+        File.WriteAllBytes(InDataFolder("useruploads/1.jpg"), [.. Jpeg, 9]);
+        game.StepSeconds = 1;
+        game.Wait(300);
+        Assert.Single(nodesRepository.FindScheduled());
+        var before = DeviceState();
+        var folder = InDataFolder(UploadedImagesController.Folder);
+        Directory.Move(folder, folder + ".kept");
+        Directory.CreateSymbolicLink(folder, "/sys");
+        try
+        {
+            Apply(document);
+            game.See("savegame.applygame.fail.text");
+        }
+        finally
+        {
+            Directory.Delete(folder);
+            Directory.Move(folder + ".kept", folder);
+        }
+
+        Assert.Equal(before, DeviceState());
+        game.Wait(310);
+        Assert.Equal("finished", StatusOf(100));
+    }
+
     [Theory]
     [InlineData("""{"success":"false","message":"used"}""", "fail")]
     [InlineData("""{"success":false,"message":"used"}""", "notfound")]
