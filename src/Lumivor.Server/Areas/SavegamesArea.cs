@@ -36,9 +36,7 @@ sealed class SavegamesArea : IArea
 
     static object Create(ApiCall call, Upload upload)
     {
-        if (upload.SavegameData["settings"] is not JsonObject settings)
-            throw new ApiException("\"savegame_data\" has no \"settings\".");
-        var automatic = settings["automatic"]?.ToJsonString() == "true";
+        var (automatic, document) = Read(upload.SavegameData);
         // The support needs only the latest copy; and a game that moves on must not be fetched again where it was,
         // nor an earlier hand-over of this device whose reply may never have arrived.
         if (automatic)
@@ -55,10 +53,25 @@ sealed class SavegamesArea : IArea
         call.Db.Execute(
             $"""
             INSERT INTO savegames (device_id, token, automatic, created_at, document)
-            VALUES ({call.DeviceId}, {token}, {automatic}, {call.Now}, {upload.SavegameData.ToJsonString()})
+            VALUES ({call.DeviceId}, {token}, {automatic}, {call.Now}, {document})
             """
         );
         return new { success = true, savegameToken = Grouped(token) };
+    }
+
+    // The tree is read lazily: a member named twice, or half of a surrogate pair, fails only once it is used.
+    static (bool Automatic, string Document) Read(JsonObject savegame)
+    {
+        try
+        {
+            if (savegame["settings"] is not JsonObject settings)
+                throw new ApiException("\"savegame_data\" has no \"settings\".");
+            return (settings["automatic"]?.ToJsonString() == "true", savegame.ToJsonString());
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidOperationException)
+        {
+            throw new ApiException($"\"savegame_data\" is malformed: {error.Message}");
+        }
     }
 
     static object Apply(ApiCall call, Fetch fetch)

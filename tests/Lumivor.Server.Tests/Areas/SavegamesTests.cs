@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 using Lumivor.Server.Tests.Support;
 
@@ -51,6 +52,24 @@ public sealed class SavegamesTests : IDisposable
         Assert.Equal("false", await Fetch("new", lost));
         Assert.Equal(shown, await ActiveToken("old"));
         Assert.Equal("true", await Fetch("new", shown));
+    }
+
+    [Theory]
+    [InlineData("""{"settings":{"automatic":false},"settings":{"automatic":false}}""")]
+    [InlineData("""{"settings":{"automatic":false,"automatic":false}}""")]
+    [InlineData("""{"settings":{"automatic":false},"nodes":["\uD800"]}""")]
+    public async Task AGameThatCannotBeWrittenBackIsRefusedAndTheEarlierOneStays(string savegame)
+    {
+        var token = await Upload("old", automatic: false);
+
+        var (status, reply) = await server.Post(
+            "savegames/create",
+            TestServer.Envelope($$"""{"savegame_data":{{savegame}}}""", "old")
+        );
+
+        Assert.Equal((HttpStatusCode.BadRequest, false), (status, (bool?)reply["success"]));
+        Assert.Equal(token, await ActiveToken("old"));
+        Assert.Single(server.Rows($"SELECT id FROM savegames"));
     }
 
     async Task<string> Upload(string device, bool automatic)
