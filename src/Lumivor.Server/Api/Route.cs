@@ -47,6 +47,11 @@ sealed record Route(string Path, Func<ApiCall, string, object> Handle)
         {
             return null;
         }
+        // Half of a surrogate pair, which no string holds. Any other member with it is refused as well.
+        catch (InvalidOperationException error)
+        {
+            throw new ApiException($"\"{member}\" is malformed: {error.Message}");
+        }
     }
 
     sealed record NoPayload;

@@ -39,6 +39,8 @@ public sealed class RefusalTests : IDisposable
     [InlineData(Answers, """{"node_id":3,"list_of_nodes":"[1,2]","chapter_id":1}""")]
     [InlineData("contentupdates/list", """{"kind":"pack"}""")]
     [InlineData("contentupdates/addLog", """{"kind":"lost","contentupdate_id":1}""")]
+    [InlineData("promotioncodes/checkCode", """{"code":"1887","claim_id":"\uD800"}""")]
+    [InlineData("minigame2/finishSession", """{"session_token":"\uDC00","points_earned":1}""")]
     public Task AnUnfitPayloadIsRefused(string path, string data) =>
         AssertRefused(HttpStatusCode.BadRequest, path, Envelope(data));
 
