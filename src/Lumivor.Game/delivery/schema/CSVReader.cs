@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Lumivor.Game.Delivery.Schema;
@@ -26,9 +27,10 @@ public static partial class CSVReader
         return rows;
     }
 
+    // The same file reads alike on every system; a comma is no decimal point nor thousands separator.
     static object Typed(string text) =>
-        int.TryParse(text, out var integer) ? integer
-        : float.TryParse(text, out var number) ? number
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var integer) ? integer
+        : float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number
         : text;
 
     [GeneratedRegex(""";(?=(?:[^"]*"[^"]*")*[^"]*$)""")]

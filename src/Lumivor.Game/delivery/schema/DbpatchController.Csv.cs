@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumivor.Game.Delivery.Schema;
 
 public sealed partial class DbpatchController
@@ -203,7 +205,7 @@ public sealed partial class DbpatchController
         public int Int(string column) =>
             Value(column) as int? ?? throw new FormatException($"\"{column}\" should be an integer.");
 
-        public string Text(string column) => $"{Value(column)}";
+        public string Text(string column) => Convert.ToString(Value(column), CultureInfo.InvariantCulture) ?? "";
 
         public int Flag(string column) => Value(column) is 1 ? 1 : 0;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumivor.Game.Delivery.Schema;
 
 namespace Lumivor.Game.Tests.Delivery.Schema;
@@ -24,7 +25,7 @@ public sealed class SchemaStepTests : PhoneTest
     [Fact]
     public void CsvValuesAreSplitOutsideQuotesAndTyped()
     {
-        var rows = CSVReader.Parse($"a;b;c\r\n1;\"x;\\y\";{1.5f};dropped\n;skipped\n\rword");
+        var rows = CSVReader.Parse("a;b;c\r\n1;\"x;\\y\";1.5;dropped\n;skipped\n\rword");
 
         Assert.Equal(new object[][] { [1, "x;y", 1.5f], ["word"] }, rows.Select(row => row.Values.ToArray()));
     }
@@ -40,5 +41,25 @@ public sealed class SchemaStepTests : PhoneTest
         Assert.Equal(stored, Database.GetDbManager().QueryInt($"SELECT COUNT(*) FROM variables"));
         // A write copies cached rows into the savegame, so the cache holds what was stored.
         Assert.Equal(stored, variablesRepository.All.Count);
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("en-US")]
+    public void ACsvImportKeepsDecimalsAsWrittenWhateverTheSystemsLanguage(string culture)
+    {
+        var system = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        try
+        {
+            DbpatchController.ReadCsv("Csv/decimals", "variables");
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = system;
+        }
+
+        var stored = Database.GetDbManager().Query<Variables>($"SELECT * FROM variables").Single();
+        Assert.Equal(("0.5", "1,5"), (stored.value, stored.value_default));
     }
 }
