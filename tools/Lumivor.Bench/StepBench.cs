@@ -75,16 +75,18 @@ static class StepBench
 
     /// <summary>
     /// One transaction of ten writes on a connection set up as the savegame's: the same journal settings, the lock kept,
-    /// and each statement prepared once and run on SQLite directly, as the game runs its single statements.
+    /// begun and committed as the game does, and each statement prepared once and run on SQLite directly, as the game
+    /// runs its single statements.
     /// </summary>
     static double Floor()
     {
         using var folder = new TemporaryFolder();
         using var connection = SavegameFile.OpenLikeSavegame(Path.Combine(folder.Path, "floor"));
         Run(connection, "CREATE TABLE items (id INTEGER PRIMARY KEY, value INTEGER)");
-        Sql begin = $"SAVEPOINT level";
+        // Begun and ended as the game's own transactions are, taking the write lock at once.
+        Sql begin = $"BEGIN IMMEDIATE";
         Sql write = $"INSERT INTO items (value) VALUES ({1})";
-        Sql commit = $"RELEASE level";
+        Sql commit = $"COMMIT";
         using var beginning = new PreparedStatement(connection, begin);
         using var writing = new PreparedStatement(connection, write);
         using var committing = new PreparedStatement(connection, commit);
