@@ -191,11 +191,20 @@ public static class SavegamesController
         );
     }
 
-    static string? TokenIn(Json? reply) =>
-        reply?["savegame_token"] is { Kind: JsonValueKind.String or JsonValueKind.Number } token
-        && !string.IsNullOrWhiteSpace(token.Text())
-            ? token.Text()
-            : null;
+    static string? TokenIn(Json? reply)
+    {
+        if (reply?["savegame_token"] is not { Kind: JsonValueKind.String or JsonValueKind.Number } token)
+            return null;
+        try
+        {
+            return string.IsNullOrWhiteSpace(token.Text()) ? null : token.Text();
+        }
+        // One with half of a character is none: failing here would leave the player who waits for it unanswered.
+        catch (JsonReadException)
+        {
+            return null;
+        }
+    }
 
     // A refusal spells "false" as a string; the boolean means that the token is unknown.
     static bool IsRefusal(Json reply) =>

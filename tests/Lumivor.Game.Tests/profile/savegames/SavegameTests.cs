@@ -70,6 +70,23 @@ public sealed class SavegameTests : SettingsTest
         Assert.Single(server.Requests, request => request.Path == "/savegames/create");
     }
 
+    // HALF stands for half of a character, which no token can hold.
+    [Theory]
+    [InlineData("""{"success":true,"savegame_token":"ABCD"}""", "ABCD")]
+    [InlineData("""{"success":true,"savegame_token":"HALF"}""", "savegame.already.error.text")]
+    [InlineData("<html>", "savegame.already.error.text")]
+    public void AHandedOverGameOffersTheTokenThatWaitsOrSaysThatItHasNone(string reply, string told)
+    {
+        Upload("""{"savegame_token":"ABC"}""");
+        game.Tap("/Popup/Yes");
+        server.Serve("/savegames/getactive", reply.Replace("HALF", @"\uD800"));
+
+        game.Tap("/HandOver");
+
+        game.See(told);
+        Assert.False(game.Sees("/LoadScreen"));
+    }
+
     [Fact]
     public void AChatOfAGameThatHasMovedSaysWhereItGoesOnAndLeadsToTheSettings()
     {
