@@ -127,11 +127,12 @@ public static class SavegamesController
     static async Task Apply(Component owner, Json reply)
     {
         var document = reply["savegame_data"];
-        var savegame_id = reply["savegame_id"] is { IsString: true } text ? text.String() : $"{reply["savegame_id"]}";
+        string savegame_id;
         int content,
             language;
         try
         {
+            savegame_id = reply["savegame_id"] is { IsString: true } text ? text.String() : $"{reply["savegame_id"]}";
             (content, language) = (SavegameRestore.PackVersion(document), LanguagePackVersion(document));
         }
         catch (JsonReadException error)

@@ -417,6 +417,21 @@ public sealed class SavegameTests : SettingsTest
     }
 
     [Fact]
+    public void AGameWhoseIdCannotBeReadIsRefusedAndChangesNothing()
+    {
+        var document = Upload("{}", automatic: true);
+        // What the document carries is no longer what this device has.
+        variablesRepository.Update($"value = '9'", $"id = {Score}");
+        var before = Progress();
+
+        Apply($"{document}", id: @"""\uD800""");
+
+        game.See("savegame.applygame.fail.text");
+        Assert.Equal(before, Progress());
+        Assert.False(game.Sees("/LoadScreen"));
+    }
+
+    [Fact]
     public void ARefusedGameLeavesTheMessageOnItsWayAndTheMessengerAsTheyWere()
     {
         ChatMode.Enter(ChatMode.LoveRadar);
@@ -591,9 +606,9 @@ public sealed class SavegameTests : SettingsTest
 
     void Apply(JsonNode document) => Apply($"{document}");
 
-    void Apply(string document)
+    void Apply(string document, string id = "1")
     {
-        server.Serve("/savegames/apply", $$"""{"success":true,"savegame_id":1,"savegame_data":{{document}}}""");
+        server.Serve("/savegames/apply", $$"""{"success":true,"savegame_id":{{id}},"savegame_data":{{document}}}""");
         SavegamesController.ApplyGame("ABC");
         game.Wait(0.1);
     }
