@@ -120,7 +120,11 @@ public static class SavegamesController
         else if (data?.Has("savegame_data") != true)
             TellFailure("notfound");
         else
+        {
+            // The wait for the reply has taken its overlay down; the packs and the write take longer still.
+            AppController.ShowLoading();
             NetworkManager.current.Run(() => Apply(NetworkManager.current, data));
+        }
     }
 
     /// <summary>Fetches the packs that the game was saved with, then writes it off the main thread, behind the overlay.</summary>

@@ -152,6 +152,31 @@ public sealed class SavegameTests : SettingsTest
     }
 
     [Fact]
+    public void AGameWaitsForItsPacksBehindTheOverlay()
+    {
+        var document = Upload("{}", automatic: true);
+        document["settings"]!["dbversion"] = 6;
+        var release = new TaskCompletionSource();
+        server.Hold("/contentupdates/list", """{"updates":[]}""", release.Task);
+        server.Serve("/savegames/apply", $$"""{"success":true,"savegame_id":1,"savegame_data":{{document}}}""");
+
+        SavegamesController.ApplyGame("ABC");
+        // Frames of their own, since the host's would wait for the held answer.
+        for (var frame = 0; frame < 600 && server.RequestsTo("/contentupdates/list") == 0; frame++)
+        {
+            GameLoop.Step(HeadlessHost.FrameSeconds);
+            Thread.Sleep(5);
+        }
+        Assert.Equal(1, server.RequestsTo("/contentupdates/list"));
+        GameLoop.Step(HeadlessHost.FrameSeconds);
+        Assert.True(game.Sees("/LoadScreen"));
+        release.SetResult();
+
+        game.See("savegame.applygame.newer.text");
+        Assert.False(game.Sees("/LoadScreen"));
+    }
+
+    [Fact]
     public void APackFetchedForARefusedGameStillForgetsTheNodesThatItNoLongerHas()
     {
         var document = Upload("{}", automatic: true);
