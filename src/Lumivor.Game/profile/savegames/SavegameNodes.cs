@@ -10,8 +10,28 @@ static class SavegameNodes
     public static bool AreSound(JsonElement nodes) =>
         nodes.ValueKind is JsonValueKind.Array && nodes.EnumerateArray().All(IsSound);
 
+    /// <summary>Whether the node names each member that the restore reads at most once.</summary>
+    /// <remarks>Of a member named twice this check would see one copy and the database write the other.</remarks>
+    public static bool NamesEachOnce(JsonElement node)
+    {
+        var (id, status, sort, start) = (0, 0, 0, 0);
+        foreach (var member in node.EnumerateObject())
+        {
+            if (member.NameEquals("id"))
+                id++;
+            else if (member.NameEquals("status"))
+                status++;
+            else if (member.NameEquals("sort"))
+                sort++;
+            else if (member.NameEquals("date_start"))
+                start++;
+        }
+        return id <= 1 && status <= 1 && sort <= 1 && start <= 1;
+    }
+
     static bool IsSound(JsonElement node) =>
         node.ValueKind is JsonValueKind.Object
+        && NamesEachOnce(node)
         && node.TryGetProperty("id", out var id)
         && IsInteger(id)
         && node.TryGetProperty("status", out var status)

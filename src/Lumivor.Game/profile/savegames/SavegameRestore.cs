@@ -186,12 +186,16 @@ sealed partial class SavegameRestore
         if (!SavegameNodes.AreSound(nodes.Element))
         {
             foreach (var row in nodes.Items())
+            {
                 (_, _, _, _) = (
                     row["id"].Int(),
                     row["status"].String(),
                     row["sort"].Int(),
                     row["date_start"].Required().TextOrNull()
                 );
+                if (!SavegameNodes.NamesEachOnce(row.Element))
+                    throw row.Expected("each of id, status, sort and date_start once");
+            }
         }
         return () =>
         {

@@ -398,6 +398,8 @@ public sealed class SavegameTests : SettingsTest
     // HALF stands for half of a character, which no text can hold.
     [InlineData("variables", """[{"id":5,"value":"HALF"}]""")]
     [InlineData("nodes", """[{"id":100,"status":"open","sort":"HALF","date_start":null}]""")]
+    // Checked by one copy and written by the other, a member named twice could bring in what no check has seen.
+    [InlineData("nodes", """[{"id":100,"status":"open","sort":"first","sort":5,"date_start":null}]""")]
     [InlineData(
         "uploadedImages",
         """[{"id":1,"filename":"../Savegame","type":"gallery","sort":1,"active":1,"picture":null}]"""
