@@ -98,16 +98,17 @@ public sealed class CacheRefreshTests : IDisposable
     [Fact]
     public void AChapterStartGivesTheCachedChatsTheirPlacesAcrossBlocksAndAGatheredGameKeepsTheOldOnes()
     {
-        // Three blocks of rows, each chat one place further down than the one before.
+        // Three blocks of rows, each chat one place further down than the one before, and two that only the savegame has.
         Database.GetDbManager().InsertAll(Enumerable.Range(10, 140).Select(id => Chat(id, sort: id)));
+        Database.GetDbSavegameManager().InsertAll([Chat(500, sort: 15), Chat(501, sort: 15)]);
         chatTypesRepository.DispatchRepoUpdated();
         var held = ChatTypesRepository.entities!;
         var order = held.Select(chat => chat.id).ToList();
         var gathered = SavegameData.Gather(automatic: true).chatTypes;
         var places = gathered.Select(chat => (chat.id, chat.sort, chat.active)).ToList();
 
-        // From the third block, from the first, and the one already at the top.
-        foreach (var top in new[] { 140, 20, 20 })
+        // From the third block, one of the savegame's, from the first, and the one already at the top.
+        foreach (var top in new[] { 140, 501, 20, 20 })
         {
             ChatTypesController.ActiveChatType(top);
             AssertAsReloaded(chatTypesRepository);
@@ -116,8 +117,9 @@ public sealed class CacheRefreshTests : IDisposable
                 (chatTypesRepository.All[0].id, chatTypesRepository.All[0].sort, chatTypesRepository.All[0].active)
             );
         }
-        Assert.Equal([20, 140, 2, 3, 4, 1, 10, 11], chatTypesRepository.All.Take(8).Select(chat => chat.id));
-        Assert.Equal(144, chatTypesRepository.All.Count);
+        Assert.Equal([20, 501, 140, 2, 3, 4, 1, 10], chatTypesRepository.All.Take(8).Select(chat => chat.id));
+        Assert.Equal([15, 500, 16], chatTypesRepository.All.Skip(12).Take(3).Select(chat => chat.id));
+        Assert.Equal(146, chatTypesRepository.All.Count);
         Assert.Equal(order, held.Select(chat => chat.id));
         Assert.Equal(places, gathered.Select(chat => (chat.id, chat.sort, chat.active)));
     }

@@ -162,36 +162,6 @@ public abstract partial class AbstractRepository<T>
     }
 
     /// <summary>
-    /// Makes in the cache the change that a write has just made to the matching rows of the files, in place of reading
-    /// them back, for a write that reaches most of a large table. The change must do in C# what the write did in SQL.
-    /// </summary>
-    /// <returns>False when the cache does not fit the files, which then calls for a reload.</returns>
-    protected bool ChangeCached(Predicate<T> matches, Action<T> change)
-    {
-        if (!Tracks || merged is null || !ReferenceEquals(entities, arranged))
-            return false;
-        var rows = merged.ConvertAll(row =>
-        {
-            if (!matches(row))
-                return row;
-            var changed = RecordMap<T>.Clone(row);
-            change(changed);
-            return changed;
-        });
-        // The rows that only the savegame has stand in the order of its read, which the change may have upset. No two
-        // of them tie in that order, so any sort will do.
-        if (rows.Count > contentRows)
-        {
-            rows.Sort(contentRows, rows.Count - contentRows, Comparer<T>.Create(CompareSavegameRows));
-            places = null;
-        }
-        merged = rows;
-        Arranged();
-        OnCached();
-        return true;
-    }
-
-    /// <summary>
     /// Makes the change that a write has just made to every row in the cached records themselves, and puts the row of
     /// <paramref name="front"/> first in the arranged order, every other keeping its order. For a write that gives every
     /// row of a large table a new place and nothing else: a copy of each record would cost as much as the table. The
@@ -207,6 +177,8 @@ public abstract partial class AbstractRepository<T>
             return false;
         foreach (var row in merged)
             change(row);
+        // The rows that only the savegame has stand in the order of its read, which the change may have upset. No two
+        // of them tie in that order, so any sort will do.
         if (merged.Count > contentRows)
         {
             merged.Sort(contentRows, merged.Count - contentRows, Comparer<T>.Create(CompareSavegameRows));
