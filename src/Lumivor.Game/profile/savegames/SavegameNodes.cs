@@ -10,10 +10,13 @@ static class SavegameNodes
     public static bool AreSound(JsonElement nodes) =>
         nodes.ValueKind is JsonValueKind.Array && nodes.EnumerateArray().All(IsSound);
 
-    /// <summary>Whether the node names each member that the restore reads at most once.</summary>
+    /// <summary>Whether a node that has the four members that the restore reads names each of them once.</summary>
     /// <remarks>Of a member named twice this check would see one copy and the database write the other.</remarks>
     public static bool NamesEachOnce(JsonElement node)
     {
+        // Four members that include the four are the four, as every node of a game that this one sent has them.
+        if (node.GetPropertyCount() == 4)
+            return true;
         var (id, status, sort, start) = (0, 0, 0, 0);
         foreach (var member in node.EnumerateObject())
         {
@@ -31,7 +34,6 @@ static class SavegameNodes
 
     static bool IsSound(JsonElement node) =>
         node.ValueKind is JsonValueKind.Object
-        && NamesEachOnce(node)
         && node.TryGetProperty("id", out var id)
         && IsInteger(id)
         && node.TryGetProperty("status", out var status)
@@ -39,7 +41,8 @@ static class SavegameNodes
         && node.TryGetProperty("sort", out var sort)
         && IsInteger(sort)
         && node.TryGetProperty("date_start", out var start)
-        && start.ValueKind is JsonValueKind.String or JsonValueKind.Null;
+        && start.ValueKind is JsonValueKind.String or JsonValueKind.Null
+        && NamesEachOnce(node);
 
     static bool IsInteger(JsonElement value) =>
         value.ValueKind switch
