@@ -198,13 +198,26 @@ public sealed partial class SettingsController
     {
         if (!Prefs.HasKey(KeptCodesKey))
             return;
-        var kept = Json.Parse(Prefs.GetString(KeptCodesKey), KeptCodesKey);
         // Ids of their content, so that a second import after a kill adds nothing.
         Database.Transaction(() =>
         {
-            foreach (var (index, code) in ReadCodes(kept).Index())
+            foreach (var (index, code) in ReadCodes(KeptCodes()).Index())
                 Keep($"kept-{index}-{code.Code.kind}-{code.Code.amount}", code.Code);
         });
         Prefs.DeleteKey(KeptCodesKey);
+    }
+
+    // What cannot be read is no code: thrown, it would stop every registration before it is sent.
+    static Json KeptCodes()
+    {
+        try
+        {
+            return Json.Parse(Prefs.GetString(KeptCodesKey), KeptCodesKey);
+        }
+        catch (JsonReadException error)
+        {
+            Log.Warning($"The codes kept by an earlier version are dropped. {error.Message}");
+            return Json.Empty(KeptCodesKey);
+        }
     }
 }

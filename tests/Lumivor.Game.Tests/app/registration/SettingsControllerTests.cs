@@ -187,6 +187,24 @@ public sealed class SettingsControllerTests : OnlineTest
         );
     }
 
+    // An earlier version kept the pending codes in the preferences. One that cannot be read must not hold up the
+    // registration at every start.
+    [Theory]
+    [InlineData("""[{"kind":"currency","amount":40}]""", 1)]
+    [InlineData("", 0)]
+    [InlineData("[{", 0)]
+    public void CodesKeptByAnEarlierVersionMoveIntoTheSavegameOnce(string kept, int codes)
+    {
+        Prefs.SetString("pending_promocodes", kept);
+        server.Serve("/devices/saveInfo", FullReply);
+
+        AppController.DispatchFetchDataFromServer();
+        game.Until(() => refreshSettingsState, "the reply");
+
+        Assert.Equal(codes, promocodesPending.Count);
+        Assert.False(Prefs.HasKey("pending_promocodes"));
+    }
+
     [Theory]
     [InlineData(2, "end_of_episode_2")]
     [InlineData(3, "gameover_reached")]
