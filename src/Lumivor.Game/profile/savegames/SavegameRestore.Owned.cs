@@ -86,7 +86,8 @@ sealed partial class SavegameRestore
         if (row["picture"].IsBlank)
             return File.Exists(PicturePath(filename)) ? (image, null) : null;
         var text = row["picture"].String();
-        if (text.Length / 4 * 3 > SaveGameUploadedImages.MostBytes)
+        // Each "=" of the padding stands for a byte that the last group lacks.
+        if (text.Length / 4 * 3 - (text.Length - text.TrimEnd('=').Length) > SaveGameUploadedImages.MostBytes)
             throw row["picture"].Expected("a picture of at most 2 MB");
         // Not Base64 at all throws a FormatException, which refuses the document like any other defect.
         return Convert.FromBase64String(text) is [0xFF, 0xD8, 0xFF, ..] picture

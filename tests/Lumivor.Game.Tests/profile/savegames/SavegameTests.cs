@@ -329,6 +329,22 @@ public sealed class SavegameTests : SettingsTest
         Assert.Equal(Jpeg, File.ReadAllBytes(InDataFolder("useruploads/1.jpg")));
     }
 
+    // Its Base64 ends in padding, which stands for no bytes: counted as bytes, it refused a picture that was sent.
+    [Fact]
+    public void APictureOfTheMostThatMayTravelArrives()
+    {
+        AddPicture(UploadedImagesController.GalleryType);
+        byte[] largest = [.. Jpeg, .. new byte[SaveGameUploadedImages.MostBytes - Jpeg.Length]];
+        File.WriteAllBytes(InDataFolder("useruploads/1.jpg"), largest);
+        var document = Upload("{}", automatic: true);
+        File.Delete(InDataFolder("useruploads/1.jpg"));
+
+        Apply(document);
+
+        Assert.Equal(SceneNames.Backgroundload, Scenes.ActiveName);
+        Assert.Equal(largest, File.ReadAllBytes(InDataFolder("useruploads/1.jpg")));
+    }
+
     // Any reader that follows the rule of chapter starts takes the sorts as values: after starts in 3, 2, 3, 2 it would list
     // its next chat third if chat 2 came with a sort below 0.
     [Fact]
