@@ -147,6 +147,43 @@ public sealed class AnswerTests
     }
 
     [Fact]
+    public void ATypedAnswerIsKeptOnlyWithTheStepThatTakesIt()
+    {
+        using var game = new ChatGame(
+            Node(100, "input", $"'variable_id': {Answer}", [101]),
+            Says(101),
+            Option(102),
+            Text(101, "%answer%")
+        );
+        Begin();
+        game.See("/InputField");
+        var savegame = Database.GetDbSavegameManager();
+        savegame.Execute(
+            Sql.Raw(
+                "CREATE TRIGGER full BEFORE UPDATE OF sort ON nodes WHEN new.id = 100 BEGIN SELECT RAISE(ABORT, 'disk full'); END"
+            )
+        );
+        game.ExpectError("disk full");
+
+        game.Type("Möwe");
+        game.Tap("/Confirm");
+        game.Wait(1);
+        Assert.Equal(
+            ("", "open"),
+            (variablesRepository.FindById(Answer)?.value, nodesRepository.FindById(100)[0].status)
+        );
+
+        savegame.Execute(Sql.Raw("DROP TRIGGER full"));
+        NodesController.DispatchNextMessage();
+        game.See("/InputField");
+        game.Type("Möwe");
+        game.Tap("/Confirm");
+        game.AwaitChoice();
+
+        Assert.Equal("Möwe", variablesRepository.FindById(Answer)?.value);
+    }
+
+    [Fact]
     public void AnUnclosedOverrideInAnAnswerTurnsNothingAroundIt()
     {
         using var game = new ChatGame(

@@ -35,12 +35,16 @@ public sealed class DecisionInput(TextField field, SceneObject confirm) : Compon
         field.Focus();
     }
 
+    // One transaction, so that the story keeps the answer only with the step that takes it.
     void OnConfirmInput(PreparedNode question, string text)
     {
         Hide();
-        variablesRepository.SetValue(question.variable_id, text);
-        var rows = nodesRepository.FindById(question.id);
-        NodesController.DispatchNextMessageAfterWait(rows, question.id, true, false);
+        StoryStep.Commit(() =>
+        {
+            variablesRepository.SetValue(question.variable_id, text);
+            var rows = nodesRepository.FindById(question.id);
+            NodesController.DispatchNextMessageAfterWait(rows, question.id, true, false);
+        });
         ScrollToPosition.current?.scrollTo("bottom");
     }
 
