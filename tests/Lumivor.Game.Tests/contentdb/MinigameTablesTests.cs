@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Lumivor.Game.Tests.ContentDb;
 
 public sealed class MinigameTablesTests : OnlineTest
@@ -140,6 +142,34 @@ public sealed class MinigameTablesTests : OnlineTest
         Assert.Equal(3, gamelevelsRepository.UnlockAllStars(new Gamecategories { id = 1 }));
         gamelevelsRepository.ResetByCategoryId(1);
         Assert.Equal(0, gamelevelsRepository.CountEarnedStarsByCatId(1));
+    }
+
+    [Fact]
+    public void AResultThatCannotBeWrittenLeavesTheLevelAsStored()
+    {
+        game.AddRows(
+            new Gamelevels
+            {
+                id = 1,
+                category_id = 1,
+                stars_max = 3,
+                stars_earned = 1,
+                bonusturns = 2,
+            }
+        );
+        settingsRepository.Update($"bonusturns_active = 1, bonusturns_amount = 3");
+        var held = gamelevelsRepository.FindById(1);
+        Database
+            .GetDbSavegameManager()
+            .Execute(
+                Sql.Raw("CREATE TRIGGER full BEFORE UPDATE ON gamelevels BEGIN SELECT RAISE(ABORT, 'disk full'); END")
+            );
+
+        Assert.Throws<SqliteException>(() => gamelevelsRepository.AddBonusturns(1));
+        Assert.Throws<SqliteException>(() => gamelevelsRepository.SaveEarnedStar(1, starsEarned: 3, 0, 0));
+
+        Assert.True(gamelevelsRepository.FindById(1) is { stars_earned: 1, bonusturns: 2 });
+        Assert.True(held is { stars_earned: 1, bonusturns: 2 });
     }
 
     [Fact]

@@ -73,9 +73,10 @@ public sealed class GamelevelsRepository : AbstractRepository<Gamelevels>
         }
         Log.Info($"SaveEarnedStar {levelId}. level.stars_max: {level.stars_max}");
 
-        level.stars_earned = Math.Max(level.stars_earned, starsEarned);
+        // The cached record stays as it is: a reader may hold it, and a write that fails must leave it as stored.
+        var stars = Math.Max(level.stars_earned, starsEarned);
         Update(
-            $"stars_earned = {level.stars_earned}, unlock_tries = {level.unlock_tries}, bonusturns = {level.bonusturns}",
+            $"stars_earned = {stars}, unlock_tries = {level.unlock_tries}, bonusturns = {level.bonusturns}",
             $"id = {levelId}"
         );
         GameStats.SaveEvent(
@@ -89,7 +90,7 @@ public sealed class GamelevelsRepository : AbstractRepository<Gamelevels>
                 turns_bought = turnsBoughtCount * SettingsRow.turns_buy_amount,
                 amount = level.bonusturns,
                 level.unlock_tries,
-                level.stars_earned,
+                stars_earned = stars,
             }
         );
     }
@@ -111,8 +112,7 @@ public sealed class GamelevelsRepository : AbstractRepository<Gamelevels>
         var turns = GetNextBonusturn();
         if (turns <= 0 || FindById(levelId) is not { } level)
             return;
-        level.bonusturns += turns;
-        Update($"bonusturns = {level.bonusturns}", $"id = {levelId}");
+        Update($"bonusturns = {level.bonusturns + turns}", $"id = {levelId}");
     }
 
     public void ResetByCategoryId(int categoryId) => Update(Unplayed, $"category_id = {categoryId}");
