@@ -70,10 +70,7 @@ public abstract class LevelScreen(TileGame game) : Component
         title.Text = Translate.OrAsIs(category.name);
         Clear();
         foreach (var (position, level) in gamelevelsRepository.GetLevelByCategoryId(category.id).Index())
-        {
-            level.index = position + 1;
-            Log.Guard("Error creating LevelEntry.", () => Entries.Add(Entry(level)));
-        }
+            Log.Guard("Error creating LevelEntry.", () => Entries.Add(Entry(level, position + 1)));
         SetProgress(category);
         SetMediaPreview(category);
     }
@@ -145,7 +142,8 @@ public abstract class LevelScreen(TileGame game) : Component
             silent
         ) == true;
 
-    protected abstract SceneObject Entry(Gamelevels level);
+    /// <param name="number">The level's place in its category, from 1: shown, never written into the shared row.</param>
+    protected abstract SceneObject Entry(Gamelevels level, int number);
 
     protected abstract void LogPage(int index);
 
