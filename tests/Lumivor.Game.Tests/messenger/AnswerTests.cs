@@ -124,12 +124,7 @@ public sealed class AnswerTests
     {
         var typing = string.Concat(Enumerable.Repeat(piece, times));
         var typed = typing[..Math.Min(typing.Length, DecisionInput.MaxLength)];
-        using var game = new ChatGame(
-            Node(100, "input", $"'variable_id': {Answer}", [101]),
-            Says(101),
-            Option(102),
-            Text(101, "%answer%")
-        );
+        using var game = Asking("%answer%");
         Begin();
         game.See("/InputField");
         Assert.False(game.CanTap("/Confirm"));
@@ -149,12 +144,7 @@ public sealed class AnswerTests
     [Fact]
     public void ATypedAnswerIsKeptOnlyWithTheStepThatTakesIt()
     {
-        using var game = new ChatGame(
-            Node(100, "input", $"'variable_id': {Answer}", [101]),
-            Says(101),
-            Option(102),
-            Text(101, "%answer%")
-        );
+        using var game = Asking("%answer%");
         Begin();
         game.See("/InputField");
         var savegame = Database.GetDbSavegameManager();
@@ -186,12 +176,7 @@ public sealed class AnswerTests
     [Fact]
     public void AnUnclosedOverrideInAnAnswerTurnsNothingAroundIt()
     {
-        using var game = new ChatGame(
-            Node(100, "input", $"'variable_id': {Answer}", [101]),
-            Says(101),
-            Option(102),
-            Text(101, "It's %answer%. In ink.")
-        );
+        using var game = Asking("It's %answer%. In ink.");
         Begin();
         game.See("/InputField");
         game.Type("\u202Eink");
@@ -207,4 +192,8 @@ public sealed class AnswerTests
         Assert.All(after, run => Assert.Equal(TextDirection.LTR, run.Direction));
         Assert.Equal(block.FontRuns.Max(run => run.XCoord), after[^1].XCoord);
     }
+
+    // A typed answer that the next message quotes.
+    static ChatGame Asking(string reply) =>
+        new(Node(100, "input", $"'variable_id': {Answer}", [101]), Says(101), Option(102), Text(101, reply));
 }
