@@ -28,7 +28,6 @@ public sealed class ListingChattypesList : Component
     {
         if (IsResolved)
             return;
-        IsResolved = true;
         Database.Transaction(() =>
         {
             variablesRepository.SetValue(variableId, $"{chattypeId}");
@@ -37,6 +36,8 @@ public sealed class ListingChattypesList : Component
             var open = nodesRepository.FindLatestNodeByType();
             NodesController.DispatchNextMessageAfterWait(open, nodeId, true, false);
         });
+        // Only once it is saved: a choice that could not be may be made again.
+        IsResolved = true;
         Wait(CloseSeconds).Then(onClose.Raise);
     }
 

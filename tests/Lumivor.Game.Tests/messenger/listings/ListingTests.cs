@@ -60,6 +60,30 @@ public sealed class ListingTests : StoryScreenTest
     }
 
     [Fact]
+    public void AChoiceThatCannotBeSavedCanBeMadeAgain()
+    {
+        BeginListing("'chat_type_list': '1,2,3'");
+        game.Wait(0.5);
+        var savegame = Database.GetDbSavegameManager();
+        savegame.Execute(
+            Sql.Raw(
+                "CREATE TRIGGER full BEFORE UPDATE OF sort ON nodes WHEN new.id = 100 BEGIN SELECT RAISE(ABORT, 'disk full'); END"
+            )
+        );
+        game.ExpectError("disk full");
+
+        game.Tap("Ben");
+        game.Wait(3);
+        Assert.Equal("", Chosen);
+        Assert.True(game.Sees("/ChatTypeListing/Sheet"));
+
+        savegame.Execute(Sql.Raw("DROP TRIGGER full"));
+        game.Tap("Ben");
+        AwaitGoingOn();
+        Assert.Equal("2", Chosen);
+    }
+
+    [Fact]
     public void TheChatGivesWayWhileTheListingShows()
     {
         BeginListing("'chat_type_list': '1,2,3'");
