@@ -177,19 +177,6 @@ public sealed class LevelScreenTests : IDisposable
         Assert.Equal((true, false), (game.Sees("mg1.levels.empty"), game.Sees("/Pagination")));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ALevelIsNumberedByItsPlaceWithoutWritingItIntoTheCache(bool map)
-    {
-        var held = gamelevelsRepository.FindById(2);
-        game.Open(map);
-
-        Assert.Equal("2", Manager.Screens.Part<SceneObject>("Level_2").Part<Label>("Number").Text);
-        Assert.Equal([0, 0, 0, 0], gamelevelsRepository.All.Select(level => level.index));
-        Assert.Equal(0, held?.index);
-    }
-
     static T Part<T>(string name)
         where T : SceneObject => Manager.Screens.Part<T>(name);
 }

@@ -12,17 +12,16 @@ public sealed class GamesLevel(TileGame game, Gamelevels level) : Component
 
     public Gamelevels Gamelevel => level;
 
-    /// <param name="place">The level's place in its category, from 1.</param>
-    public static SceneObject Build(TileGame game, Gamelevels level, int place)
+    public static SceneObject Build(TileGame game, Gamelevels level)
     {
         var entry = new GamesLevel(game, level);
-        var number = Bright("Number", Text.Action, $"{place}");
+        var number = Bright("Number", Text.Action, $"{level.index}");
         (number.Anchor, number.Fill, number.Radius) = (Anchor.Left, Violet, Corners.Round);
         (number.MinWidth, number.Padding, number.Position) = (68, 10, new(10, 10));
         return new SceneObject($"Level_{level.id}")
         {
             Size = new(340, 240),
-            Position = new(place % 2 == 1 ? -250 : 250, 0),
+            Position = new(level.index % 2 == 1 ? -250 : 250, 0),
             Feedback = PressFeedback.Shrink,
             Tapped = Kit.Clicking(entry.OnStartLevel),
         }

@@ -162,7 +162,7 @@ public sealed class GamesLevelList : LevelScreen
     protected override void LogPage(int index) =>
         Log.Info($"GamesLevelList. SetListContent. CurrentIndex: {index} | gamecategories: {Gamecategories.Count}");
 
-    protected override SceneObject Entry(Gamelevels level, int number) => GamesLevel.Build(Game, level, number);
+    protected override SceneObject Entry(Gamelevels level) => GamesLevel.Build(Game, level);
 
     static ProgressBar Bar(string name) => new(name) { Height = 28, Color = Accent.Gold };
 

@@ -125,7 +125,7 @@ public sealed class LevelGridManager : LevelScreen
         Log.Info("Gamecategories.Count " + Gamecategories.Count);
     }
 
-    protected override SceneObject Entry(Gamelevels level, int number)
+    protected override SceneObject Entry(Gamelevels level)
     {
         var locked = IsLocked(level);
         var color =
@@ -143,7 +143,7 @@ public sealed class LevelGridManager : LevelScreen
             Feedback = PressFeedback.Shrink,
             Tapped = () => Choose(level),
         }.Holding(
-            Bright("Number", Text.Display, $"{number}"),
+            Bright("Number", Text.Display, $"{level.index}"),
             locked
                 ? new Row("Lock", Space.XS) { Justify = Align.Center, Height = 72 }.Holding(
                     Kit.TintedIcon("lock", PuzzleLook.Soft, 52),

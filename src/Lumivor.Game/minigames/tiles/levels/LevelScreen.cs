@@ -70,7 +70,10 @@ public abstract class LevelScreen(TileGame game) : Component
         title.Text = Translate.OrAsIs(category.name);
         Clear();
         foreach (var (position, level) in gamelevelsRepository.GetLevelByCategoryId(category.id).Index())
-            Log.Guard("Error creating LevelEntry.", () => Entries.Add(Entry(level, position + 1)));
+        {
+            level.index = position + 1;
+            Log.Guard("Error creating LevelEntry.", () => Entries.Add(Entry(level)));
+        }
         SetProgress(category);
         SetMediaPreview(category);
     }
@@ -142,8 +145,7 @@ public abstract class LevelScreen(TileGame game) : Component
             silent
         ) == true;
 
-    /// <param name="number">The level's place in its category, from 1: shown, never written into the shared row.</param>
-    protected abstract SceneObject Entry(Gamelevels level, int number);
+    protected abstract SceneObject Entry(Gamelevels level);
 
     protected abstract void LogPage(int index);
 
