@@ -7,8 +7,8 @@ public static class SavegameSection
     {
         var input = Kit.Field("TokenField", Translate.makeTranslation("savegame.apply.placeholder"));
         var buttons = new SavegameButton(input);
-        var apply = Confirming("savegame.apply.confirm", buttons.ApplyGame);
-        input.Submitted = _ => apply();
+        var confirmApply = Confirming("savegame.apply.confirm", buttons.ApplyGame);
+        input.Submitted = _ => Apply();
 
         var offer = Kit.Explained(
             "savegame.offer.text",
@@ -24,7 +24,7 @@ public static class SavegameSection
                         new Row(gap: Space.S)
                         {
                             input.Growing(),
-                            Kit.Button("Apply", "savegame.apply.button", apply, ButtonKind.Secondary),
+                            Kit.Button("Apply", "savegame.apply.button", Apply, ButtonKind.Secondary),
                         }
                     ),
                     // Another computer cannot reach the game's own server, which a player may not know.
@@ -36,6 +36,15 @@ public static class SavegameSection
                 ]
             )
             .With(buttons);
+
+        // An empty field has no game to load, so there is nothing to warn of replacing.
+        void Apply()
+        {
+            if (string.IsNullOrWhiteSpace(input.Text))
+                AppController.Tell("Fehler", "code_empty_code");
+            else
+                confirmApply();
+        }
 
         void HandOver()
         {
