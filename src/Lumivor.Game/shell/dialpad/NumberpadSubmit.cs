@@ -20,19 +20,18 @@ public sealed class NumberpadSubmit(TextField input) : Component
             AppController.current?.StartCall(Call.NumberPrefix + Typed, Typed, MediaKind.Audio, true);
     }
 
-    public void CheckChapterCode()
+    public void CheckChapterCode() => CheckCode(PromocodesControlller.CheckChaptercode);
+
+    // An empty pad would ask the server, and it would say that the code does not exist.
+    public void CheckPromocodeCode() => CheckCode(PromocodesControlller.CheckPromocode);
+
+    void CheckCode(Action<string> check)
     {
         AppController.current?.PlayGlobalSound("Click");
         if (Typed == "")
             AppController.Tell("Fehler", "code_empfy_phone");
         else
-            PromocodesControlller.CheckChaptercode(Typed);
-    }
-
-    public void CheckPromocodeCode()
-    {
-        AppController.current?.PlayGlobalSound("Click");
-        PromocodesControlller.CheckPromocode(Typed);
+            check(Typed);
     }
 
     Nodes? StoryCall() =>
