@@ -10,8 +10,10 @@ public static partial class PromocodesControlller
     static string? tempCode;
 
     /// <summary>Tries the code as a chapter code and, when the server knows none, as every other kind.</summary>
-    public static void CheckChapterAndPromocode(string code)
+    public static void CheckChapterAndPromocode(string typed)
     {
+        // A copied code often brings a space along, which the codes kept on this device would not match.
+        var code = typed.Trim();
         CheckChaptercode(code);
         (checkChapterAndPromo, tempCode) = (true, code);
     }

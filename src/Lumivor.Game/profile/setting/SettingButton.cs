@@ -41,7 +41,7 @@ public sealed class SettingButton(Action callback) : Component
     public static void CheckChapterAndPromocode(string code)
     {
         AppController.current?.PlayGlobalSound("Click");
-        if (code.Length == 0)
+        if (code.Trim().Length == 0)
             AppController.Tell("Fehler", "code_empty_code");
         else
             PromocodesControlller.CheckChapterAndPromocode(code);

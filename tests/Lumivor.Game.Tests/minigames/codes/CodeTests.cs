@@ -157,7 +157,8 @@ public sealed class CodeTests : SettingsTest
         Assert.Equal(1, wallpaperRepository.FindActive()?.id);
 
         server.Serve(new Uri(MediaRef.Wallpaper("moon").Url).AbsolutePath, Png(4, 4));
-        Redeem("moon");
+        // As pasted, with the spaces around it.
+        Redeem(" moon ");
         game.See("set_wallpaper_text");
         Assert.True(wallpaperRepository.FindActive() is { id: 2, available: 1 });
         Assert.False(game.Sees("/LoadScreen"));
