@@ -133,8 +133,11 @@ public sealed partial class ChatlistEntry(int chatTypeId) : Component
 
         username.Text = chat.ShownName();
         avatar.ShowAvatar(chat);
-        // While a number waits to be dialled, the news is on the phone and not in any chat.
-        badge.Active = chattype.online_status_list == 1 && string.IsNullOrEmpty(SettingsRow.activationcode_call);
+        // While a number waits to be dialled, or the first mail to be read, the news is not in any chat.
+        badge.Active =
+            chattype.online_status_list == 1
+            && string.IsNullOrEmpty(SettingsRow.activationcode_call)
+            && !NodesController.stopManuelly;
         SetPreviewText(null);
     }
 

@@ -14,7 +14,8 @@ public sealed class NavBadge(BadgeType type) : Component
         if (type != BadgeType.Chat)
             return;
         if (
-            gamecategoriesRepository.GetActiveCategory() is not null
+            NodesController.stopManuelly
+            || gamecategoriesRepository.GetActiveCategory() is not null
             || chatTypesRepository.GetActiveChatType()?.chat_modus != ChatMode.Current
         )
             Owner.Active = false;

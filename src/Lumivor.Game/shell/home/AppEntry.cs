@@ -47,6 +47,9 @@ public sealed class AppEntry(PhoneApp app, SceneObject badge) : Component
 
     bool StoryWaitsHere()
     {
+        // Until the first mail is read, the story waits in the inbox and not in the chat that it will start in.
+        if (NodesController.stopManuelly)
+            return SceneName == SceneNames.Mail;
         if (gamecategoriesRepository.GetActiveCategory() is not null)
             return SceneName == PhoneApp.Games;
         var mode = chatTypesRepository.GetActiveChatType()?.chat_modus;

@@ -19,13 +19,22 @@ public sealed class HomeTests : PhoneTest
         );
 
     [Theory]
-    [InlineData("Robin", "", "", 0, "")]
-    [InlineData("Robin", "default", "0815", 0, "Main Phone")]
-    [InlineData("Robin", "loveradar", "", 0, "LoveRadar")]
-    [InlineData("", "", "", 0, "LoveRadar")]
-    [InlineData("", "default", "0815", 1, "Games")]
-    public void BadgesShowWhereTheStoryWaits(string user, string chat, string number, int minigame, string expected)
+    [InlineData("Robin", "", "", 0, false, "")]
+    [InlineData("Robin", "default", "0815", 0, false, "Main Phone")]
+    [InlineData("Robin", "loveradar", "", 0, false, "LoveRadar")]
+    [InlineData("", "", "", 0, false, "LoveRadar")]
+    [InlineData("", "default", "0815", 1, false, "Games")]
+    [InlineData("Robin", "default", "", 0, true, "Mail")]
+    public void BadgesShowWhereTheStoryWaits(
+        string user,
+        string chat,
+        string number,
+        int minigame,
+        bool heldForTheFirstMail,
+        string expected
+    )
     {
+        NodesController.stopManuelly = heldForTheFirstMail;
         game.AddRows(
             new Chat_types
             {
