@@ -41,5 +41,16 @@ public sealed partial class BlockGame
             new Saved(seed, moves, Score, Lines, Seconds, [.. Board.Cells.Select(cell => Board[cell])], tray)
         );
 
+    /// <summary>A game that goes on from here apart from this one.</summary>
+    public BlockGame Copy() =>
+        new(Rules, seed, new([.. Board.Cells.Select(cell => Board[cell])]), tray)
+        {
+            moves = moves,
+            Score = Score,
+            Lines = Lines,
+            Seconds = Seconds,
+            End = End,
+        };
+
     sealed record Saved(int Seed, int Moves, int Score, int Lines, float Seconds, Block?[] Blocks, Piece?[] Tray);
 }

@@ -8,7 +8,7 @@ public abstract class BlockPuzzleTest : PhoneTest
 {
     protected BlockPuzzleTest()
     {
-        Scenes.Register(SceneNames.Homescreen, () => PhoneScene.Build(Kit.Page()));
+        RegisterScenes();
         Prefs.SetInt("tutorialShown", 1);
 
         settingsRepository.Update($"currency_mg2 = 100");
@@ -35,6 +35,14 @@ public abstract class BlockPuzzleTest : PhoneTest
             """
         );
 
+    /// <summary>Quits and starts again on the same data, as a kill would leave it.</summary>
+    protected void Relaunch()
+    {
+        game.Relaunch();
+        LumivorGame.RegisterScenes();
+        RegisterScenes();
+    }
+
     protected static UIController Ui => UIController.Instance;
 
     protected static JsonObject Parse(string json) => Assert.IsType<JsonObject>(JsonNode.Parse(json));
@@ -48,6 +56,8 @@ public abstract class BlockPuzzleTest : PhoneTest
             }
             """
         );
+
+    static void RegisterScenes() => Scenes.Register(SceneNames.Homescreen, () => PhoneScene.Build(Kit.Page()));
 
     /// <param name="body">Null breaks the connection.</param>
     protected void Serve(string endpoint, string? body)

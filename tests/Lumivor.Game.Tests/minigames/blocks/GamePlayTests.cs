@@ -47,6 +47,40 @@ public sealed class GamePlayTests : BlockPuzzleTest
         Assert.False(Prefs.HasKey(GamePlayUI.ProgressKey));
     }
 
+    [Theory]
+    [InlineData(false, 85, 3)]
+    [InlineData(true, 100, 16)]
+    public void AGameQuitWhileTheDiamondsFlyComesBackRescuedIfAndOnlyIfTheyWerePaid(
+        bool refused,
+        int diamonds,
+        float seconds
+    )
+    {
+        Open();
+        Tap("/StartBtn");
+        game.See("/RescueGame");
+        var lost = Ui.gameScreen.gamePlay.Game?.Save();
+        if (refused)
+        {
+            Database
+                .GetDbSavegameManager()
+                .Execute(
+                    Sql.Raw("CREATE TRIGGER full BEFORE UPDATE ON settings BEGIN SELECT RAISE(ABORT, 'disk full'); END")
+                );
+            game.ExpectError("disk full");
+        }
+
+        Tap("/RescueWithGems");
+        Assert.Equal(lost, Ui.gameScreen.gamePlay.Game?.Save());
+        Relaunch();
+        Database.GetDbSavegameManager().Execute(Sql.Raw("DROP TRIGGER IF EXISTS full"));
+        Open();
+        Tap("/StartBtn");
+
+        Assert.Equal(diamonds, SettingsRow.currency_mg2);
+        Assert.InRange(Ui.gameScreen.GetRemainingTimer(), seconds - 0.5f, seconds);
+    }
+
     [Fact]
     public void AnAdRescuesOnlyWhenWatchedToItsEndAndOnlyAsOftenAsAllowed()
     {

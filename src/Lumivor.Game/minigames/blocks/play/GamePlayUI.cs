@@ -129,6 +129,14 @@ public sealed partial class GamePlayUI : BlockScreen
 
     public void OnRescueCancelled() => OnGameOver();
 
+    /// <summary>Saves the game as the rescue will leave it, for a payment to commit with it before the board shows it.</summary>
+    public void SaveRescuedProgress()
+    {
+        var rescued = gamePlay.Game?.Copy();
+        rescued?.Rescue();
+        Save(rescued);
+    }
+
     public void OnRescueSuccessful()
     {
         if (gamePlay.Game is not { } game)
@@ -236,9 +244,11 @@ public sealed partial class GamePlayUI : BlockScreen
             );
     }
 
-    void SaveProgress()
+    void SaveProgress() => Save(gamePlay.Game);
+
+    static void Save(BlockGame? game)
     {
-        if (gamePlay.Game is { End: null } game)
+        if (game is { End: null })
             Prefs.SetString(ProgressKey, game.Save());
     }
 }

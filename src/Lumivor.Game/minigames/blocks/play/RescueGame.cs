@@ -94,7 +94,8 @@ public sealed class RescueGame : BlockScreen
     {
         if (isPaid || Minigame2Controller.minigame2Settings is not { } settings)
             return;
-        isPaid = Ui.Charge(settings.can_continue_price, gemsIcon);
+        // The rescued game is saved with the payment: a kill while the diamonds fly must not take them for nothing.
+        isPaid = Ui.Charge(settings.can_continue_price, gemsIcon, Ui.gameScreen.SaveRescuedProgress);
         attemptedRescueWithGems = !isPaid;
         if (isPaid)
             Wait(1.5f).Then(ResumeGameWithRescue);
