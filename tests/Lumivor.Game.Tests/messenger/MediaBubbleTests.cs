@@ -25,6 +25,14 @@ public sealed class MediaBubbleTests
         return game;
     }
 
+    /// <summary>A card that starts Tom's chapter, whose first node waits for an answer.</summary>
+    static ChatGame PlayingChapterCard() =>
+        Playing(
+            Node(100, "chapteractivate", "'chat_type_id': 1, 'chapteractivate_id': 20"),
+            Chapter(2, Tom),
+            Node(200, "input", chat: Tom)
+        );
+
     static Texture? LockOf() => Sight.Matching("/ImageMask/Lock").OfType<Picture>().Single().Texture;
 
     static int? WidthOf(string path) => Sight.Matching(path).OfType<Picture>().Single().Texture?.Width;
@@ -230,11 +238,7 @@ public sealed class MediaBubbleTests
     [Fact]
     public void AChapterCardStartsItsChapterOnceAndThenShowsItsChat()
     {
-        using var game = Playing(
-            Node(100, "chapteractivate", "'chat_type_id': 1, 'chapteractivate_id': 20"),
-            Chapter(2, Tom),
-            Node(200, "input", chat: Tom)
-        );
+        using var game = PlayingChapterCard();
         game.Tap("Tom");
         game.Tap("/Popup/Yes");
         Assert.Equal((2, 0), (chaptersRepository.CurrentChapter()?.sort, SettingsRow.wait_for_node));
@@ -247,5 +251,30 @@ public sealed class MediaBubbleTests
         game.Tap("/Contact");
         Assert.Equal(Tom, ChatPartner.OpenChatId);
         Assert.Null(chaptersRepository.CurrentChapter());
+    }
+
+    [Fact]
+    public void AChapterCardWhoseStartCannotBeSavedCanBeTappedAgain()
+    {
+        using var game = PlayingChapterCard();
+        var savegame = Database.GetDbSavegameManager();
+        savegame.Execute(
+            Sql.Raw(
+                "CREATE TRIGGER full BEFORE UPDATE OF clicks ON nodes WHEN new.id = 100 BEGIN SELECT RAISE(ABORT, 'disk full'); END"
+            )
+        );
+        game.ExpectError("disk full");
+        game.See("/Contact");
+        var before = (chaptersRepository.CurrentChapter()?.sort, SettingsRow.wait_for_node);
+
+        game.Tap("Tom");
+        game.Wait(1);
+        Assert.False(game.Sees("/Popup"));
+        Assert.Equal(before, (chaptersRepository.CurrentChapter()?.sort, SettingsRow.wait_for_node));
+
+        savegame.Execute(Sql.Raw("DROP TRIGGER full"));
+        game.Tap("Tom");
+        game.Tap("/Popup/Yes");
+        Assert.Equal((2, 0), (chaptersRepository.CurrentChapter()?.sort, SettingsRow.wait_for_node));
     }
 }

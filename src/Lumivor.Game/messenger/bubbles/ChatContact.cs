@@ -51,16 +51,22 @@ public sealed class ChatContact(PreparedNode node, Chat_types? chatType) : Compo
                 AppController.Tell("already_added_contact_title", "already_added_contact_desc");
             return;
         }
+        var added = false;
         StoryStep.Commit(() =>
         {
             NodesController.DispatchEndWaitForNode(node);
             ChaptersController.DispatchNewChapter(
                 chapter ?? throw new ContentException($"{node.Origin}: there is no chapter {node.chapteractivate_id}")
             );
-            nodesRepository.SetClick(node.id, node.clicks = 1);
-            // The card says "show chat": once the player has read that the contact is there, it shows.
-            AppController.Tell("added_contact_title", "added_contact_desc", LinkToChat);
+            nodesRepository.SetClick(node.id, 1);
+            added = true;
         });
+        // Only once it is saved: a card whose chapter could not be started may be tapped again.
+        if (!added)
+            return;
+        node.clicks = 1;
+        // The card says "show chat": once the player has read that the contact is there, it shows.
+        AppController.Tell("added_contact_title", "added_contact_desc", LinkToChat);
     }
 
     void LinkToChat()
