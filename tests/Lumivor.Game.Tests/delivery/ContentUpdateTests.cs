@@ -89,6 +89,37 @@ public sealed class ContentUpdateTests : IDisposable
         pilot.PlayToTheEnd();
     }
 
+    [Fact]
+    public void AMessageThatTheStoryWaitsForAndThatIsRemovedNoLongerHoldsIt()
+    {
+        var pilot = new Autopilot(game);
+        pilot.PlayUntil(() => Awaited() is { filename: "footage" });
+        var footage = SettingsRow.wait_for_node;
+        Edit(
+            "115-the-footage",
+            story =>
+                story.Replace(
+                    "@image footage type=video filename_preview=footage_still filename_preview_gallery=footage_still load_next_node=0\n",
+                    ""
+                )
+        );
+
+        Update();
+        Assert.Equal(0, Stored.wait_for_node);
+        Assert.Empty(nodesRepository.FindById(footage));
+        // What the wait held back comes once the story goes on, also after another start.
+        game.Relaunch();
+        game.AwaitScene(SceneNames.Backgroundload);
+        ShippedGame.Include(game, "title.play");
+        pilot.PlayUntil(() => Sees("und so sah berta gestern aus", "finished"));
+        pilot.PlayToTheEnd();
+    }
+
+    static PreparedNode? Awaited() =>
+        nodesRepository.FindById(SettingsRow.wait_for_node) is [var row] ? NodesController.LoadMessage(row) : null;
+
+    static Settings Stored => Database.GetDbSavegameManager().Query<Settings>($"SELECT * FROM settings")[0];
+
     static bool Sees(string text, string status) =>
         nodesRepository
             .FindLatestNodeByType(status)
