@@ -18,7 +18,8 @@ public sealed partial class AppController
             return false;
         }
         settingsRepository.Update($"currency = {Sum(SettingsRow.currency, value)}");
-        GameEvents.DispatchCurrencyChange();
+        // Shown once saved: a refused write leaves the balance as it was.
+        Database.AfterCommit(GameEvents.DispatchCurrencyChange);
         return true;
     }
 
@@ -37,7 +38,7 @@ public sealed partial class AppController
         if (value < 0 && (long)SettingsRow.currency_mg2 + value < 0)
             return false;
         settingsRepository.Update($"currency_mg2 = {Sum(SettingsRow.currency_mg2, value)}");
-        GameEvents.DispatchCurrencyChange();
+        Database.AfterCommit(GameEvents.DispatchCurrencyChange);
         return true;
     }
 
@@ -45,7 +46,7 @@ public sealed partial class AppController
     public bool ChangeLifes(int value)
     {
         settingsRepository.Update($"lifes = {Sum(SettingsRow.lifes, value)}");
-        GameEvents.DispatchLifesChange();
+        Database.AfterCommit(GameEvents.DispatchLifesChange);
         return true;
     }
 

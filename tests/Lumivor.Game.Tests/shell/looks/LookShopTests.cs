@@ -92,6 +92,26 @@ public sealed class LookShopTests : PhoneTest
     }
 
     [Fact]
+    public void APurchaseThatCannotBeSavedLeavesTheBicsShownAndTheOfferOpen()
+    {
+        Open(SceneNames.Theme);
+        var savegame = Database.GetDbSavegameManager();
+        savegame.Execute(
+            Sql.Raw(
+                "CREATE TRIGGER full BEFORE UPDATE OF available ON themes BEGIN SELECT RAISE(ABORT, 'disk full'); END"
+            )
+        );
+        game.ExpectError("disk full");
+        Buy(1);
+        game.Wait(1);
+        Assert.Equal(("50", 50), (Shown<Label>("/BicsValue_Number").Text, SettingsRow.currency));
+
+        savegame.Execute(Sql.Raw("DROP TRIGGER full"));
+        Buy(1);
+        Assert.Equal(("25", 1), (Shown<Label>("/BicsValue_Number").Text, themesRepository.FindById(1)?.available));
+    }
+
+    [Fact]
     public void ABoughtWallpaperIsActiveAtOnceAndBringsItsTheme()
     {
         Open(SceneNames.Wallpaper);

@@ -34,6 +34,7 @@ public sealed class CurrencyManager : Component
     static void SaveCurrencyBalance(int balance)
     {
         settingsRepository.Update($"currency_mg2 = {balance}");
-        OnCurrencyUpdated.Raise(balance);
+        // Shown once saved: a refused write leaves the balance as it was.
+        Database.AfterCommit(() => OnCurrencyUpdated.Raise(SettingsRow.currency_mg2));
     }
 }
