@@ -114,6 +114,27 @@ public sealed class OwnProfileTests : PhoneTest
     }
 
     [Fact]
+    public void ANameLockThatCannotBeLiftedStaysForAnotherTry()
+    {
+        TutorialsController.DispatchActivateTutorial(UserProfileTeaser.BlockedNameHint);
+        var savegame = Database.GetDbSavegameManager();
+        savegame.Execute(
+            Sql.Raw("CREATE TRIGGER full BEFORE UPDATE ON variables BEGIN SELECT RAISE(ABORT, 'disk full'); END")
+        );
+        game.ExpectError("disk full");
+        game.Tap("/NameLock");
+        game.Tap("/Popup/Yes");
+        game.Wait(0.5);
+        Assert.Equal(("0", "player_seal"), (Value("user_profile_username_changed"), Worn));
+        Assert.True(TutorialsController.IsActive(UserProfileTeaser.BlockedNameHint));
+
+        savegame.Execute(Sql.Raw("DROP TRIGGER full"));
+        game.Tap("/NameLock");
+        game.Tap("/Popup/Yes");
+        Assert.Equal(("1", "avatar_moerder"), (Value("user_profile_username_changed"), Worn));
+    }
+
+    [Fact]
     public void APickedFileIsWornOnlyIfItIsAPicture()
     {
         var file = game.Hardware.PictureToPick = InDataFolder("pick.png");

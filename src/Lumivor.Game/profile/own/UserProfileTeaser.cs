@@ -83,13 +83,16 @@ public sealed partial class UserProfileTeaser : Component
             "userprofile.changeusername.headline",
             "userprofile.changeusername.content",
             () =>
+            {
                 Database.Transaction(() =>
                 {
                     TutorialsController.DeactivateIfActive(BlockedNameHint);
                     variablesRepository.SetValue("user_profile_username_changed", "1");
-                    RefreshUsername();
-                    Wear(MaskAvatar);
-                })
+                    StoreAvatar(MaskAvatar);
+                });
+                RefreshUsername();
+                SetAvatar(MaskAvatar);
+            }
         );
 
     protected override void OnCreate()

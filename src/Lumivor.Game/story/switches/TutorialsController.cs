@@ -35,14 +35,15 @@ public sealed class TutorialsController : Component
     public static void ActivateTutorial(string kind)
     {
         tutorialsRepository.Update($"status = {Active}", $"kind = {kind}");
-        DispatchStartTutorial(kind);
+        // Shown once saved: after a refused write the hint stays as the file has it.
+        Database.AfterCommit(() => DispatchStartTutorial(kind));
     }
 
     public static void EndTutorial(string kind)
     {
         Log.Info("Endtutorial " + kind);
         tutorialsRepository.Update($"status = {Done}", $"kind = {kind}");
-        DispatchEndTutorial(kind);
+        Database.AfterCommit(() => DispatchEndTutorial(kind));
     }
 
     protected override void OnCreate()
