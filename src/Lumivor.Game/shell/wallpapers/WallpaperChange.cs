@@ -15,15 +15,26 @@ public static class WallpaperChange
     }
 
     /// <summary>Makes it the player's and the only active one, and activates its theme, owned or not.</summary>
-    public static void Activate(Wallpaper wallpaper) =>
-        Database.Transaction(() =>
+    public static void Activate(Wallpaper wallpaper)
+    {
+        try
         {
-            wallpaperRepository.Update($"is_active = 0", $"id IS NOT {wallpaper.id}", dispatchUpdate: false);
-            wallpaperRepository.Update($"is_active = 1, available = 1", $"id = {wallpaper.id}");
-            if (themesRepository.FindById(wallpaper.theme_id) is { } theme)
-                themesRepository.SetActive(theme.id);
-            variablesRepository.SetValue("wallpaper_active", $"{wallpaper.id}");
-        });
+            Database.Transaction(() =>
+            {
+                wallpaperRepository.Update($"is_active = 0", $"id IS NOT {wallpaper.id}", dispatchUpdate: false);
+                wallpaperRepository.Update($"is_active = 1, available = 1", $"id = {wallpaper.id}");
+                if (themesRepository.FindById(wallpaper.theme_id) is { } theme)
+                    themesRepository.SetActive(theme.id);
+                variablesRepository.SetValue("wallpaper_active", $"{wallpaper.id}");
+            });
+        }
+        catch
+        {
+            // The busy indicator of the fetch would otherwise stay over a screen that can try again.
+            AppController.HideLoading();
+            throw;
+        }
+    }
 
     /// <summary>The dialog that leads to the home screen, where the wallpaper shows.</summary>
     public static void Announce(Wallpaper wallpaper)

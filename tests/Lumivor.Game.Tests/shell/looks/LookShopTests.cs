@@ -126,6 +126,28 @@ public sealed class LookShopTests : PhoneTest
         Assert.Equal(["1", "11,1,"], variablesRepository.All.OrderBy(row => row.id).Select(row => row.value));
     }
 
+    [Fact]
+    public void AWallpaperThatCannotBeActivatedLeavesTheShopUsable()
+    {
+        Open(SceneNames.Wallpaper);
+        var savegame = Database.GetDbSavegameManager();
+        savegame.Execute(
+            Sql.Raw(
+                "CREATE TRIGGER full BEFORE UPDATE OF is_active ON wallpaper BEGIN SELECT RAISE(ABORT, 'disk full'); END"
+            )
+        );
+        game.ExpectError("disk full");
+        Buy(1);
+        game.Wait(1);
+        Assert.False(game.Sees("/" + AppController.LoadScreenName));
+        Assert.Equal((25, 2), (SettingsRow.currency, wallpaperRepository.FindActive()?.id));
+
+        savegame.Execute(Sql.Raw("DROP TRIGGER full"));
+        game.Tap("/Offer1/ChoiceBtn");
+        game.See("set_wallpaper_headline");
+        Assert.Equal(1, wallpaperRepository.FindActive()?.id);
+    }
+
     [Theory]
     [InlineData(SceneNames.Theme, "/one.png", 1)]
     [InlineData(SceneNames.Wallpaper, "/remote-preview.png", 4)]
