@@ -171,15 +171,30 @@ public sealed partial class Call : RestingOverlay
 
     void Hide()
     {
-        line.Destroy();
-        isOpen = isLoading = load.Active = false;
+        var (ending, finished, missed) = (line, node, missedStoryCall && node is null);
+        isOpen = missedStoryCall = false;
+        if (finished is not null)
+        {
+            try
+            {
+                NextMessage(finished);
+            }
+            catch
+            {
+                // The savegame refused the story's step: the call stays, to be hung up again.
+                isOpen = true;
+                throw;
+            }
+        }
+        ending.Destroy();
+        // The story may have rung again at once.
+        if (isOpen)
+            return;
+        isLoading = load.Active = false;
         FadeOut(FadeOutSeconds);
         BgSoundPlayer.DispatchFadeInBgSound();
-        if (node is not null)
-            NextMessage(node);
-        else if (missedStoryCall)
+        if (missed)
             NodesController.DispatchNextMessage();
-        missedStoryCall = false;
     }
 
     void NextMessage(PreparedNode finished)

@@ -56,6 +56,28 @@ public sealed class CallTests : StoryScreenTest
     }
 
     [Fact]
+    public void ACallWhoseEndCannotBeSavedStaysToBeDeclinedAgain()
+    {
+        Begin(CallNode(), Next);
+        var savegame = Database.GetDbSavegameManager();
+        savegame.Execute(
+            Sql.Raw(
+                "CREATE TRIGGER full BEFORE UPDATE OF activationcode_call ON settings BEGIN SELECT RAISE(ABORT, 'disk full'); END"
+            )
+        );
+        game.ExpectError("disk full");
+        game.Tap("/HangUp");
+        game.Wait(2);
+        Assert.False(WentOn);
+
+        savegame.Execute(Sql.Raw("DROP TRIGGER full"));
+        game.Tap("/HangUp");
+        AwaitGoingOn();
+        game.Wait(1);
+        Assert.False(game.Sees("Caller"));
+    }
+
+    [Fact]
     public void AVideoCallHangsUpWhenItsVideoEnds()
     {
         ServeMedia("/backgroundloads/video/de/ep1/talk.mp4", "Videos/flimmervideo/static.mp4");
