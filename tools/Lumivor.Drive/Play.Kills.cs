@@ -11,14 +11,28 @@ public sealed partial class Play
     const string RelaunchCommand = "relaunch";
     const int KilledBySignal = 128 + 9;
 
-    static void KillAfter(int commits) =>
-        Database
-            .GetDbSavegameManager()
-            .Committed.Add(() =>
+    /// <summary>
+    /// Dies at the n-th commit of the savegame from here on, of whichever game has it open: right after a relaunch
+    /// the new game has not opened it yet, and its commits count from its first.
+    /// </summary>
+    static void KillAfter(int commits)
+    {
+        var counted = new HashSet<DatabaseManager>();
+        if (Database.dbManagerSavegame is { IsAlive: true } open)
+            Count(open);
+        DatabaseManager.Opened.Add(Count);
+
+        void Count(DatabaseManager manager)
+        {
+            if (manager.File.Name != DatabaseFile.Savegame.Name || !counted.Add(manager))
+                return;
+            manager.Committed.Add(() =>
             {
-                if (--commits == 0)
+                if (Interlocked.Decrement(ref commits) == 0)
                     Die("a commit of the savegame");
             });
+        }
+    }
 
     /// <summary>"FILE N [TEXT]": dies at the n-th write of the file, counting only the writes that mention the text.</summary>
     static void KillAt(string arguments)

@@ -15,6 +15,9 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
     /// </summary>
     public static readonly Signal<DatabaseManager, Sql> Writing = new();
 
+    /// <summary>Raised when a manager has opened its file, before any statement; for counting its commits from the first.</summary>
+    public static readonly Signal<DatabaseManager> Opened = new();
+
     readonly Dictionary<string, PreparedStatement> statements = [];
     SqliteConnection? connection;
 
@@ -78,7 +81,7 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
         {
             if (forceReinitialization)
                 Close();
-            connection ??= file.Open();
+            _ = Connection;
         }
     }
 
@@ -114,6 +117,18 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
 
     protected override void OnDestroy() => Close();
 
+    SqliteConnection Connection
+    {
+        get
+        {
+            if (connection is not null)
+                return connection;
+            connection = file.Open();
+            Opened.Raise(this);
+            return connection;
+        }
+    }
+
     PreparedStatement Announced(Sql sql)
     {
         var statement = Prepare(sql);
@@ -124,7 +139,7 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
 
     PreparedStatement Prepare(Sql sql)
     {
-        connection ??= file.Open();
+        var connection = Connection;
         var shape = sql.Shape;
         if (!statements.TryGetValue(shape, out var statement))
             statements[shape] = statement = new PreparedStatement(connection, sql);
