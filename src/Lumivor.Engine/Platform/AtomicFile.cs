@@ -7,6 +7,9 @@ public static class AtomicFile
 {
     const string DraftExtension = ".part";
 
+    // Not a draft: a replaced file that must outlive a kill, until whoever replaced it says whether it comes back.
+    const string KeptExtension = ".kept";
+
     /// <summary>Raised with the target's full path when a finished draft is about to replace it, on any thread.</summary>
     public static readonly Signal<string> Replacing = new();
 
@@ -58,6 +61,33 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>A name beside the file for keeping it while a change that replaces it may still be undone.</summary>
+    public static string KeptName(string path) =>
+        Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path)) ?? "", Guid.NewGuid().ToString("N") + KeptExtension);
+
+    /// <summary>
+    /// Undoes <see cref="Draft.CommitKeeping"/>: the kept file takes its place again, or, where there was none, the file
+    /// put there goes. Does nothing that has been done already, so it may be repeated after a kill.
+    /// </summary>
+    public static void PutBack(string path, string? kept)
+    {
+        var target = Path.GetFullPath(path);
+        if (kept is null ? !File.Exists(target) : !File.Exists(kept))
+            return;
+        Replacing.Raise(target);
+        if (kept is null)
+            File.Delete(target);
+        else
+            File.Move(kept, target, overwrite: true);
+    }
+
+    /// <summary>Removes a file kept by <see cref="Draft.CommitKeeping"/> once its change is final.</summary>
+    public static void DiscardKept(string? kept)
+    {
+        if (kept is not null)
+            File.Delete(kept);
+    }
+
     public static async Task WriteAsync(string path, Func<Stream, Task> fill)
     {
         using var draft = new Draft(path);
@@ -84,6 +114,21 @@ public static class AtomicFile
             Stream.Dispose();
             Replacing.Raise(target);
             File.Move(Stream.Name, target, overwrite: true);
+        }
+
+        /// <summary>
+        /// Puts the bytes in place, and the file that they replace under <paramref name="kept"/> (a
+        /// <see cref="KeptName"/>), or none when there was none: <see cref="PutBack"/> can undo it until
+        /// <see cref="DiscardKept"/>.
+        /// </summary>
+        public void CommitKeeping(string? kept)
+        {
+            Stream.Flush(flushToDisk: true);
+            Stream.Dispose();
+            Replacing.Raise(target);
+            if (kept is not null)
+                File.Move(target, kept);
+            File.Move(Stream.Name, target, overwrite: kept is null);
         }
 
         public void Dispose()

@@ -30,11 +30,15 @@ public static class Database
     /// <summary>The text database, for callers that cannot do without it.</summary>
     public static DatabaseManager RequireDbTextManager() => Require(ref dbManagerText, RootName + "/Text");
 
-    /// <summary>Opens the three files, creating those that are missing and discarding a damaged pack.</summary>
+    /// <summary>
+    /// Opens the three files, creating those that are missing and discarding a damaged pack, and settles the files of
+    /// a savegame write that a kill cut short.
+    /// </summary>
     /// <exception cref="DamagedSavegameException">The savegame cannot be read; nothing was changed.</exception>
     public static void Open()
     {
         GetDbSavegameManager().Initialize();
+        FileMoves.SettleLeftovers();
         GetDbManager().Initialize();
         GetDbTextManager()?.Initialize();
     }

@@ -8,7 +8,7 @@ public sealed class SavegameFile()
     : DatabaseFile(
         "Savegame.sqllite",
         requiredTables: ["settings"],
-        scripts: ["tables", "texts", "indexes", "savegame-schedule", "savegame-claims"]
+        scripts: ["tables", "texts", "indexes", "savegame-schedule", "savegame-claims", "savegame-moves"]
     )
 {
     /// <summary>

@@ -18,15 +18,13 @@ sealed partial class SavegameRestore
         if (!document.Has("uploadedImages"))
             return () => { };
         var received = document["uploadedImages"].Items().Select(Upload).OfType<(Uploaded_images, byte[]?)>().ToList();
+        foreach (var (row, picture) in received)
+            if (picture is not null)
+                pictures.Add((PicturePath(row.filename), picture));
         return () =>
         {
             uploadedImagesRepository.Delete(dispatchUpdate: false);
-            foreach (var (row, picture) in received)
-            {
-                if (picture is not null)
-                    pictures.Add(AtomicFile.Aside(PicturePath(row.filename), picture));
-                uploadedImagesRepository.Insert(row, dispatchUpdate: false);
-            }
+            received.ForEach(each => uploadedImagesRepository.Insert(each.Item1, dispatchUpdate: false));
             uploadedImagesRepository.DispatchRepoUpdated();
         };
     }

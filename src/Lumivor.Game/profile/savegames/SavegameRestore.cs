@@ -14,8 +14,8 @@ sealed partial class SavegameRestore
     readonly Json document;
     readonly List<Action> sections;
 
-    // The pictures that came along, written beside their files until the rows that name them are committed.
-    readonly List<AtomicFile.Draft> pictures = [];
+    // The pictures that came along, by their paths. They change with the rows that name them.
+    readonly List<(string Path, byte[] Bytes)> pictures = [];
     readonly Sql settings;
     readonly string language;
 
@@ -69,15 +69,17 @@ sealed partial class SavegameRestore
     /// <exception cref="JsonReadException">The document would leave a game that cannot go on; nothing was written.</exception>
     public string Write()
     {
+        var moves = FileMoves.Plan(pictures);
+        string? nextScene = null;
         try
         {
-            return Database
+            Database
                 .GetDbSavegameManager()
                 .WithAttached(
                     DatabaseFile.Content,
                     NodesRepository.ContentAlias,
                     () =>
-                        Database.Transaction(() =>
+                        nextScene = Database.Transaction(() =>
                         {
                             Log.Info("=== restart ==== ");
                             specialeventRepository.Delete();
@@ -86,18 +88,18 @@ sealed partial class SavegameRestore
                             RequireActiveChapter();
                             settingsRepository.StartAnew(settings);
                             ResumeAwaitedEvent();
-                            Database.AfterCommit(() =>
-                                pictures.ForEach(picture => Log.Guard("savegame", picture.Commit))
-                            );
-                            return ContentLanguage.Change(language);
+                            var scene = ContentLanguage.Change(language);
+                            // Last, so that a move that fails undoes everything.
+                            moves.Make();
+                            return scene;
                         })
                 );
         }
         finally
         {
-            // Those that were not put in place belong to a refused document.
-            pictures.ForEach(picture => picture.Dispose());
+            moves.Settle();
         }
+        return nextScene ?? throw new InvalidOperationException("The moved game was written without a scene to go to.");
     }
 
     // A chapter that the story lacks cannot be played, and the story would wait in it for ever.

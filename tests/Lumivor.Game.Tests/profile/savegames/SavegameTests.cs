@@ -522,6 +522,28 @@ public sealed class SavegameTests : SettingsTest
         Assert.Equal("finished", StatusOf(100));
     }
 
+    // The second picture's place is taken by a folder, as a file held open takes it on other systems: the first, already
+    // in place, goes back, and so does the rest of the game.
+    [Fact]
+    public void APictureThatCannotBePutInPlaceRefusesTheWholeGameAndLeavesTheOldPictures()
+    {
+        AddPicture(UploadedImagesController.GalleryType);
+        AddPicture(UploadedImagesController.GalleryType, id: 2);
+        var document = Upload("{}", automatic: true);
+        File.WriteAllBytes(InDataFolder("useruploads/1.jpg"), [.. Jpeg, 9]);
+        File.Delete(InDataFolder("useruploads/2.jpg"));
+        Directory.CreateDirectory(InDataFolder("useruploads/2.jpg"));
+        File.WriteAllBytes(InDataFolder("useruploads/2.jpg/held"), Jpeg);
+        variablesRepository.Update($"value = '9'", $"id = {Score}");
+        var before = DeviceState();
+
+        Apply(document);
+
+        game.See("savegame.applygame.fail.text");
+        Assert.Equal(before, DeviceState());
+        Assert.False(game.Sees("/LoadScreen"));
+    }
+
     [Theory]
     [InlineData("""{"success":"false","message":"used"}""", "fail")]
     [InlineData("""{"success":false,"message":"used"}""", "notfound")]
@@ -604,15 +626,15 @@ public sealed class SavegameTests : SettingsTest
     }
 
     // A picture of the player's own, with its file.
-    void AddPicture(string type)
+    void AddPicture(string type, int id = 1)
     {
         Directory.CreateDirectory(InDataFolder(UploadedImagesController.Folder));
-        File.WriteAllBytes(InDataFolder("useruploads/1.jpg"), Jpeg);
+        File.WriteAllBytes(InDataFolder($"useruploads/{id}.jpg"), Jpeg);
         uploadedImagesRepository.Insert(
             new()
             {
-                id = 1,
-                filename = "useruploads/1",
+                id = id,
+                filename = $"useruploads/{id}",
                 type = type,
                 active = 1,
             }
