@@ -95,6 +95,11 @@ sealed partial class SavegameRestore
                         })
                 );
         }
+        // Once the game is in place, the content file is only let go of: the game it left was replaced all the same.
+        catch (Exception error) when (nextScene is not null)
+        {
+            Log.Warning($"The moved game is in place, but the story's file was not let go of: {error.Message}");
+        }
         finally
         {
             moves.Settle();

@@ -130,43 +130,46 @@ public static class SavegamesController
     /// <summary>Fetches the packs that the game was saved with, then writes it off the main thread, behind the overlay.</summary>
     static async Task Apply(Component owner, Json reply)
     {
-        var document = reply["savegame_data"];
-        string savegame_id;
-        int content,
-            language;
+        bool? held = null;
+        string? nextScene = null;
         try
         {
-            savegame_id = reply["savegame_id"] is { IsString: true } text ? text.String() : $"{reply["savegame_id"]}";
-            (content, language) = (SavegameRestore.PackVersion(document), LanguagePackVersion(document));
-        }
-        catch (JsonReadException error)
-        {
-            Log.Warning($"The savegame was not applied: {error.Message}");
-            TellFailure("fail");
-            return;
-        }
-        if (!await PackCatchUp.Reach(owner, content, language))
-        {
-            Log.Warning($"The savegame {savegame_id} needs a newer pack than the server offers.");
-            TellFailure("newer");
-            return;
-        }
-        string nextScene;
-        KnowDatabases();
-        // No step of the old game may start, nor one on its way end, while the worker replaces it.
-        var held = NodesController.Hold();
-        try
-        {
+            var document = reply["savegame_data"];
+            var savegame_id = reply["savegame_id"] is { IsString: true } text
+                ? text.String()
+                : $"{reply["savegame_id"]}";
+            var (content, language) = (SavegameRestore.PackVersion(document), LanguagePackVersion(document));
+            if (!await PackCatchUp.Reach(owner, content, language))
+            {
+                Log.Warning($"The savegame {savegame_id} needs a newer pack than the server offers.");
+                TellFailure("newer");
+                return;
+            }
+            KnowDatabases();
+            // No step of the old game may start, nor one on its way end, while the worker replaces it.
+            held = NodesController.Hold();
             nextScene = await owner.WaitFor(Work.Run(() => new SavegameRestore(document).Write()));
+            GameStats.SaveEvent("savegame_applied", new { savegame_id, SettingsRow.currency });
         }
-        catch (Exception error) when (error is FormatException or SqliteException || FileManager.IsUnusableFile(error))
+        // Whatever the failure, the player is told and can go on: the overlay and the hold must not stay for good.
+        catch (Exception error)
         {
-            Log.Warning($"The savegame was not applied: {error.Message}");
-            NodesController.Release(held);
-            TellFailure("fail");
-            return;
+            if (nextScene is not null)
+                Log.Error($"The savegame was applied, but: {error}");
+            else if (error is FormatException or SqliteException || FileManager.IsUnusableFile(error))
+                Log.Warning($"The savegame was not applied: {error.Message}");
+            else
+                Log.Error($"The savegame was not applied: {error}");
+            if (nextScene is null)
+                TellFailure("fail");
         }
-        GameStats.SaveEvent("savegame_applied", new { savegame_id, SettingsRow.currency });
+        finally
+        {
+            if (nextScene is null && held is { } story)
+                NodesController.Release(story);
+        }
+        if (nextScene is null)
+            return;
         NodesController.ForgetGame();
         Theme.SetThemeValues(force: true);
         AppController.HideLoading();

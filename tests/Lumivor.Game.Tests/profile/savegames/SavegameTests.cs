@@ -544,6 +544,74 @@ public sealed class SavegameTests : SettingsTest
         Assert.False(game.Sees("/LoadScreen"));
     }
 
+    // A fault of the program, not of the document: the player is told all the same, and the story is not held for good.
+    [Fact]
+    public void AnUnexpectedFailureIsToldAndTheStoryGoesOn()
+    {
+        var document = Upload("{}", automatic: true);
+        game.StepSeconds = 1;
+        game.Wait(300);
+        Assert.Single(nodesRepository.FindScheduled());
+        var before = DeviceState();
+        game.ExpectError("a section writer's fault");
+        Action<DatabaseManager, Sql> fault = (_, sql) =>
+        {
+            if (sql.ToString().StartsWith("DELETE FROM specialevent"))
+                throw new InvalidOperationException("a section writer's fault");
+        };
+        DatabaseManager.Writing.Add(fault);
+        try
+        {
+            Apply(document);
+            game.See("savegame.applygame.fail.text");
+        }
+        finally
+        {
+            DatabaseManager.Writing.Remove(fault);
+        }
+
+        Assert.False(game.Sees("/LoadScreen"));
+        Assert.Equal(before, DeviceState());
+        game.Wait(310);
+        Assert.Equal("finished", StatusOf(100));
+    }
+
+    // The content file is let go of after the commit; when that fails, the game here has been replaced all the same.
+    [Fact]
+    public void AGameInPlaceIsNotToldAsRefusedWhenTheStorysFileCannotBeLetGoOf()
+    {
+        var document = Upload("{}", automatic: true);
+        variablesRepository.Update($"value = '9'", $"id = {Score}");
+        var savegame = Database.GetDbSavegameManager();
+        var mainThread = Environment.CurrentManagedThreadId;
+        var held = false;
+        Action hold = () =>
+        {
+            if (held || Environment.CurrentManagedThreadId == mainThread)
+                return;
+            held = true;
+            // A read of the attached file that is still open keeps it from being detached.
+            savegame.Execute($"BEGIN");
+            savegame.QueryInt($"SELECT COUNT(*) FROM pack.nodes");
+        };
+        savegame.Committed.Add(hold);
+        try
+        {
+            Apply(document);
+        }
+        finally
+        {
+            savegame.Committed.Remove(hold);
+            if (held)
+                savegame.Execute($"COMMIT");
+        }
+
+        Assert.True(held);
+        Assert.False(game.Sees("savegame.applygame.fail.text"));
+        Assert.Equal(SceneNames.Backgroundload, Scenes.ActiveName);
+        Assert.Equal("4", variablesRepository.FindById(Score)?.value);
+    }
+
     [Theory]
     [InlineData("""{"success":"false","message":"used"}""", "fail")]
     [InlineData("""{"success":false,"message":"used"}""", "notfound")]
