@@ -191,6 +191,85 @@ public sealed class KillTests(Playthrough story) : IClassFixture<Playthrough>, I
         Game.Rejoin(story.Run.ConvertAll(each => each.State), pastNextWait: true);
     }
 
+    // The arriving pictures replace one of this device's under the same name and add another; a kill at the first of them,
+    // between the two, or after the commit must leave the one game or the other with its own pictures.
+    [Theory]
+    [InlineData("kill-at 1.jpg 1", false)]
+    [InlineData("kill-at 2.jpg 1", false)]
+    [InlineData("kill-after 2", true)]
+    public void AMovedGameArrivesWithAllItsPicturesOrTheOldOneKeepsItsOwn(string kill, bool arrives)
+    {
+        Game.Launch(story.At("decision open", 105));
+        Picture(1, sort: 1, [1]);
+        Picture(2, sort: 0, [2]);
+        var token = HandOver();
+        var moved = (StoryState.Read().Finished, Pictures());
+
+        Game.Launch(story.At("text open"));
+        uploadedImagesRepository.Delete();
+        File.Delete(Path.Combine(PictureFolder, "2.jpg"));
+        Picture(1, sort: 5, [3]);
+        var kept = (StoryState.Read(), Pictures());
+
+        Game.RelaunchAfter(() =>
+        {
+            PlayInAnotherProcess(
+                "tap /StartBtn",
+                "scene Homescreen",
+                "tap /App_Settings",
+                "scene Settings",
+                "tap /TokenField",
+                $"type {token}",
+                "tap /Apply",
+                arrives ? kill : "",
+                "tap /Popup/Yes",
+                arrives ? "" : kill,
+                "wait 10"
+            );
+            // Killed between the commit and letting go of the replaced picture, or between the two moves.
+            if (kill != "kill-at 1.jpg 1")
+                Assert.Single(Directory.GetFiles(PictureFolder, "*.kept"));
+        });
+
+        if (arrives)
+            Assert.Equal(moved, (StoryState.Read().Finished, Pictures()));
+        else
+            Assert.Equal(kept, (StoryState.Read(), Pictures()));
+
+        void Picture(int id, int sort, byte[] bytes)
+        {
+            uploadedImagesRepository.Insert(
+                new()
+                {
+                    id = id,
+                    filename = $"{UploadedImagesController.Folder}/{id}",
+                    type = UploadedImagesController.GalleryType,
+                    sort = sort,
+                    active = 1,
+                }
+            );
+            Directory.CreateDirectory(PictureFolder);
+            File.WriteAllBytes(Path.Combine(PictureFolder, $"{id}.jpg"), [0xFF, 0xD8, 0xFF, .. bytes]);
+        }
+    }
+
+    string PictureFolder => Path.Combine(Game.DataFolder, UploadedImagesController.Folder);
+
+    /// <summary>The rows of the player's pictures and every file in their folder.</summary>
+    string Pictures()
+    {
+        using var connection = StoryState.Connect();
+        using var command = new SqliteCommand(
+            "SELECT group_concat(id || ' ' || filename || ' ' || sort, '; ') FROM uploaded_images",
+            connection
+        );
+        var files = Directory
+            .GetFiles(PictureFolder)
+            .Order()
+            .Select(path => $"{Path.GetFileName(path)} {Convert.ToHexString(File.ReadAllBytes(path))}");
+        return $"{command.ExecuteScalar()}\n{string.Join('\n', files)}";
+    }
+
     /// <summary>Makes the installed packs those of an earlier release, which ended sooner and had no texts for the rest.</summary>
     static void AgePacks()
     {
@@ -224,7 +303,7 @@ public sealed class KillTests(Playthrough story) : IClassFixture<Playthrough>, I
     void PlayInAnotherProcess(params string[] lines)
     {
         var play = Path.Combine(Game.DataFolder, "killed.play");
-        File.WriteAllLines(play, lines);
+        File.WriteAllLines(play, lines.Where(line => line != ""));
         string[] arguments =
         [
             typeof(Play).Assembly.Location,
