@@ -19,6 +19,9 @@ sealed partial class SavegameRestore
     readonly Sql settings;
     readonly string language;
 
+    // The node that the story waits for the player to release, or 0.
+    readonly int awaited;
+
     /// <summary>The content pack that the document was saved with; a device with an older one lacks some of its story.</summary>
     public static int PackVersion(Json document) => document["settings"]["dbversion"].Int(0);
 
@@ -35,12 +38,13 @@ sealed partial class SavegameRestore
                 throw document[section].Expected("at least one element");
         RequireKnownActiveChapters(document["chapters"]);
         language = row["language"].IsBlank ? throw row["language"].Expected("a language") : row["language"].String();
-        RequireKnownNode(row["wait_for_node"]);
+        awaited = ReleasableNode(row["wait_for_node"]);
         settings = Sql.Join([
-            .. Integers(row, "currency", "genderchoice", "wait_for_node", "current_day", "completed_episode"),
-            .. TextsOrNull(row, "username", "bics_node_used"),
+            .. Integers(row, "genderchoice", "wait_for_node", "current_day", "completed_episode"),
+            .. Balances(row, ["currency", .. Present(row, "currency_mg2", "lifes")]),
+            $"username = {Username(row["username"])}",
+            .. TextsOrNull(row, "bics_node_used"),
             .. TextsOrNull(row, Present(row, "node_time", "activationcode_call", "bgsound")),
-            .. Integers(row, Present(row, "currency_mg2", "lifes")),
             $"writingspeed = {WritingSpeed(row["writingspeed"])}",
         ]);
         sections =
@@ -86,6 +90,7 @@ sealed partial class SavegameRestore
                             sections.ForEach(write => write());
                             chatTypesRepository.LiftNegativeSorts();
                             RequireActiveChapter();
+                            RequireHistory();
                             settingsRepository.StartAnew(settings);
                             ResumeAwaitedEvent();
                             var scene = ContentLanguage.Change(language);
@@ -123,17 +128,6 @@ sealed partial class SavegameRestore
     {
         if (!chaptersRepository.All.Any(chapter => chapter.is_active == 1))
             throw document["chapters"].Expected("to leave one chapter active");
-    }
-
-    // The story would wait for ever for a node that it does not have.
-    static void RequireKnownNode(Json waiting)
-    {
-        var id = waiting.Int();
-        if (
-            id is not (0 or Settings.HandedOver)
-            && Database.GetDbManager().QueryInt($"SELECT 1 FROM nodes WHERE id = {id}") == 0
-        )
-            throw waiting.Expected("0 or the id of a node");
     }
 
     // Special events do not travel, but the story may be waiting for the player to end one.
@@ -194,12 +188,9 @@ sealed partial class SavegameRestore
         {
             foreach (var row in nodes.Items())
             {
-                (_, _, _, _) = (
-                    row["id"].Int(),
-                    row["status"].String(),
-                    row["sort"].Int(),
-                    row["date_start"].Required().TextOrNull()
-                );
+                (_, _, _) = (row["id"].Int(), NodeStatus(row["status"]), row["date_start"].Required().TextOrNull());
+                if (!SavegameNodes.IsSort(row["sort"].Int()))
+                    throw row["sort"].Expected(Between(-SavegameNodes.MostSort, SavegameNodes.MostSort));
                 if (!SavegameNodes.NamesEachOnce(row.Element))
                     throw row.Expected("each of id, status, sort and date_start once");
             }
@@ -235,8 +226,10 @@ sealed partial class SavegameRestore
 
     static IEnumerable<Sql> Chat(Json row) =>
         [
-            .. Integers(row, "active", "is_available", "online_status", "online_status_list", "relationship"),
-            .. Integers(row, "gallery_unlocked", "mirror_chattype_id", "sort"),
+            .. Integers(row, "active", "is_available", "online_status", "online_status_list"),
+            .. Integers(row, "gallery_unlocked", "mirror_chattype_id"),
+            .. Within(row, -SavegameNodes.MostSort, SavegameNodes.MostSort, "sort"),
+            .. Within(row, -MostCount, MostCount, "relationship"),
             .. Integers(row, Enumerable.Range(1, 8).Select(trait => $"charactertrait_{trait}")),
             .. Integers(row, Present(row, "deleted")),
             .. TextsOrNull(row, Present(row, "avatar", "groupchat_title")),

@@ -251,6 +251,12 @@ public sealed class SavegameTests : SettingsTest
         var document = Upload("{}");
         var expected = (Progress(), SettingsRow.node_time, JsonText.Write(mediaRepository.All));
         document["nodes"]?.AsArray().Add(JsonNode.Parse("""{"id":9,"status":"open","sort":9,"date_start":null}"""));
+        // A newer game may know more chats and write more members.
+        var unknownChat = document["chatTypes"]![0]!.DeepClone();
+        unknownChat["id"] = 999;
+        document["chatTypes"]!.AsArray().Add(unknownChat);
+        document["settings"]!["night_mode"] = 1;
+        document["nodes"]![0]!["seen"] = true;
 
         ChaptersController.DispatchNewChapter(chaptersRepository.FindBySort(2));
         chatTypesRepository.Update($"avatar = 'other', deleted = 0, note = 'of the replaced game'");
@@ -389,8 +395,9 @@ public sealed class SavegameTests : SettingsTest
     {
         game.AddRows(
             new Specialevent { id = 1, name = "takeover" },
-            Pack.Node(102, "specialevent", "'specialevent_name': 'takeover'")
+            Pack.Node(102, "specialevent", "'specialevent_name': 'takeover', 'active': 1")
         );
+        nodesRepository.SetStatus(102, "finished");
         settingsRepository.Update($"wait_for_node = 102");
 
         Apply(Upload("{}"));
@@ -407,7 +414,7 @@ public sealed class SavegameTests : SettingsTest
     [InlineData("chatTypes", null)]
     [InlineData("nodes", "[]")]
     [InlineData("chapters", "[]")]
-    [InlineData("wait_for_node", "4242")]
+    [InlineData("settings.wait_for_node", "4242")]
     [InlineData("nodes", "7")]
     [InlineData("nodes", """[{"id":100,"status":"open","sort":"first","date_start":null}]""")]
     [InlineData("variables", """[{"id":5,"value":{}}]""")]
@@ -435,6 +442,20 @@ public sealed class SavegameTests : SettingsTest
         "chapters",
         """[{"chapter_id":99,"activationcode":null,"activationcode_active":0,"is_active":1,"online_status":0}]"""
     )]
+    // The story would skip the current chapter, or end at once, or wait for ever.
+    [InlineData("nodes", """[{"id":9,"status":"finished","sort":1,"date_start":null}]""")]
+    [InlineData("nodes", """[{"id":200,"status":"open","sort":1,"date_start":null}]""")]
+    [InlineData("nodes", """[{"id":100,"status":"exploded","sort":1,"date_start":null}]""")]
+    [InlineData("settings.wait_for_node", "100")]
+    // The next step or chapter start would take it beyond 32 bits.
+    [InlineData("nodes", """[{"id":100,"status":"open","sort":2147483647,"date_start":null}]""")]
+    [InlineData("chatTypes.sort", "2147483647")]
+    [InlineData("chatTypes.sort", "-2147483648")]
+    // No screen shows these, and the game never writes them.
+    [InlineData("settings.currency", "-1")]
+    [InlineData("settings.currency_mg2", "-5")]
+    [InlineData("settings.lifes", "-1")]
+    [InlineData("settings.username", "\"Robin Abcdefghijklmno\"")]
     [InlineData("media", "[MEDIUM,MEDIUM]")]
     // The database refuses the second link after the picture of the first section has been received.
     [InlineData("links", """[{"id":100,"chat_type_id":1},{"id":100,"chat_type_id":1}]""")]
@@ -442,8 +463,8 @@ public sealed class SavegameTests : SettingsTest
     {
         AddPicture(UploadedImagesController.GalleryType);
         var document = Upload("{}", automatic: true);
-        if (section == "wait_for_node")
-            document["settings"]![section] = JsonNode.Parse(value!);
+        if (section.Split('.') is [var name, var member])
+            (name == "settings" ? document[name]! : document[name]![0]!)[member] = JsonNode.Parse(value!);
         else if (value is null)
             document.AsObject().Remove(section);
         else
