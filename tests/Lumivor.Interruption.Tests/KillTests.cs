@@ -174,13 +174,27 @@ public sealed class KillTests(Playthrough story) : IClassFixture<Playthrough>, I
     [InlineData("decision open", 100, 9)]
     [InlineData("chapterchoosepopup open", 130, 14)]
     [InlineData("minigame open", 205, 12)]
-    public void ARealProcessThatIsKilledLeavesASavegameThatGoesOn(string situation, int chapter, int commits)
+    // Aimed from the launch, before the game has opened its savegame: the commits of its start count too.
+    [InlineData("decision open", 115, 40, true)]
+    public void ARealProcessThatIsKilledLeavesASavegameThatGoesOn(
+        string situation,
+        int chapter,
+        int commits,
+        bool fromLaunch = false
+    )
     {
         var start = story.At(situation, chapter);
         Game.RelaunchAfter(() =>
         {
             start.Restore();
-            PlayInAnotherProcess("tap /StartBtn", "scene Homescreen", $"kill-after {commits}", "autopilot");
+            var kill = $"kill-after {commits}";
+            PlayInAnotherProcess(
+                fromLaunch ? kill : "",
+                "tap /StartBtn",
+                "scene Homescreen",
+                fromLaunch ? "" : kill,
+                "autopilot"
+            );
             Assert.True(
                 new FileInfo(DatabaseFile.Savegame.FullPath + "-wal").Length > 0,
                 "Nothing closed the savegame."
