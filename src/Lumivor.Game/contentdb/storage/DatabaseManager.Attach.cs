@@ -17,6 +17,9 @@ public sealed partial class DatabaseManager
 
         TResult Attached()
         {
+            // One that could not be let go of last time would refuse the name now.
+            if (QueryInt($"SELECT 1 FROM pragma_database_list WHERE name = {alias}") == 1)
+                Control($"DETACH DATABASE {Sql.Raw(alias)}");
             Control($"ATTACH DATABASE {other.FullPath} AS {Sql.Raw(alias)}");
             try
             {

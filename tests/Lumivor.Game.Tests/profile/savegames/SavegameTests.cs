@@ -631,6 +631,13 @@ public sealed class SavegameTests : SettingsTest
         Assert.False(game.Sees("savegame.applygame.fail.text"));
         Assert.Equal(SceneNames.Backgroundload, Scenes.ActiveName);
         Assert.Equal("4", variablesRepository.FindById(Score)?.value);
+
+        // Still attached, the file does not keep the next apply from attaching it again.
+        variablesRepository.Update($"value = '9'", $"id = {Score}");
+        Open(SceneNames.Settings);
+        Apply(document);
+        Assert.False(game.Sees("savegame.applygame.fail.text"));
+        Assert.Equal("4", variablesRepository.FindById(Score)?.value);
     }
 
     [Theory]
