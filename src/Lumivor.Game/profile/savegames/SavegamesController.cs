@@ -170,8 +170,15 @@ public static class SavegamesController
         }
         if (nextScene is null)
             return;
-        NodesController.ForgetGame();
-        Theme.SetThemeValues(force: true);
+        // The new game is in place: whatever fails in forgetting the old one, the player goes on to it.
+        Log.Guard(
+            "savegame",
+            () =>
+            {
+                NodesController.ForgetGame();
+                Theme.SetThemeValues(force: true);
+            }
+        );
         AppController.HideLoading();
         Scenes.Load(nextScene);
     }
