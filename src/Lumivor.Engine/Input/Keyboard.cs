@@ -47,6 +47,8 @@ public static class Keyboard
                     receiver.OnKey(key, modifiers);
                 else if (key == Key.Escape)
                     GoBack();
+                else if (key == Key.Enter)
+                    Pointer.TapDefaultButton();
                 else if (key == Key.C && modifiers.HasFlag(KeyModifiers.Control))
                     Copy.Raise();
             }

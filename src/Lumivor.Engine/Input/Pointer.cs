@@ -121,6 +121,17 @@ public static class Pointer
         }
     }
 
+    /// <summary>What Enter confirms: the front-most default button that nothing covers.</summary>
+    public static SceneObject? FindDefaultButton() =>
+        Scenes.Root.ActiveDescendants().Where(each => each.IsDefaultButton).LastOrDefault(IsUncovered);
+
+    public static void TapDefaultButton()
+    {
+        var button = FindDefaultButton();
+        button?.ShowPressed(false);
+        button?.Tapped?.Invoke();
+    }
+
     static bool IsUncovered(SceneObject button)
     {
         var bounds = button.CanvasBounds;

@@ -57,6 +57,9 @@ public partial class SceneObject
     /// <summary>The back key taps the front-most such object that nothing covers.</summary>
     public bool IsBackButton { get; set; }
 
+    /// <summary>Enter taps the front-most such object that nothing covers, while no field takes the keys.</summary>
+    public bool IsDefaultButton { get; set; }
+
     /// <summary>
     /// Makes the object a back button whose back key does this rather than a tap: for a screen that offers no button
     /// to close it, and yet may be left.

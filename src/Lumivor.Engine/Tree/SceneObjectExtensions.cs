@@ -42,6 +42,9 @@ public static class SceneObjectExtensions
     public static T AsBackButton<T>(this T button)
         where T : SceneObject => button.Set(each => each.IsBackButton = true);
 
+    public static T AsDefaultButton<T>(this T button)
+        where T : SceneObject => button.Set(each => each.IsDefaultButton = true);
+
     /// <summary>Fades linearly, replacing a fade that is still running on the object.</summary>
     public static Waiter Fade(this SceneObject target, float from, float to, float seconds)
     {

@@ -62,6 +62,28 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void Enter_taps_the_front_default_button_unless_a_field_takes_it_or_something_covers_it()
+    {
+        var field = new TextField("Field", new(40)) { Height = 100 };
+        var cover = new SceneObject { Fill = SKColors.Black, Active = false };
+        var dialog = new Column { Anchor = Anchor.Middle }.Holding(
+            Button("no").AsBackButton(),
+            Button("yes").AsDefaultButton()
+        );
+        host.Show(new Column().Holding(Button("behind").AsDefaultButton(), field), dialog, cover);
+
+        host.PressKey(Key.Enter);
+        dialog.Active = false;
+        Keyboard.Focus = field;
+        host.PressKey(Key.Enter);
+        host.PressKey(Key.Enter);
+        cover.Active = true;
+        host.PressKey(Key.Enter);
+
+        Assert.Equal(["yes", "behind"], taps);
+    }
+
+    [Fact]
     public void A_list_follows_its_end_until_the_player_scrolls_away()
     {
         var view = List(followsEnd: true);

@@ -14,7 +14,7 @@ public sealed class ProfileDescription(Chat_types chatType, Label descriptionFie
                 ProfileAvatar.Build(chat, 220),
                 Kit.Label("Username", Text.Headline, text: Translate.OrAsIs(chat.name)).Centered(),
                 Kit.Scrolling(text),
-                Kit.Button("Close", "Okay", Kit.Clicking(panel.Hide)).AsBackButton()
+                Kit.Button("Close", "Okay", Kit.Clicking(panel.Hide)).AsBackButton().AsDefaultButton()
             )
             .With(panel);
     }

@@ -4,7 +4,12 @@ namespace Lumivor.Game.Shell.Dialogs;
 public sealed class ImagePopup : RestingOverlay
 {
     readonly Picture popupImage = new("Image") { Radius = Rounding.L, MaxHeight = 1400 };
-    readonly Picture popupConfirmBtn = new("Confirm") { Height = 136, Feedback = PressFeedback.Shrink };
+    readonly Picture popupConfirmBtn = new("Confirm")
+    {
+        Height = 136,
+        Feedback = PressFeedback.Shrink,
+        IsDefaultButton = true,
+    };
     readonly SceneObject popupRejectBtn;
     readonly SceneObject closeButton;
     Action? callback;
@@ -15,7 +20,7 @@ public sealed class ImagePopup : RestingOverlay
         var quiet = Theme.ColorOf(ThemeType.DecisionDivider);
         popupConfirmBtn.Tapped = OnConfirm;
         popupRejectBtn = Kit.RoundButton("Reject", "close", OnReject, quiet).AsBackButton();
-        closeButton = Kit.RoundButton("Close", "close", OnCallback, quiet).AsBackButton();
+        closeButton = Kit.RoundButton("Close", "close", OnCallback, quiet).AsBackButton().AsDefaultButton();
     }
 
     public static SceneObject Build()

@@ -15,7 +15,7 @@ public sealed class Popup : RestingOverlay
     Popup()
     {
         tokenRow = Kit.Token("Token", out tokenText).Inactive();
-        yesButton = Kit.Button("Yes", null, ConfirmEvent);
+        yesButton = Kit.Button("Yes", null, ConfirmEvent).AsDefaultButton();
         noButton = Kit.Button("No", null, CancelEvent, ButtonKind.Secondary).AsBackButton();
     }
 

@@ -20,7 +20,7 @@ public sealed class Endscreen : Component
                 TitleCard.InfoButton("endscreen.info", "link", new InfoUrl(LinkVariable)),
                 Kit.Button("Teaser", "endscreen.teaser", null, ButtonKind.Secondary, "external")
                     .With(new RefLinkTeaser("endscreen.teaser.url")),
-                Kit.Button("Close", "endscreen.close", Kit.Clicking(screen.Close)).AsBackButton()
+                Kit.Button("Close", "endscreen.close", Kit.Clicking(screen.Close)).AsBackButton().AsDefaultButton()
             )
             .With(screen);
     }

@@ -41,7 +41,7 @@ public sealed class Episodestartscreen : Component
                     ),
                 TitleCard.InfoButton("startscreen.picture", "image", new InfoImage(PictureVariable)),
                 // Closing the screen is what starts the day, so the back key does it too.
-                Kit.Button("Start", "startscreen.start", Kit.Clicking(screen.OnClick)).AsBackButton()
+                Kit.Button("Start", "startscreen.start", Kit.Clicking(screen.OnClick)).AsBackButton().AsDefaultButton()
             )
             .With(screen);
     }

@@ -14,7 +14,7 @@ public abstract class ProgressPopup : RestingOverlay
     readonly AudioSource audioSuccess = new() { Clip = AudioClip.BuiltIn("Sounds/Progress/success") };
     readonly SceneObject closeBtn;
 
-    protected ProgressPopup() => closeBtn = Kit.Button("Close", "Okay", OnClose).AsBackButton();
+    protected ProgressPopup() => closeBtn = Kit.Button("Close", "Okay", OnClose).AsBackButton().AsDefaultButton();
 
     // All four are keys. An empty one leaves the text as it is.
     public string headline { get; set; } = "";

@@ -26,6 +26,28 @@ public sealed class DialogTests : PhoneTest
         Assert.Empty(Sight.Texts);
     }
 
+    [Theory]
+    [InlineData("text", "confirm")]
+    [InlineData("question", "confirm")]
+    [InlineData("picture", "closed")]
+    [InlineData("picture question", "True")]
+    public void EnterConfirmsTheOnlyButtonOrTheDefaultOne(string dialog, string expected)
+    {
+        if (dialog == "picture")
+            AppController.ShowPopupImageGeneric(BuiltIn, Note("closed"));
+        else if (dialog == "picture question")
+            AppController.ShowPopupImageGeneric(BuiltIn, BuiltIn, Note("closed"), yes => calls.Add($"{yes}"));
+        else
+            AppController.ShowPopup("Title", "", Note("confirm"), Note("cancel"), dialog == "question");
+        game.Wait(0.5);
+        game.PressKey(Key.Enter);
+        game.PressKey(Key.Enter);
+        game.Wait(0.5);
+
+        Assert.Equal([expected], calls);
+        Assert.False(game.Sees("/Popup/Yes") || game.Sees("/ImagePopup/Close"));
+    }
+
     [Fact]
     public void APlainPictureKeepsNothingOfAQuestionBeforeIt()
     {

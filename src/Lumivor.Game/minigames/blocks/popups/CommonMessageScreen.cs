@@ -27,6 +27,10 @@ public sealed class CommonMessageScreen : BlockScreen
         Activate();
     }
 
-    void AddButton(string name, string text, Action? action, SKColor color) =>
-        buttons.Add(BlockKit.Button(name, key: null, Deactivate + action, color).Growing()).Caption().Text = text;
+    // Enter takes the highlighted button, never the one that declines.
+    void AddButton(string name, string text, Action? action, SKColor color)
+    {
+        var button = buttons.Add(BlockKit.Button(name, key: null, Deactivate + action, color).Growing());
+        (button.Caption().Text, button.IsDefaultButton) = (text, color == PuzzleLook.Mint);
+    }
 }

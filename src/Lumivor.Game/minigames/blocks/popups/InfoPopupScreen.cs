@@ -13,7 +13,7 @@ public sealed class InfoPopupScreen : BlockScreen
 
     public InfoPopupScreen()
     {
-        var ok = BlockKit.Button("Ok", "mg2_txtOk", Deactivate);
+        var ok = BlockKit.Button("Ok", "mg2_txtOk", Deactivate).AsDefaultButton();
         Become(BlockKit.Dialog(nameof(InfoPopupScreen), titleTxt, Deactivate, helpMark, errorMark, descTxt, ok));
         MainContentRect = Owner.Part<SceneObject>(BlockKit.FrameName);
     }

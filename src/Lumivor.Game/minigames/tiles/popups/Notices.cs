@@ -37,6 +37,9 @@ public static class Notices
     static void Open(TileGame game, string name, string title, params SceneObject[] content)
     {
         var popup = TilePopup.Open(game, name, title);
-        popup.Body.Holding([.. content, Pill("Okay", Translate.makeTranslation("Okay"), popup.Destroy)]);
+        popup.Body.Holding([
+            .. content,
+            Pill("Okay", Translate.makeTranslation("Okay"), popup.Destroy).AsDefaultButton(),
+        ]);
     }
 }
