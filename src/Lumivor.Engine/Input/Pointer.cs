@@ -152,8 +152,12 @@ public static class Pointer
         var way = Point - start;
         var axis = Math.Abs(way.X) > Math.Abs(way.Y) ? DragAxes.Horizontal : DragAxes.Vertical;
         dragged = from.SelfAndAncestors().FirstOrDefault(each => each.Interactable && each.DragAxes.HasFlag(axis));
+        // A press that wanders is a drag even where nothing can be dragged, and a drag never taps.
         if (dragged is null)
+        {
+            Release();
             return;
+        }
         if (dragged != pressed)
             Release();
         Send(dragged, dragged.DragStarted);

@@ -62,6 +62,23 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_press_that_wanders_taps_nothing_even_where_nothing_can_be_dragged()
+    {
+        var button = Button("big");
+        button.Height = 800;
+        host.Show(button.Set(each => each.Anchor = Anchor.Middle));
+
+        host.DragBetween(middle, middle + new Vector2(300, 0));
+        host.DragBetween(middle, middle + new Vector2(10, 0));
+        Pointer.Down(Screen.ToPixels(middle));
+        Pointer.Move(Screen.ToPixels(middle + new Vector2(0, 200)));
+        Pointer.Move(Screen.ToPixels(middle));
+        Pointer.Up(Screen.ToPixels(middle));
+
+        Assert.Equal(["big"], taps);
+    }
+
+    [Fact]
     public void Enter_taps_the_front_default_button_unless_a_field_takes_it_or_something_covers_it()
     {
         var field = new TextField("Field", new(40)) { Height = 100 };
