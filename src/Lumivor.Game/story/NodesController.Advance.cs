@@ -6,6 +6,18 @@ public sealed partial class NodesController
     static bool IsHeld =>
         stopManuelly || pendingDecisionRewind is not null || SettingsRow.wait_for_node == Settings.HandedOver;
 
+    /// <summary>
+    /// The story has played its last day, or has no chapter left to play: it waits in no chat, whichever was last
+    /// online. A bonus chapter stands outside the days and waits in its own.
+    /// </summary>
+    public static bool HasEnded =>
+        ChaptersController.currentChapter is { bonus_chat: not 1 } chapter
+        && (
+            SettingsRow.completed_episode >= settingsRepository.singleEntityTexts.day_max
+            || nodesRepository.FindLatestNodeByType(chapter.chat_type_id).Count == 0
+                && chaptersRepository.NextChapter() is null
+        );
+
     /// <summary>The advance step. Asked for within a transaction, it follows the commit.</summary>
     public static void SetNextMessage() => Database.AfterCommit(() => StoryStep.Attempt(Advance));
 

@@ -133,11 +133,13 @@ public sealed partial class ChatlistEntry(int chatTypeId) : Component
 
         username.Text = chat.ShownName();
         avatar.ShowAvatar(chat);
-        // While a number waits to be dialled, or the first mail to be read, the news is not in any chat.
+        // While a number waits to be dialled, or the first mail to be read, the news is not in any chat, nor once the
+        // story is over.
         badge.Active =
             chattype.online_status_list == 1
             && string.IsNullOrEmpty(SettingsRow.activationcode_call)
-            && !NodesController.stopManuelly;
+            && !NodesController.stopManuelly
+            && !NodesController.HasEnded;
         SetPreviewText(null);
     }
 

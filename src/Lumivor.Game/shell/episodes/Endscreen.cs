@@ -34,7 +34,16 @@ public sealed class Endscreen : Component
 
     public void Show() => Owner.Fade(0, 1, TitleCard.FadeSeconds);
 
-    public void Close() => Owner.Fade(Owner.Opacity, 0, TitleCard.FadeSeconds).Then(() => Owner.Active = false);
+    /// <summary>Its button promises the phone, which the chat where the story ended is not.</summary>
+    public void Close() =>
+        Owner
+            .Fade(Owner.Opacity, 0, TitleCard.FadeSeconds)
+            .Then(() =>
+            {
+                Owner.Active = false;
+                if (Scenes.ActiveName != SceneNames.Homescreen)
+                    SceneManaging.current.LoadHomescreen();
+            });
 
     protected override void OnCreate() => SetText();
 }

@@ -17,6 +17,7 @@ public sealed class NavBadge(BadgeType type) : Component
             NodesController.stopManuelly
             || gamecategoriesRepository.GetActiveCategory() is not null
             || chatTypesRepository.GetActiveChatType()?.chat_modus != ChatMode.Current
+            || NodesController.HasEnded
         )
             Owner.Active = false;
     }

@@ -52,13 +52,16 @@ public sealed class AppEntry(PhoneApp app, SceneObject badge) : Component
             return SceneName == SceneNames.Mail;
         if (gamecategoriesRepository.GetActiveCategory() is not null)
             return SceneName == PhoneApp.Games;
-        var mode = chatTypesRepository.GetActiveChatType()?.chat_modus;
         return SceneName switch
         {
-            SceneNames.Main => mode == ChatMode.Default,
-            PhoneApp.LoveRadar => mode == ChatMode.LoveRadar || string.IsNullOrEmpty(SettingsRow.username),
+            SceneNames.Main => WaitsInChatOf(ChatMode.Default),
+            PhoneApp.LoveRadar => WaitsInChatOf(ChatMode.LoveRadar) || string.IsNullOrEmpty(SettingsRow.username),
             SceneNames.Phone => !string.IsNullOrEmpty(SettingsRow.activationcode_call),
             _ => false,
         };
     }
+
+    // Once the story is over it waits in no chat, whichever was active last.
+    static bool WaitsInChatOf(string mode) =>
+        chatTypesRepository.GetActiveChatType()?.chat_modus == mode && !NodesController.HasEnded;
 }

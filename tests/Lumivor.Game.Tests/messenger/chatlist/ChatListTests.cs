@@ -111,6 +111,28 @@ public sealed class ChatListTests
     }
 
     [Fact]
+    public void TheEndScreenLeadsToThePhoneAndLeavesNoDotWhereNothingWaits()
+    {
+        using var game = new PhoneGame(new SettingsTexts { day_max = 2 });
+        chaptersRepository.Update($"is_active = 1", $"sort = 1");
+        settingsRepository.Update($"current_day = 2, completed_episode = 2");
+        string[] badges = [$"/Chatlist_Entry_{Ada}/Chatlist_Entry_Badge", "/ChatActiveBadge"];
+        game.Enter(SceneNames.Chat, chat: Ada);
+
+        AppController.ShowEndscreen();
+        game.Tap("/Endscreen/Close");
+        game.AwaitScene(SceneNames.Homescreen);
+        game.Enter(SceneNames.Main);
+        Assert.DoesNotContain(badges, game.Sees);
+
+        game.AddRows(Pack.Node(100, "text"));
+        nodesRepository.Update($"status = 'open'");
+        settingsRepository.Update($"completed_episode = 1");
+        game.Enter(SceneNames.Main);
+        Assert.All(badges, badge => Assert.True(game.Sees(badge)));
+    }
+
+    [Fact]
     public void ADeletedChatLosesItsNameAndCannotBeOpened()
     {
         using var game = new PhoneGame();

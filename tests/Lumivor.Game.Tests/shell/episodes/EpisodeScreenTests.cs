@@ -20,6 +20,7 @@ public sealed class EpisodeScreenTests : OnlineTest
         );
         settingsRepository.Update($"language = 'de', current_day = 1, completed_episode = 1");
         Scenes.Register(SceneNames.Backgroundload, () => []);
+        Scenes.Register(SceneNames.Homescreen, () => PhoneScene.Build(Kit.Page()));
         game.Show(PhoneScene.Build(Kit.Page()));
     }
 

@@ -12,6 +12,14 @@ public sealed class HomeTests : PhoneTest
             Scenes.Register(scene, () => PhoneScene.Build(Kit.Page().Holding(Kit.Header("App"))));
     }
 
+    static Chat_types ActiveChat(string mode) =>
+        new()
+        {
+            id = 1,
+            active = 1,
+            chat_modus = mode,
+        };
+
     static string Badges =>
         string.Join(
             ' ',
@@ -35,16 +43,29 @@ public sealed class HomeTests : PhoneTest
     )
     {
         NodesController.stopManuelly = heldForTheFirstMail;
-        game.AddRows(
-            new Chat_types
-            {
-                id = 1,
-                active = 1,
-                chat_modus = chat,
-            },
-            new Gamecategories { id = 1, active = minigame }
-        );
+        game.AddRows(ActiveChat(chat), new Gamecategories { id = 1, active = minigame });
         settingsRepository.Update($"username = {user}, activationcode_call = {number}");
+        Open(SceneNames.Homescreen);
+
+        Assert.Equal(expected, Badges);
+    }
+
+    [Theory]
+    [InlineData(2, 0, true, "")]
+    [InlineData(1, 0, true, "Main")]
+    [InlineData(2, 1, true, "Main")]
+    [InlineData(1, 0, false, "")]
+    public void NoBadgeLeadsIntoAStoryThatIsOver(int completed, int bonus, bool nodeOpen, string expected)
+    {
+        game.AddRows(
+            new SettingsTexts { day_max = 2 },
+            ActiveChat(ChatMode.Default),
+            Pack.Chapter(1, day: 2, bonus: bonus),
+            Pack.Node(100, "text")
+        );
+        chaptersRepository.Update($"is_active = 1");
+        nodesRepository.Update($"status = {(nodeOpen ? "open" : "finished")}");
+        settingsRepository.Update($"username = 'Robin', current_day = 2, completed_episode = {completed}");
         Open(SceneNames.Homescreen);
 
         Assert.Equal(expected, Badges);
@@ -85,12 +106,8 @@ public sealed class HomeTests : PhoneTest
     public void BadgesAndAppsFollowTheStoryWhileTheHomeScreenShows()
     {
         game.AddRows(
-            new Chat_types
-            {
-                id = 1,
-                active = 1,
-                chat_modus = ChatMode.Default,
-            },
+            new SettingsTexts { day_max = 2 },
+            ActiveChat(ChatMode.Default),
             new Chat_types { id = 2, chat_modus = ChatMode.LoveRadar },
             new Chapters
             {
@@ -116,7 +133,8 @@ public sealed class HomeTests : PhoneTest
             },
             new Gamecategories { id = 1 }
         );
-        settingsRepository.Update($"username = 'Robin'");
+        // The story waits for a tap, so that it does not play the new chapter meanwhile.
+        settingsRepository.Update($"username = 'Robin', wait_for_node = 1");
         Open(SceneNames.Homescreen);
         Assert.Equal(("Main", false), (Badges, game.Sees("/App_Games")));
         // The story has not installed the radar yet.
