@@ -64,6 +64,7 @@ public sealed class ChatOpinion : Component
         }
         CheckedItem(stored == NoAnswer ? null : options[stored[0] - '1']);
         ShowProgressAnswer(animation: false);
+        ShowEnded();
         // A poll that comes round again finds its answer given, and nothing else would end the wait for it.
         NextFrame().Then(node.ContinueStory);
     }
@@ -110,6 +111,15 @@ public sealed class ChatOpinion : Component
             Run(AnimationProgressAnswer);
         else if (behavior != InvisibleCountdown)
             OnClickNoAnswer();
+    }
+
+    // A poll that ran against the clock still says that its time is up when it is shown again.
+    void ShowEnded()
+    {
+        if (countdownValue <= 0)
+            return;
+        (countdownValue, countdownItem.Active, countdownItem.Color) = (0, true, SKColors.Red);
+        ShowCountdown();
     }
 
     void ShowCountdown() =>

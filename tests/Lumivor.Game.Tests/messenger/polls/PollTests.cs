@@ -81,7 +81,8 @@ public sealed class PollTests
 
         game.Open(Sara);
         AssertResult();
-        Assert.False(game.Sees("/Opinion/Countdown"));
+        Assert.Equal("Abstimmung beendet", Bubble(100).Owner.Part<Label>("Countdown").Text);
+        Assert.True(game.Sees("Abstimmung beendet"));
 
         static void AssertResult()
         {
@@ -114,13 +115,18 @@ public sealed class PollTests
         game.AwaitChoice();
     }
 
-    [Fact]
-    public void APollThatFindsItsAnswerGivenDoesNotHoldTheStory()
+    [Theory]
+    [InlineData(8, "3", true)]
+    [InlineData(8, "-1", true)]
+    [InlineData(0, "3", false)]
+    public void APollThatFindsItsAnswerGivenDoesNotHoldTheStory(int countdown, string stored, bool saysItIsOver)
     {
-        using var game = Poll(behavior: 1, countdown: 8, stored: "3");
+        using var game = Poll(behavior: 1, countdown, stored: stored);
         game.AwaitChoice();
 
-        Assert.Equal([5, 3, 3], Counts);
+        Assert.Equal(stored == "3" ? [5, 3, 3] : [5, 3, 2], Counts);
+        Assert.Equal(saysItIsOver, game.Sees("Abstimmung beendet"));
+        Assert.False(game.Sees("Verbleibende Zeit: "));
     }
 
     [Fact]
