@@ -52,22 +52,45 @@ public static partial class ClaimDesk
     /// The screen shows the wait itself, and is told so when the answer has not come in time; a late answer is still
     /// credited, and <paramref name="answered"/> learns of it.
     /// </param>
+    /// <param name="shows">
+    /// Whether the screen still shows what the answer brings; without it, while the screen lives. A credit that no
+    /// screen shows, or that comes after the player was told that it would not, is told in a dialog of its own.
+    /// </param>
     public static void Send(
         Claims claim,
         Component? screen = null,
         Action<ClaimOutcome, Json?>? answered = null,
         bool waited = false,
-        Action? gaveUp = null
+        Action? gaveUp = null,
+        Func<bool>? shows = null
     ) =>
         Database.AfterCommit(() =>
         {
             inFlight.Add(claim.claim_id);
-            Action<Json?> settle = reply => Settle(claim, reply, screen, answered);
+            var told = false;
+            Action<Json?> settle = reply =>
+                Settle(
+                    claim,
+                    reply,
+                    screen,
+                    answered,
+                    watched: !told && screen?.IsAlive == true && shows?.Invoke() != false
+                );
             NetworkManager.current.StartRequest(
                 claim.endpoint,
                 new StoredPayload(claim.payload),
-                gaveUp is not null ? AppController.AwaitReply(claim.endpoint, settle, _ => { }, gaveUp)
-                    : waited ? AppController.AwaitReply(claim.endpoint, settle)
+                gaveUp is not null
+                        ? AppController.AwaitReply(
+                            claim.endpoint,
+                            settle,
+                            _ => { },
+                            () =>
+                            {
+                                told = true;
+                                gaveUp();
+                            }
+                        )
+                    : waited ? AppController.AwaitReply(claim.endpoint, settle, gaveUp: () => told = true)
                     : settle,
                 // The credit must not end with the scene.
                 owner: Scenes.Root.Script
@@ -82,18 +105,39 @@ public static partial class ClaimDesk
                 Send(claim);
     }
 
-    static void Settle(Claims claim, Json? reply, Component? screen, Action<ClaimOutcome, Json?>? answered)
+    /// <param name="watched">A screen shows what the answer brings, and the player still waits there for it.</param>
+    static void Settle(
+        Claims claim,
+        Json? reply,
+        Component? screen,
+        Action<ClaimOutcome, Json?>? answered,
+        bool watched
+    )
     {
         inFlight.Remove(claim.claim_id);
         var (outcome, credit) = Read(claim, reply);
-        if (outcome != ClaimOutcome.Unanswered)
-            Database.Transaction(() =>
+        var credited =
+            outcome != ClaimOutcome.Unanswered
+            && Database.Transaction(() =>
             {
-                if (claimsRepository.Settle(claim.claim_id))
-                    credit();
+                if (!claimsRepository.Settle(claim.claim_id))
+                    return false;
+                credit();
+                return true;
             });
         if (screen?.IsAlive != false)
             answered?.Invoke(outcome, reply);
+        if (credited && !watched && reply is not null)
+            TellArrived(claim, outcome, reply);
+    }
+
+    // In the scene's text dialog, which takes the place of the connection message when that still shows.
+    static void TellArrived(Claims claim, ClaimOutcome outcome, Json reply)
+    {
+        var payout = Payouts[claim.endpoint];
+        var told = outcome == ClaimOutcome.Paid ? payout.Arrived?.Invoke(claim, reply) : payout.Returned?.Invoke(claim);
+        if (told is not null)
+            AppController.ShowPopup(Translate.makeTranslation("claim.arrived.headline"), told);
     }
 
     static (ClaimOutcome, Action) Read(Claims claim, Json? reply)

@@ -11,6 +11,9 @@ public static class SavegamesController
     public const string URL_APPLY = "savegames/apply";
     public const string URL_GET = "savegames/getactive";
 
+    /// <summary>Raised with the token when this device's game has been handed over.</summary>
+    public static readonly Signal<string> onHandedOver = new();
+
     static Action<Json?>? callbackActiveCode;
 
     /// <param name="cb">Runs when the upload has ended, whatever came of it.</param>
@@ -204,6 +207,7 @@ public static class SavegamesController
             Translate.makeTranslation("savegame.transfer.text"),
             token
         );
+        onHandedOver.Raise(token);
     }
 
     static string? TokenIn(Json? reply)

@@ -14,7 +14,7 @@ public static class PlayerName
         var value = typed.Trim();
         if (value.Length is 0 or > MaxLength)
             return null;
-        if (IsTaken(value) && !exemptNames.Contains(value.ToLowerInvariant()))
+        if (IsTaken(value) && !exemptNames.Contains(Spelling(value)))
         {
             AppController.Tell("Dein Name ist bereits vergeben", "Benutzername nicht verfügbar");
             return null;
@@ -23,11 +23,15 @@ public static class PlayerName
     }
 
     /// <summary>The whole name against each character's, as stored and as the player reads it.</summary>
-    static bool IsTaken(string value) =>
-        chatTypesRepository.All.Any(chat =>
-            chat.name is { } name && (Same(name, value) || Same(Translate.OrAsIs(name), value))
-        );
+    static bool IsTaken(string value)
+    {
+        var typed = Spelling(value);
+        return typed.Length > 0
+            && chatTypesRepository.All.Any(chat =>
+                chat.name is { } name && (Spelling(name) == typed || Spelling(Translate.OrAsIs(name)) == typed)
+            );
+    }
 
-    static bool Same(string name, string value) =>
-        string.Equals(name.Trim(), value, StringComparison.OrdinalIgnoreCase);
+    // Only letters and digits tell names apart, so neither a dot nor a second space makes a new one.
+    static string Spelling(string name) => string.Concat(name.Where(char.IsLetterOrDigit)).ToLowerInvariant();
 }

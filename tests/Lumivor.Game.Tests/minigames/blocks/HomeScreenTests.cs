@@ -214,11 +214,11 @@ public sealed class HomeScreenTests : BlockPuzzleTest
         game.AwaitScene(SceneNames.Homescreen);
     }
 
-    // The connection message comes after the patience of every other button, and what pays late shows where it lands.
+    // The connection message comes after the patience of every other button, and what pays late takes its place.
     [Theory]
     [InlineData("receiveRewards", "15x diamonds", 115)]
     [InlineData("dailyRewardPayout", "+7 diamonds", 107)]
-    [InlineData("resetRatedgames", "0/5", 75)]
+    [InlineData("resetRatedgames", "mg2_txtLateReset", 75)]
     public void ARewardButtonWithoutAnAnswerSaysSoInTimeAndALateCreditShows(
         string endpoint,
         string landed,
@@ -258,17 +258,54 @@ public sealed class HomeScreenTests : BlockPuzzleTest
         Assert.True(game.Sees("connection.silent.text"), "No connection message within the patience.");
         Assert.False(Ui.infoPopupScreen.IsOpen || game.Sees("/Spinner"), "Still waiting, or a second notice.");
         Assert.False(game.Sees("/RatedgameResetBtn"), "The reset is offered again while it may still come.");
-        Ui.dailyRewardScreen.Deactivate();
 
         // Released before the next frame, which would wait for it.
         Info["ratedgames_done"] = 0;
         Serve("getInfo", $$"""{"data":{{Info}}}""");
         late.SetResult();
-        game.Tap("/Popup/Yes");
         game.See(landed);
         Assert.Equal(diamonds, SettingsRow.currency_mg2);
-        Assert.Equal(endpoint != "resetRatedgames", game.Sees("mg2_txtLateReward"));
-        Assert.False(Ui.infoPopupScreen.IsOpen);
+        Assert.True(game.Sees("claim.arrived.headline"), "No word of what arrived.");
+        Assert.False(game.Sees("connection.silent.text") || Ui.infoPopupScreen.IsOpen);
+        game.Tap("/Popup/Yes");
+        Assert.False(game.Sees("claim.arrived.headline"));
+    }
+
+    // The player may have closed the popup since, and is told on the screen under it; after a quit, at the next start.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADailyRewardThatLandsAfterThePlayerWentOnIsToldWhereTheyAre(bool quit)
+    {
+        const string paid = """{"success":true,"data":{"reward":7}}""";
+        OpenWithDailyRewards();
+        var late = new TaskCompletionSource();
+        if (quit)
+            Serve("dailyRewardPayout", null);
+        else
+            server.Hold("/minigame2/dailyRewardPayout", paid, late.Task);
+        Ui.dailyRewardScreen.OnContinueButtonPressed();
+        for (var frame = 0; frame < (AppController.ServerPatienceSeconds + 1) / HeadlessHost.FrameSeconds; frame++)
+            GameLoop.Step(HeadlessHost.FrameSeconds);
+        // These frames must not wait for the held answer.
+        game.AwaitsWork = false;
+        game.Tap("/Popup/Yes");
+        if (quit)
+        {
+            Serve("dailyRewardPayout", paid);
+            Relaunch();
+            Open(SceneNames.Homescreen, seconds: 3);
+        }
+        else
+        {
+            Tap("/DailyRewardScreen/Close");
+            game.AwaitsWork = true;
+            late.SetResult();
+        }
+
+        game.See("+7 diamonds");
+        Assert.Equal((107, 1), (SettingsRow.currency_mg2, SettingsRow.mg2_dailyreward_day));
+        Assert.True(game.Sees("claim.arrived.headline"));
     }
 
     void OpenWithDailyRewards()

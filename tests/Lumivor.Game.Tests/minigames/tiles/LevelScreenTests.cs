@@ -36,6 +36,19 @@ public sealed class LevelScreenTests : IDisposable
         Assert.False(game.Sees("/Fails"));
     }
 
+    [Theory]
+    [InlineData(false, "/Skip")]
+    [InlineData(true, "/SkipRepair")]
+    public void AReachedGoalIsFinishedForFreeWithNoPriceBesideIt(bool map, string skip)
+    {
+        tutorialsRepository.Update($"status = 2", $"kind = 'rate_game'");
+        SetLevels($"stars_earned = 2");
+        game.Open(map);
+        Assert.False(game.Sees(skip));
+        game.Tap("/Finish");
+        Assert.Equal((100, 0), (SettingsRow.currency, Category().active));
+    }
+
     [Fact]
     public void ASkipThatIsTooDearLeadsToMoreBics()
     {

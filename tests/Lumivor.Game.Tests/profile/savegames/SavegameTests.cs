@@ -55,6 +55,13 @@ public sealed class SavegameTests : SettingsTest
             (SettingsRow.currency, SettingsRow.currency_mg2, SettingsRow.lifes, SettingsRow.wait_for_node)
         );
         Assert.False(game.Sees("/LoadScreen"));
+        // Behind the dialog the settings show the token at once, in place of the offer to hand the game over.
+        Assert.Equal(
+            (handedOver, !handedOver),
+            (Sight.Matching("/Leave/Token").Any(), Sight.Matching("/HandOver").Any())
+        );
+        if (handedOver)
+            Assert.Equal("ABC", Sight.Matching("/Leave/Token/Code").OfType<TextField>().Single().Text);
     }
 
     [Fact]
@@ -63,6 +70,8 @@ public sealed class SavegameTests : SettingsTest
         Upload("""{"savegame_token":"ABC"}""");
         game.Tap("/Popup/Yes");
         NodesController.EndForWait(NodesController.LoadMessage(nodesRepository.FindById(100)[0]));
+        // A later visit whose section has not learnt the token offers the hand-over again.
+        Open(SceneNames.Settings, 0.5);
 
         game.Tap("/HandOver");
 
@@ -79,6 +88,9 @@ public sealed class SavegameTests : SettingsTest
     {
         Upload("""{"savegame_token":"ABC"}""");
         game.Tap("/Popup/Yes");
+        // A later visit whose section did not learn the token, since the server did not answer it.
+        server.BreakOff("/savegames/getactive");
+        Open(SceneNames.Settings, 0.5);
         server.Serve("/savegames/getactive", reply.Replace("HALF", @"\uD800"));
 
         game.Tap("/HandOver");

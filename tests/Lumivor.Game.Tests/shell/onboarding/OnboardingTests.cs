@@ -15,6 +15,7 @@ public sealed class OnboardingTests : PhoneTest
             new Chat_types { id = 3, name = "Dr. Pahl" },
             new Chat_types { id = 4, name = "Team Berta" },
             new Chat_types { id = 5, name = "El Tango" },
+            new Chat_types { id = 6, name = "Alex" },
             new Chapters
             {
                 id = 100,
@@ -35,14 +36,19 @@ public sealed class OnboardingTests : PhoneTest
     [InlineData("SARA ", "Before", true)]
     [InlineData(" ", "Before", false)]
     [InlineData("kim", "Kim", false)]
+    [InlineData("ALEX", "ALEX", false)]
     [InlineData("mcKay", "McKay", false)]
     [InlineData("o'Neil", "O'Neil", false)]
     [InlineData("dr. pahl", "Before", true)]
     [InlineData(" EL TANGO ", "Before", true)]
     [InlineData("Team Berta", "Before", true)]
     [InlineData("team berta", "Before", true)]
+    [InlineData("Team  Berta", "Before", true)]
     [InlineData("Team Bert", "Team Bert", false)]
-    [InlineData("Dr Pahl", "Dr Pahl", false)]
+    // Spaces and punctuation do not make another name.
+    [InlineData("Dr Pahl", "Before", true)]
+    [InlineData("dr.pahl", "Before", true)]
+    [InlineData("DR.  PAHL", "Before", true)]
     [InlineData("tango", "Tango", false)]
     public void RefusesTheNamesOfCharacters(string typed, string kept, bool refused)
     {

@@ -85,7 +85,8 @@ public sealed class DailyRewards : BlockScreen
             claimId => new DataPayoutData(adWatched, claimId),
             reply => ShowPaid(RewardIn(reply)),
             failed: () => SetCollecting(false),
-            gaveUp: () => SetCollecting(false)
+            gaveUp: () => SetCollecting(false),
+            shows: () => IsOpen
         );
     }
 
@@ -101,7 +102,11 @@ public sealed class DailyRewards : BlockScreen
                     AppController.current?.ChangeDiamonds(reward);
                 };
             }
-        );
+        )
+        {
+            Arrived = (_, reply) =>
+                $"{Translate.makeTranslation("mg2_txtLateRewardText")}\n{BlockKit.Diamonds(RewardIn(reply))}",
+        };
 
     public void PayoutDailyReward(int reward)
     {
@@ -118,17 +123,9 @@ public sealed class DailyRewards : BlockScreen
 
     void ShowPaid(int reward)
     {
-        if (!IsAlive)
+        // A popup closed in the meantime leaves the telling to the claim's own notice.
+        if (!IsAlive || !IsOpen)
             return;
-        // A payout that comes after the connection message finds the popup closed, or open with its buttons back.
-        if (!IsOpen)
-        {
-            Ui.ShowMessage(
-                Translate.makeTranslation("mg2_txtLateReward"),
-                $"{Translate.makeTranslation("mg2_txtLateRewardText")}\n+{BlockKit.Number(reward)} {Translate.makeTranslation("diamonds")}"
-            );
-            return;
-        }
         BlockSounds.Play("Gems");
         (loading.Active, buttons.Active, txtPaid.Text) = (false, false, "+" + BlockKit.Number(reward));
         txtPaid.PopIn();

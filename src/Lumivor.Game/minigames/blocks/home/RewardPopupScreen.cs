@@ -59,7 +59,8 @@ public sealed class RewardPopupScreen : BlockScreen
             claimId => new DataRedeem(kind, claimId),
             Receive,
             failed: Deactivate,
-            gaveUp: Deactivate
+            gaveUp: Deactivate,
+            shows: () => IsOpen
         );
     }
 
@@ -71,7 +72,10 @@ public sealed class RewardPopupScreen : BlockScreen
                 var paid = Paid(reply);
                 return () => Minigame2Controller.Unlock(paid);
             }
-        );
+        )
+        {
+            Arrived = (_, reply) => $"{Translate.makeTranslation("mg2_txtLateRewardText")}\n{Listed(Paid(reply))}",
+        };
 
     static List<Minigame2Rewards> Paid(Json reply) =>
         [.. reply["data"].Object()["rewards"].ItemsOrEmpty().Select(Minigame2Rewards.FromPayout)];
@@ -87,12 +91,6 @@ public sealed class RewardPopupScreen : BlockScreen
         var paid = Paid(reply);
         if (IsOpen && paid.Exists(reward => reward.kind_reward == "diamonds"))
             Ui.PlayAddGemsAnimationAtPosition(Effects.CenterOf(RewardTxt), 0);
-        // The player was told that the server did not answer, and has closed the popup since.
-        else if (!IsOpen && IsAlive)
-            Ui.ShowMessage(
-                Translate.makeTranslation("mg2_txtLateReward"),
-                $"{Translate.makeTranslation("mg2_txtLateRewardText")}\n{Listed(paid)}"
-            );
         Minigame2Controller.current?.RefreshRankingsFromServer();
         Deactivate();
     }

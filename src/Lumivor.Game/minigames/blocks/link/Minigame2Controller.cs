@@ -1,3 +1,5 @@
+using Lumivor.Game.Minigames.Blocks.Look;
+
 namespace Lumivor.Game.Minigames.Blocks.Link;
 
 /// <summary>The block puzzle's link to the server. What it has learnt outlives the scene.</summary>
@@ -61,24 +63,38 @@ public sealed partial class Minigame2Controller : Component
 
     /// <summary>Gives the price of a reset back when the server refused it.</summary>
     public static Payout ResetPayout { get; } =
-        new((_, _) => () => { }, claim => AppController.current?.ChangeDiamonds(int.Parse(claim.subject)));
+        new((_, _) => () => { }, claim => AppController.current?.ChangeDiamonds(int.Parse(claim.subject)))
+        {
+            Arrived = (_, _) => Translate.makeTranslation("mg2_txtLateReset"),
+            Returned = claim =>
+                $"{Translate.makeTranslation("mg2_txtLateResetRefused")}\n{BlockKit.Diamonds(int.Parse(claim.subject))}",
+        };
 
-    /// <summary>Asks for a claim, or again for the open one of the same subject. See <see cref="Claim(Claims, Action{Json}, Action?)"/>.</summary>
+    /// <summary>Asks for a claim, or again for the open one of the same subject. See <see cref="Claim(Claims, Action{Json}, Action?, Action?, Func{bool}?)"/>.</summary>
     public void Claim(
         string path,
         string subject,
         Func<string, DataParent> payload,
         Action<Json> paid,
         Action? failed,
-        Action? gaveUp = null
-    ) => Claim(ClaimDesk.Open(path, subject, payload), paid, failed, gaveUp);
+        Action? gaveUp = null,
+        Func<bool>? shows = null
+    ) => Claim(ClaimDesk.Open(path, subject, payload), paid, failed, gaveUp, shows);
 
     /// <summary>A claim that pays or refunds something. It ends in <paramref name="paid"/> or in the request error.</summary>
     /// <param name="gaveUp">
     /// For a button that the player waits on: runs when the answer has not come within the server patience, or the
-    /// connection failed, in place of the request error; the connection message says why. A late answer still pays.
+    /// connection failed, in place of the request error; the connection message says why. A late answer still pays,
+    /// and is told.
     /// </param>
-    public void Claim(Claims claim, Action<Json> paid, Action? failed = null, Action? gaveUp = null)
+    /// <param name="shows">Whether the screen that asked still shows what the answer brings.</param>
+    public void Claim(
+        Claims claim,
+        Action<Json> paid,
+        Action? failed = null,
+        Action? gaveUp = null,
+        Func<bool>? shows = null
+    )
     {
         openPayments++;
         var told = false;
@@ -98,7 +114,8 @@ public sealed partial class Minigame2Controller : Component
                     GameEvents.DispatchMinigame2RequestError();
                 }
             },
-            gaveUp: gaveUp is null ? null : GiveUp
+            gaveUp: gaveUp is null ? null : GiveUp,
+            shows: shows
         );
 
         void GiveUp()

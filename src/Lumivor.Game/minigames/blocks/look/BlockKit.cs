@@ -19,6 +19,9 @@ public static class BlockKit
 
     public static string Number(int value) => value.ToString("N0", Culture);
 
+    /// <summary>Diamonds gained, as a notice tells them.</summary>
+    public static string Diamonds(int amount) => $"+{Number(amount)} {Translate.makeTranslation("diamonds")}";
+
     /// <summary>Without a key, code fills the text in.</summary>
     public static Label Words(string? key, TextStyle style, SKColor color, string name = "Text")
     {

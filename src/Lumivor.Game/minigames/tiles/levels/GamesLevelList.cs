@@ -60,8 +60,10 @@ public sealed class GamesLevelList : LevelScreen
 
     public override void SetProgress(Gamecategories category)
     {
-        var active = CategoryProgress.Active = SkipRepair.Active = category.active == 1;
+        var active = CategoryProgress.Active = category.active == 1;
         FinishButton.Active = active && GamecategoriesRepository.Progress(category) >= category.goal;
+        // A repair that the stars have earned is free: no price is asked beside it.
+        SkipRepair.Active = active && !FinishButton.Active;
         if (active)
         {
             SetProgressBar(category);

@@ -39,7 +39,9 @@ public sealed class LevelGridManager : LevelScreen
     {
         Log.Info("gamecategory " + category.id);
         var (active, earned) = (category.active == 1, gamelevelsRepository.CountEarnedStarsByCatId(category.id));
-        (skipArea.Active, FinishButton.Active) = (active, active && earned >= category.goal);
+        FinishButton.Active = active && earned >= category.goal;
+        // A repair that the stars have earned is free: no price is asked beside it.
+        skipArea.Active = active && !FinishButton.Active;
         skipDescription.Text = Translate.makeTranslation(
             category.id == FirstCategory ? "mg1_skipoption_desc" : "mg1_skipoption_desc_2"
         );
