@@ -59,11 +59,14 @@ public sealed partial class DatabaseManager
 
     void Lend()
     {
-        if (lent++ > 0)
-            return;
-        // In normal mode the next statement lets go of the lock, which a connection that has written holds whole.
-        Control($"PRAGMA locking_mode = NORMAL");
-        Control($"SELECT 1 FROM sqlite_master LIMIT 1");
+        // Counted only once lent, so that a lend that failed is not taken for one that holds.
+        if (lent == 0)
+        {
+            // In normal mode the next statement lets go of the lock, which a connection that has written holds whole.
+            Control($"PRAGMA locking_mode = NORMAL");
+            Control($"SELECT 1 FROM sqlite_master LIMIT 1");
+        }
+        lent++;
     }
 
     void Unlend()

@@ -97,7 +97,7 @@ public sealed partial class DatabaseManager
             due = [.. afterCommit];
             afterCommit.Clear();
             reloads.Clear();
-            Finished();
+            Settle();
         }
         foreach (var (_, action) in due)
             Log.Guard(file.Name, action);
@@ -145,6 +145,10 @@ public sealed partial class DatabaseManager
     }
 
     void Control(Sql sql) => Prepare(sql).Execute(sql);
+
+    // The writes are in the file: a listener or the checkpoint that fails now must not make them look refused, nor keep
+    // back what waits for them.
+    void Settle() => Log.Guard(file.Name, Finished, "after a commit");
 
     void Leave()
     {

@@ -44,7 +44,7 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
             RefuseLostTransaction();
             var changed = Announced(sql).Execute(sql);
             if (!IsInTransaction)
-                Finished();
+                Settle();
             return changed;
         }
     }
@@ -61,7 +61,7 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
             RefuseLostTransaction();
             var rows = Announced(sql).Query<T>(sql);
             if (!IsInTransaction)
-                Finished();
+                Settle();
             return rows;
         }
     }
