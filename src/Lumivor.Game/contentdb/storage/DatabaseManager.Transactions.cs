@@ -11,7 +11,11 @@ public sealed partial class DatabaseManager
     /// <summary>Raised whenever writes become final: after the outermost commit, or a statement outside a transaction.</summary>
     public Signal Committed { get; } = new();
 
-    public bool IsInTransaction => depth > 0;
+    /// <summary>Whether this thread has a transaction open on the file. Another thread's waits for it to end.</summary>
+    public bool IsInTransaction => depth > 0 && gate.IsHeldByCurrentThread;
+
+    /// <summary>Whether a transaction is open on the file, on any thread.</summary>
+    public bool IsBusy => depth > 0;
 
     // After some failures, such as a full disk, SQLite rolls the whole transaction back by itself.
     bool TransactionIsLost => connection is null || raw.sqlite3_get_autocommit(connection.Handle) != 0;

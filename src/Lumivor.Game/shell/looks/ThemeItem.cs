@@ -20,7 +20,7 @@ public sealed class ThemeItem(string filename) : LookItem
     async Task Activate()
     {
         themesRepository.SetActive(id);
-        await WaitUntil(() => !Database.GetDbManager().IsInTransaction);
+        await WaitUntil(() => !Database.GetDbManager().IsBusy);
         Theme.SetThemeValues(force: true);
         await NextFrame();
         // Elements take their colours when they are created.

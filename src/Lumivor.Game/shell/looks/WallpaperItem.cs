@@ -41,7 +41,7 @@ public sealed class WallpaperItem(Wallpaper wallpaper) : LookItem
     {
         WallpaperChange.Activate(wallpaper);
         // The wait also lets the dialog of a purchase close before the next one opens.
-        await WaitUntil(() => !Database.GetDbManager().IsInTransaction);
+        await WaitUntil(() => !Database.GetDbManager().IsBusy);
         WallpaperChange.Announce(wallpaper);
     }
 }

@@ -72,12 +72,12 @@ public static class UploadedImagesController
     static void WhenContentIsIdle(Action announce)
     {
         var content = Database.GetDbManager();
-        if (!content.IsInTransaction)
+        if (!content.IsBusy)
         {
             announce();
             return;
         }
         Log.Info("Uploaded Images is saving..");
-        content.WaitUntil(() => !content.IsInTransaction).Then(announce);
+        content.WaitUntil(() => !content.IsBusy).Then(announce);
     }
 }
