@@ -6,11 +6,16 @@ namespace Lumivor.Engine.Core;
 public static class MainThread
 {
     static Context? context;
+    static Thread? thread;
+
+    /// <summary>Whether the calling thread is the game's, or there is none yet.</summary>
+    public static bool IsCurrent => thread is null || thread == Thread.CurrentThread;
 
     /// <summary>Makes the calling thread the game's. <paramref name="wake"/> rouses a sleeping loop.</summary>
     public static void Install(Action? wake = null)
     {
         context = new Context(wake);
+        thread = Thread.CurrentThread;
         SynchronizationContext.SetSynchronizationContext(context);
     }
 

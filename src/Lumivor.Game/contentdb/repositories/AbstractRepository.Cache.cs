@@ -85,7 +85,7 @@ public abstract partial class AbstractRepository<T>
     {
         if (!TookWrittenRows())
             RefreshRows();
-        onRepoUpdated.Raise();
+        Announce();
     }
 
     void RefreshRows()

@@ -46,7 +46,16 @@ public abstract partial class AbstractRepository<T>
     public void DispatchRepoUpdated()
     {
         Reload();
-        onRepoUpdated.Raise();
+        Announce();
+    }
+
+    // The listeners are screens, which only the main thread may touch: a worker's write is told there once it is final.
+    static void Announce()
+    {
+        if (MainThread.IsCurrent)
+            onRepoUpdated.Raise();
+        else
+            Savegame.AfterCommit(() => MainThread.Post(onRepoUpdated.Raise));
     }
 
     public T? FindById(int id) => CachedById(id);

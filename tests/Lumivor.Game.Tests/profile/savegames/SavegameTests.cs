@@ -246,6 +246,22 @@ public sealed class SavegameTests : SettingsTest
     }
 
     [Fact]
+    public void TheScreensHearOfAnAppliedGameOnTheMainThreadOnceItIsSaved()
+    {
+        var document = Upload("{}");
+        var main = Environment.CurrentManagedThreadId;
+        var told = new List<(int Thread, bool Busy)>();
+        ChatTypesRepository.onRepoUpdated.Add(() =>
+            told.Add((Environment.CurrentManagedThreadId, Database.GetDbSavegameManager().IsBusy))
+        );
+
+        Apply(document);
+
+        Assert.NotEmpty(told);
+        Assert.All(told, each => Assert.Equal((main, false), each));
+    }
+
+    [Fact]
     public void TheDocumentReplacesTheProgressAndSkipsIdsThatThisDeviceLacks()
     {
         chatTypesRepository.Update($"avatar = 'masked', deleted = 1, groupchat_title = 'Crew'");
