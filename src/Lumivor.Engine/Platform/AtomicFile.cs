@@ -111,9 +111,12 @@ public static class AtomicFile
 
         public void Commit()
         {
+            // On the disk before its name is, or a power cut could leave the name with nothing behind it.
+            Stream.Flush(flushToDisk: true);
             Stream.Dispose();
             Replacing.Raise(target);
             File.Move(Stream.Name, target, overwrite: true);
+            Folder.Flush(Path.GetDirectoryName(target)!);
         }
 
         /// <summary>
