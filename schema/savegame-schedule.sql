@@ -15,3 +15,14 @@ CREATE TRIGGER IF NOT EXISTS unschedule_deleted_node AFTER DELETE ON nodes
 BEGIN
     DELETE FROM scheduled_nodes WHERE id = old.id;
 END;
+
+-- The scheduled nodes whose flashed picture has yet to show. It is shown after the commit that schedules its node, so a
+-- kill can come between; the next screen that can flash it does so, and the row goes once it has shown.
+CREATE TABLE due_flashes (
+    id INTEGER PRIMARY KEY
+);
+
+CREATE TRIGGER IF NOT EXISTS forget_flash_of_deleted_node AFTER DELETE ON nodes
+BEGIN
+    DELETE FROM due_flashes WHERE id = old.id;
+END;

@@ -85,6 +85,7 @@ public sealed partial class NodesController
                 );
                 break;
             case "flimmerpicture":
+                nodesRepository.MarkFlashDue(node.id);
                 Database.AfterCommit(() => DispatchFlimmerpicture(node));
                 break;
             case "bitcoins":

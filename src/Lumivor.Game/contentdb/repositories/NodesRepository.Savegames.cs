@@ -28,8 +28,8 @@ public sealed partial class NodesRepository
     /// </summary>
     public void RestoreFromContent(string nodes)
     {
-        // Without triggers SQLite empties a table in one step. They would only empty the schedule node by node, which
-        // is emptied whole here, and their own statements put them back, whatever the schema holds.
+        // Without triggers SQLite empties a table in one step. They would only empty the schedule and the due flashes
+        // node by node, which are emptied whole here, and their own statements put them back, whatever the schema holds.
         var schema = Savegame.Query<SchemaEntry>(
             $"SELECT type, name, sql FROM sqlite_master WHERE tbl_name = 'nodes' AND type = 'trigger' AND sql IS NOT NULL"
         );
@@ -42,6 +42,7 @@ public sealed partial class NodesRepository
             foreach (var entry in schema)
                 Savegame.Execute($"DROP TRIGGER {Sql.Raw(Quoted(entry.name))}");
             Savegame.Execute($"DELETE FROM scheduled_nodes");
+            Savegame.Execute($"DELETE FROM due_flashes");
             Savegame.Execute($"DELETE FROM nodes");
             Savegame.Execute(
                 $"""

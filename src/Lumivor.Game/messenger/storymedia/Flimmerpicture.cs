@@ -1,12 +1,20 @@
+using Microsoft.Data.Sqlite;
+
 namespace Lumivor.Game.Messenger.StoryMedia;
 
-/// <summary>Flashes a picture or a built-in clip over the screen. The story does not wait for it.</summary>
+/// <summary>
+/// Flashes a picture or a built-in clip over the screen. The story does not wait for it. A flash that a kill or a change
+/// of screen cut short is shown by the next overlay, once.
+/// </summary>
 public sealed class Flimmerpicture(Picture imageObject, Picture videoObject, VideoPlayer player) : Component
 {
     const float FlashSeconds = 3;
     const float BlackSeconds = 0.5f;
 
+    // The nodes whose flash this overlay has taken up: one whose record outlasts its showing is not shown again.
+    readonly HashSet<int> taken = [];
     Waiter? flash;
+    int clip;
 
     public static SceneObject Build()
     {
@@ -17,23 +25,64 @@ public sealed class Flimmerpicture(Picture imageObject, Picture videoObject, Vid
             .With(new Flimmerpicture(image, video, player));
     }
 
-    public void Show(PreparedNode nodePrepared) => Show(nodePrepared.filename, nodePrepared.fileType);
-
-    public void Show(string filename, string fileType)
+    public void Show(PreparedNode nodePrepared)
     {
-        if (fileType == MediaKind.Video)
-            SetVideo(filename);
+        taken.Add(nodePrepared.id);
+        if (nodePrepared.fileType == MediaKind.Video)
+            SetVideo(nodePrepared.filename, nodePrepared.id);
         else
-            SetImage(filename);
+            SetImage(nodePrepared.filename, nodePrepared.id);
     }
 
     protected override void OnCreate()
     {
         videoObject.Fill = SKColors.Black;
         Listen(NodesController.onFlimmerpicture, Show);
-        Listen(player.Started, () => videoObject.Texture = player.Target);
+        Listen(
+            player.Started,
+            () =>
+            {
+                videoObject.Texture = player.Target;
+                Shown(clip);
+            }
+        );
         Listen(player.Finished, VideoEndReached);
         Listen(player.Failed, _ => SwitchOff("catch"));
+    }
+
+    protected override void OnStart() => ShowDue();
+
+    // One at a time: a flash cut short by the next would be no flash at all.
+    void ShowDue()
+    {
+        foreach (var id in nodesRepository.FindDueFlashes().Where(id => !taken.Contains(id)))
+        {
+            PreparedNode? node = null;
+            if (nodesRepository.FindById(id) is [var row, ..])
+                StoryStep.Attempt(() => node = NodesController.LoadMessage(row));
+            if (node is not null)
+            {
+                Show(node);
+                return;
+            }
+            // A newer story has taken it away, or changed it into something that cannot be shown.
+            Shown(id);
+        }
+    }
+
+    // Also when it cannot be shown, as without any kill.
+    static void Shown(int id)
+    {
+        if (id == 0)
+            return;
+        try
+        {
+            nodesRepository.ForgetFlash(id);
+        }
+        catch (SqliteException error)
+        {
+            Log.Warning($"The flash of {id} may show once more: {error.Message}");
+        }
     }
 
     static Picture Surface(string name) =>
@@ -44,14 +93,16 @@ public sealed class Flimmerpicture(Picture imageObject, Picture videoObject, Vid
             Active = false,
         };
 
-    void SetImage(string file_name) =>
+    void SetImage(string file_name, int id) =>
         this.LoadMedia(
             MediaRef.FlashedPicture(file_name),
             texture =>
             {
                 (imageObject.Texture, imageObject.Active) = (texture, true);
+                Shown(id);
                 StartAnimation();
-            }
+            },
+            failed: () => Shown(id)
         );
 
     // Two dips a second at most: faster flashing can harm photosensitive players.
@@ -71,10 +122,15 @@ public sealed class Flimmerpicture(Picture imageObject, Picture videoObject, Vid
             .Then(EndAnimation);
     }
 
-    void EndAnimation() => imageObject.Active = false;
-
-    void SetVideo(string file_name)
+    void EndAnimation()
     {
+        imageObject.Active = false;
+        ShowDue();
+    }
+
+    void SetVideo(string file_name, int id)
+    {
+        clip = id;
         if (Resources.PathOf("Videos/flimmervideo/" + file_name.Replace(".mp4", ""), ".mp4") is not { } path)
         {
             SwitchOff("Not found");
@@ -87,11 +143,16 @@ public sealed class Flimmerpicture(Picture imageObject, Picture videoObject, Vid
 
     void PlayVideo() => Wait(BlackSeconds).Then(player.Play);
 
-    void VideoEndReached() => videoObject.Active = false;
+    void VideoEndReached()
+    {
+        videoObject.Active = false;
+        ShowDue();
+    }
 
     void SwitchOff(string reason)
     {
         Log.Warning("Flimmerpicture. SetVideo. " + reason);
         videoObject.Active = Owner.Active = false;
+        Shown(clip);
     }
 }

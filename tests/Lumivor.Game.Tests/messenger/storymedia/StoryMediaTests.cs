@@ -137,6 +137,33 @@ public sealed class StoryMediaTests : StoryScreenTest
     }
 
     [Fact]
+    public void AFlashThatTheEndOfTheGameCutShortShowsAtTheNextStartOnce()
+    {
+        // The game ends while the picture is on its way.
+        Begin(Node(100, "flimmerpicture", "'filename': 'scare'", [101]), Next);
+        Assert.False(game.Sees("/Flimmerpicture/Image"));
+        Relaunch();
+        File.WriteAllBytes(InDataFolder("scare.jpg"), Png(4, 4));
+
+        Open(SceneNames.Main);
+        Assert.True(game.Sees("/Flimmerpicture/Image"));
+        game.Wait(3.5);
+        Assert.False(game.Sees("/Flimmerpicture/Image"));
+
+        Relaunch();
+        Open(SceneNames.Main);
+        Assert.False(game.Sees("/Flimmerpicture/Image"));
+        Assert.Empty(nodesRepository.FindDueFlashes());
+
+        void Relaunch()
+        {
+            game.Relaunch();
+            LumivorGame.RegisterScenes();
+            GlobalVariables.Set(GlobalVariables.CurrentChatTypeId, 1);
+        }
+    }
+
+    [Fact]
     public void TheTakeoverHoldsTheStoryUntilItHasPlayedInTheRadar()
     {
         const string name = PhantomShockEffectDatingApp.EventName;

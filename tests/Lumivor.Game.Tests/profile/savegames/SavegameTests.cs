@@ -262,6 +262,17 @@ public sealed class SavegameTests : SettingsTest
     }
 
     [Fact]
+    public void TheFlashThatTheReplacedGameStillOwedIsNotShownInTheNewOne()
+    {
+        var document = Upload("{}");
+        nodesRepository.MarkFlashDue(100);
+
+        Apply(document);
+
+        Assert.Empty(nodesRepository.FindDueFlashes());
+    }
+
+    [Fact]
     public void TheDocumentReplacesTheProgressAndSkipsIdsThatThisDeviceLacks()
     {
         chatTypesRepository.Update($"avatar = 'masked', deleted = 1, groupchat_title = 'Crew'");
