@@ -125,6 +125,17 @@ public sealed class CacheRefreshTests : IDisposable
     }
 
     [Fact]
+    public void AnEmptyTableTakesARowThatAWriteNamedWhileItWasNowhere()
+    {
+        tutorialsRepository.Update(new Tutorials { id = 7, status = 1 });
+        tutorialsRepository.Insert(new Tutorials { id = 7, kind = "hint" });
+        tutorialsRepository.Update(new Tutorials { id = 7, kind = "seen" });
+
+        Assert.Equal(["seen"], tutorialsRepository.All.Select(row => row.kind));
+        AssertAsReloaded(tutorialsRepository);
+    }
+
+    [Fact]
     public void AWriteThatIsNotDispatchedShowsWithTheNextOneThatIs()
     {
         variablesRepository.Update($"value = 'later'", $"id = {1}", dispatchUpdate: false);

@@ -1,24 +1,17 @@
-using System.Runtime.InteropServices;
-
 namespace Lumivor.Game.ContentDb.Repositories;
 
 // A write refreshes the rows that it changed, so that a story step costs the same in a large story as in a small one.
 // The whole table is read again only when the cache is new, after a rollback, or when the changed rows are not known.
 public abstract partial class AbstractRepository<T>
 {
-    // The cache in the order of the merged read, before Arrange, and how many of its rows come from the content.
-    // Null while the table reads its cache some other way, which is then always reloaded whole.
-    static List<T>? merged;
-    static int contentRows;
-
-    // Where each id stands in merged, so that a write finds its rows without visiting every other. Writes use it alone,
-    // so that it may change in place; readers go through the lists, which never change once they are given out.
-    static Dictionary<int, int>? places;
+    // The cache in the order of the merged read, before Arrange. Null while the table reads its cache some other way,
+    // which is then always reloaded whole.
+    static MergedRows<T>? merge;
 
     // The version made here: any other in entities was put there by someone else, and calls for a reload.
     static RowList<T>? arranged;
 
-    // Whether Arrange leaves the rows in merge order, so that the cache follows merged place by place.
+    // Whether Arrange leaves the rows in merge order, so that the cache follows the merge place by place.
     static bool unarranged;
 
     // The rows written since the cache last matched the files; null when they are not known.
@@ -42,16 +35,16 @@ public abstract partial class AbstractRepository<T>
     /// <summary>The standard cache: <see cref="CacheQuery"/> on both databases, merged.</summary>
     protected void LoadMerged()
     {
-        merged = Merge(Content.Query<T>(CacheQuery), Savegame.Query<T>(CacheQuery), out contentRows);
-        places = null;
+        var rows = Merge(Content.Query<T>(CacheQuery), Savegame.Query<T>(CacheQuery), out var contentRows);
+        merge = new(rows, contentRows, CompareSavegameRows);
         Arranged();
         OnCached();
     }
 
     void Arranged()
     {
-        var order = Arrange(merged!);
-        unarranged = ReferenceEquals(order, merged);
+        var order = Arrange(merge!.Rows);
+        unarranged = ReferenceEquals(order, merge.Rows);
         entities = arranged = RowList<T>.Of(order);
     }
 
@@ -60,9 +53,8 @@ public abstract partial class AbstractRepository<T>
 
     void Reload()
     {
-        merged = null;
+        merge = null;
         arranged = null;
-        places = null;
         if (unseen is null)
             unseen = [];
         else
@@ -90,7 +82,7 @@ public abstract partial class AbstractRepository<T>
 
     void RefreshRows()
     {
-        if (unseen is null || merged is null || entities is null || !ReferenceEquals(entities, arranged))
+        if (unseen is null || merge is null || entities is null || !ReferenceEquals(entities, arranged))
             Reload();
         else if (unseen.Count > 0 && !Apply([.. unseen]))
             Reload();
@@ -102,61 +94,17 @@ public abstract partial class AbstractRepository<T>
     bool Apply(List<int> ids)
     {
         // Past that, reading the whole table is the cheaper way.
-        if (ids.Count > merged!.Count / 4 + 8)
+        if (ids.Count > merge!.Rows.Count / 4 + 8)
             return false;
         Sql sql = $"SELECT * FROM {TableName} WHERE id IN (SELECT value FROM json_each({JsonList(ids)}))";
-        var content = ById(Content.Query<T>(sql));
-        var saved = ById(Savegame.Query<T>(sql));
-        // Changed in place: only writes see it, and a reload mends it when the change stops half-way.
-        var rows = merged!;
-        var before = rows.Count;
-        // Taken for the time of the change, and given back only if it still fits.
-        var at = places ?? Places(rows);
-        places = null;
-        var moved = false;
-        var shifted = false;
-        var changes = new List<(int Place, T Row)>(ids.Count);
-        var written = new Dictionary<int, T>(ids.Count);
-        foreach (var id in ids)
-        {
-            var now = saved.GetValueOrDefault(id) ?? content.GetValueOrDefault(id);
-            if (now is not null)
-                written[id] = now;
-            var place = at?.GetValueOrDefault(id, -1) ?? IndexOf(rows, id);
-            if (content.ContainsKey(id))
-            {
-                // A content row keeps the place that the content gives it.
-                if (place < 0 || place >= contentRows)
-                    return false;
-                moved |= !KeepsPlace(rows[place], now!);
-                rows[place] = now!;
-                changes.Add((place, now!));
-                continue;
-            }
-            if (place >= 0 && place < contentRows)
-                return false;
-            moved = true;
-            if (place >= 0)
-                rows.RemoveAt(place);
-            var to = now is null ? -1 : SavegamePlace(rows, now);
-            if (now is not null)
-                rows.Insert(to, now);
-            // The places stay as they were when the row kept its own or was added at the end, and shift otherwise.
-            if (place < 0 && to == rows.Count - 1)
-                at?.Add(id, to);
-            else if (to != place)
-                (at, shifted) = (null, true);
-            else if (now is not null)
-                changes.Add((to, now));
-        }
-        merged = rows;
-        places = at;
-        if (unarranged && !shifted)
-            entities = arranged = arranged!.With(changes, rows.Count > before ? rows : null);
-        else if (unarranged || moved)
+        if (merge.Take(ids, ById(Content.Query<T>(sql)), ById(Savegame.Query<T>(sql)), KeepsPlace) is not { } change)
+            return false;
+        if (unarranged && !change.Shifted)
+            entities = arranged = arranged!.With(change.Kept, change.Grew ? merge.Rows : null);
+        else if (unarranged || change.Moved)
             Arranged();
         else
-            entities = arranged = arranged!.With(Places(arranged!, written));
+            entities = arranged = arranged!.With(Places(arranged!, change.Written));
         OnCached();
         return true;
     }
@@ -170,31 +118,15 @@ public abstract partial class AbstractRepository<T>
     /// <returns>False when the cache does not fit the files, which then calls for a reload.</returns>
     protected bool ChangeCachedInPlace(Action<T> change, int front)
     {
-        if (!Tracks || merged is null || !ReferenceEquals(entities, arranged) || unarranged)
+        if (!Tracks || merge is null || !ReferenceEquals(entities, arranged) || unarranged)
             return false;
         var at = arranged!.IndexOf(front);
         if (at < 0)
             return false;
-        foreach (var row in merged)
-            change(row);
-        // The rows that only the savegame has stand in the order of its read, which the change may have upset. No two
-        // of them tie in that order, so any sort will do.
-        if (merged.Count > contentRows)
-        {
-            merged.Sort(contentRows, merged.Count - contentRows, Comparer<T>.Create(CompareSavegameRows));
-            places = null;
-        }
+        merge.ChangeEach(change);
         entities = arranged = arranged.MovedToFront(at);
         OnCached();
         return true;
-    }
-
-    int SavegamePlace(List<T> rows, T row)
-    {
-        var at = rows.Count;
-        while (at > contentRows && CompareSavegameRows(rows[at - 1], row) > 0)
-            at--;
-        return at;
     }
 
     // Where the changed rows stand in the arranged order, which keeps the places of their earlier records.
@@ -219,25 +151,8 @@ public abstract partial class AbstractRepository<T>
     protected static T? CachedById(int id) =>
         entities is { } rows && rows.IndexOf(id) is var at and >= 0 ? rows[at] : null;
 
-    static Dictionary<int, int> Places(List<T> rows)
-    {
-        var places = new Dictionary<int, int>(rows.Count);
-        for (var i = rows.Count - 1; i >= 0; i--)
-            places[rows[i].id] = i;
-        return places;
-    }
-
     // One statement shape for any number of ids: IN (SELECT value FROM json_each(...)).
     static string JsonList(IEnumerable<int> ids) => $"[{string.Join(',', ids)}]";
-
-    static int IndexOf(List<T> rows, int id)
-    {
-        var span = CollectionsMarshal.AsSpan(rows);
-        for (var i = 0; i < span.Length; i++)
-            if (span[i].id == id)
-                return i;
-        return -1;
-    }
 
     static Dictionary<int, T> ById(IReadOnlyCollection<T> rows)
     {
