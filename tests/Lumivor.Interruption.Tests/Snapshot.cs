@@ -13,7 +13,8 @@ public sealed class Snapshot
     public Snapshot(StoryState state, Snapshot? previous = null)
     {
         State = state;
-        foreach (var file in Files().Where(file => !IsSavegame(file)))
+        // A download's draft, which the next start throws away, may be open for writing at this instant.
+        foreach (var file in Files().Where(file => !IsSavegame(file) && file.Extension != ".part"))
         {
             try
             {
