@@ -132,6 +132,7 @@ public static class AtomicFile
             if (kept is not null)
                 File.Move(target, kept);
             File.Move(Stream.Name, target, overwrite: kept is null);
+            Folder.Flush(Path.GetDirectoryName(target)!);
         }
 
         public void Dispose()
