@@ -38,6 +38,15 @@ public sealed partial class AppController
             cancelBtn: true
         );
 
+    /// <summary>The text dialog with "Ja" and "Nein" before something is lost for good: Enter does not answer it.</summary>
+    public static void AskBeforeLoss(string titleKey, string textKey, Action? confirm, Action? cancel = null) =>
+        popupObject?.AskBeforeLoss(
+            Translate.makeTranslation(titleKey),
+            Translate.makeTranslation(textKey),
+            confirm,
+            cancel
+        );
+
     /// <summary>Asks before <paramref name="price"/> Bics are spent, and names the price under the text.</summary>
     public static void AskToBuy(string titleKey, string textKey, int price, Action confirm, Action? cancel = null) =>
         ShowPopup(

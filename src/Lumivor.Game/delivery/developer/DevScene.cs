@@ -58,7 +58,7 @@ public static class DevScene
             name,
             icon,
             app =>
-                AppController.Ask(
+                AppController.AskBeforeLoss(
                     "dev." + name,
                     "dev.confirm",
                     () =>

@@ -58,5 +58,9 @@ public static class SavegameSection
     // Both ways end the game on this device. The action waits a frame because it may open the next dialog.
     static Action Confirming(string key, Action action) =>
         () =>
-            AppController.Ask(key + ".headline", key + ".text", () => AppController.current?.NextFrame().Then(action));
+            AppController.AskBeforeLoss(
+                key + ".headline",
+                key + ".text",
+                () => AppController.current?.NextFrame().Then(action)
+            );
 }

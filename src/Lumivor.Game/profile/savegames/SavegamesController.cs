@@ -101,7 +101,7 @@ public static class SavegamesController
         if (data is null || IsRefusal(data) || !data.Has("savegame_data"))
             ApplyGameProccess(data);
         else
-            AppController.Ask(
+            AppController.AskBeforeLoss(
                 "savegame.apply.confirm.headline",
                 "savegame.apply.confirm.text",
                 // A frame later, since the apply may tell of a failure in a dialog of the same kind.

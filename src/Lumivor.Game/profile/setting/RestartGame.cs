@@ -5,7 +5,8 @@ namespace Lumivor.Game.Profile.Setting;
 /// <summary>Puts the story back to its beginning. What the player earned and bought stays.</summary>
 public sealed class RestartGame : Component
 {
-    public void RestartGamePopup() => AppController.Ask("restart.headline", "restart.text", () => Run(ResetGameDb));
+    public void RestartGamePopup() =>
+        AppController.AskBeforeLoss("restart.headline", "restart.text", () => Run(ResetGameDb));
 
     public async Task ResetGameDb()
     {

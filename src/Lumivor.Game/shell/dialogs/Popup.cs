@@ -39,11 +39,23 @@ public sealed class Popup : RestingOverlay
     public void ShowPopup(string title, string desc, Action? confirm, Action? cancel, bool cancelBtn) =>
         ShowPopup(title, desc, confirm, cancel, cancelBtn, token: null);
 
+    /// <summary>Asks before something is lost for good, so that only a tap on "Ja" does it and Enter does nothing.</summary>
+    public void AskBeforeLoss(string title, string desc, Action? confirm, Action? cancel) =>
+        ShowPopup(title, desc, confirm, cancel, cancelBtn: true, token: null, enterConfirms: false);
+
     /// <summary>Shows a code under the text, for the player to copy.</summary>
     public void ShowToken(string title, string desc, string token) =>
         ShowPopup(title, desc, null, null, cancelBtn: false, token);
 
-    void ShowPopup(string title, string desc, Action? confirm, Action? cancel, bool cancelBtn, string? token)
+    void ShowPopup(
+        string title,
+        string desc,
+        Action? confirm,
+        Action? cancel,
+        bool cancelBtn,
+        string? token,
+        bool enterConfirms = true
+    )
     {
         (titleText.Text, descriptionText.Text) = (title, desc);
         (tokenRow.Active, tokenText.Text) = (token is not null, token ?? "");
@@ -51,6 +63,7 @@ public sealed class Popup : RestingOverlay
         noButton.Caption().Text = cancelBtn ? Translate.makeTranslation("Nein") : "";
         noButton.Active = cancelBtn;
         yesButton.IsBackButton = !cancelBtn;
+        yesButton.IsDefaultButton = enterConfirms;
         (confirmCallback, cancelCallback) = (confirm, cancel);
         MoveIn(DialogSeconds);
         AppController.current?.PlayGlobalSound("Popup");

@@ -31,9 +31,12 @@ public sealed class DialogTests : PhoneTest
     [InlineData("question", "confirm")]
     [InlineData("picture", "closed")]
     [InlineData("picture question", "True")]
-    public void EnterConfirmsTheOnlyButtonOrTheDefaultOne(string dialog, string expected)
+    [InlineData("question before a loss", null)]
+    public void EnterConfirmsTheOnlyButtonOrTheDefaultOne(string dialog, string? expected)
     {
-        if (dialog == "picture")
+        if (dialog == "question before a loss")
+            AppController.AskBeforeLoss("Title", "Text", Note("confirm"), Note("cancel"));
+        else if (dialog == "picture")
             AppController.ShowPopupImageGeneric(BuiltIn, Note("closed"));
         else if (dialog == "picture question")
             AppController.ShowPopupImageGeneric(BuiltIn, BuiltIn, Note("closed"), yes => calls.Add($"{yes}"));
@@ -44,6 +47,13 @@ public sealed class DialogTests : PhoneTest
         game.PressKey(Key.Enter);
         game.Wait(0.5);
 
+        if (expected is null)
+        {
+            // Only a tap answers it; Enter changed nothing.
+            Assert.Empty(calls);
+            game.Tap("/Popup/Yes");
+            expected = "confirm";
+        }
         Assert.Equal([expected], calls);
         Assert.False(game.Sees("/Popup/Yes") || game.Sees("/ImagePopup/Close"));
     }
