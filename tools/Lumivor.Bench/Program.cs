@@ -12,12 +12,13 @@ var figures = args switch
     ["chatlist"] => ChatListBench.Measure(),
     ["savegame"] => SavegameBench.Measure(),
     ["chapterstart"] => ChapterStartBench.Measure(),
+    ["drawn"] => DrawnMessageBench.Measure(),
     _ => null,
 };
 if (figures is null)
 {
     Console.Error.WriteLine(
-        "Usage: tools/bench [step] [frame] [start] [idle] [memory] [growth] [messages] [chatlist] [savegame] [chapterstart]"
+        "Usage: tools/bench [step] [frame] [start] [idle] [memory] [growth] [messages] [chatlist] [savegame] [chapterstart] [drawn]"
     );
     return 2;
 }
