@@ -18,6 +18,9 @@ public partial class SceneObject(string name = "") : IEnumerable
     /// <summary>Back to front. This is the live list: copy it before destroying or moving its members.</summary>
     public IReadOnlyList<SceneObject> Children => children;
 
+    /// <summary>The same list, for loops in layouts that leave no enumerator behind.</summary>
+    private protected List<SceneObject> ChildList => children;
+
     public bool IsAlive { get; private set; } = true;
 
     /// <summary>In the scene, and active along with all its ancestors.</summary>
@@ -95,7 +98,13 @@ public partial class SceneObject(string name = "") : IEnumerable
     }
 
     public T? Get<T>()
-        where T : Component => components.OfType<T>().FirstOrDefault();
+        where T : Component
+    {
+        foreach (var component in components)
+            if (component is T found)
+                return found;
+        return null;
+    }
 
     /// <summary>The components of this object and of all below it, inactive ones too.</summary>
     public IEnumerable<T> GetAll<T>()
@@ -105,8 +114,15 @@ public partial class SceneObject(string name = "") : IEnumerable
     public SceneObject? Find(string path)
     {
         var found = this;
-        foreach (var part in path.Split('/'))
-            found = found?.children.Find(child => child.Name == part);
+        var rest = path.AsSpan();
+        while (found is not null)
+        {
+            var slash = rest.IndexOf('/');
+            found = found.ChildNamed(slash < 0 ? rest : rest[..slash]);
+            if (slash < 0)
+                break;
+            rest = rest[(slash + 1)..];
+        }
         return found;
     }
 
@@ -116,10 +132,26 @@ public partial class SceneObject(string name = "") : IEnumerable
         Descendants().OfType<T>().FirstOrDefault(each => each.Name == name)
         ?? throw new InvalidOperationException($"{Path} holds no {typeof(T).Name} named \"{name}\".");
 
-    public IEnumerable<SceneObject> Descendants() => children.SelectMany(child => child.Descendants().Prepend(child));
+    /// <summary>Each object before the objects below it, children in order.</summary>
+    public IEnumerable<SceneObject> Descendants() => Below(activeOnly: false);
 
-    public IEnumerable<SceneObject> ActiveDescendants() =>
-        children.Where(child => child.Active).SelectMany(child => child.ActiveDescendants().Prepend(child));
+    /// <summary>Like <see cref="Descendants"/>, without the inactive ones and all below them.</summary>
+    public IEnumerable<SceneObject> ActiveDescendants() => Below(activeOnly: true);
+
+    /// <summary>The first active object of that name below this one, found without allocating.</summary>
+    public SceneObject? FindActive(string name)
+    {
+        foreach (var child in children)
+        {
+            if (!child.Active)
+                continue;
+            if (child.Name == name)
+                return child;
+            if (child.FindActive(name) is { } found)
+                return found;
+        }
+        return null;
+    }
 
     public IEnumerable<SceneObject> SelfAndAncestors()
     {
@@ -172,6 +204,30 @@ public partial class SceneObject(string name = "") : IEnumerable
     }
 
     internal void Forget(Component component) => components.Remove(component);
+
+    // One walk with one stack: nested iterators would cost three objects for every object of the tree.
+    IEnumerable<SceneObject> Below(bool activeOnly)
+    {
+        var pending = new Stack<SceneObject>();
+        for (var i = children.Count - 1; i >= 0; i--)
+            pending.Push(children[i]);
+        while (pending.TryPop(out var next))
+        {
+            if (activeOnly && !next.Active)
+                continue;
+            yield return next;
+            for (var i = next.children.Count - 1; i >= 0; i--)
+                pending.Push(next.children[i]);
+        }
+    }
+
+    SceneObject? ChildNamed(ReadOnlySpan<char> name)
+    {
+        foreach (var child in children)
+            if (name.SequenceEqual(child.Name))
+                return child;
+        return null;
+    }
 
     void Detach()
     {

@@ -57,6 +57,30 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Walks_go_depth_first_in_order_and_the_active_ones_leave_out_inactive_branches()
+    {
+        var root = new SceneObject("root")
+        {
+            new SceneObject("a")
+            {
+                new SceneObject("x"),
+                new SceneObject("b") { new SceneObject("x") },
+            },
+            new SceneObject("off") { new SceneObject("x"), new SceneObject("deep") }.Inactive(),
+            new SceneObject("c") { new SceneObject("x") },
+        };
+        host.Show(root);
+
+        Assert.Equal("a x b x off x deep c x", string.Join(' ', root.Descendants().Select(each => each.Name)));
+        Assert.Equal("a x b x c x", string.Join(' ', root.ActiveDescendants().Select(each => each.Name)));
+        Assert.Equal("root/a/x", root.FindActive("x")?.Path);
+        Assert.Null(root.FindActive("deep"));
+        Assert.Equal("root/off/deep", root.Find("off/deep")?.Path);
+        Assert.Null(root.Find("a/x/b"));
+        Assert.Null(root.Find("a//x"));
+    }
+
+    [Fact]
     public void Waits_tweens_tasks_and_subscriptions_end_with_their_component()
     {
         var owner = new SceneObject();

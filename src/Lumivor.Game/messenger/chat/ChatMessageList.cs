@@ -61,11 +61,7 @@ public sealed partial class ChatMessageList(ScrollView view) : Component
 
     static string BubbleName(int nodeId) => $"ChatMsg_{nodeId}";
 
-    SceneObject? FindBubble(int nodeId)
-    {
-        var name = BubbleName(nodeId);
-        return Owner.ActiveDescendants().FirstOrDefault(each => each.Name == name);
-    }
+    SceneObject? FindBubble(int nodeId) => Owner.FindActive(BubbleName(nodeId));
 
     // A frame later, so that the engine has finished the node.
     void RenderNextMessage(PreparedNode? node, Action? continuation) =>
