@@ -13,6 +13,9 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
     const char EmojiSelector = '\uFE0F';
     const string WordJoiner = "\u2060";
 
+    // Glyphs may reach beyond the box, as accents and emoji do; the canvas that replays them clips them.
+    static readonly SKRect Unbounded = SKRect.Create(-1e5f, -1e5f, 2e5f, 2e5f);
+
     static readonly TextPaintOptions paintOptions = new()
     {
         Edging = SKFontEdging.Antialias,
@@ -21,6 +24,9 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
 
     readonly Dictionary<IStyle, Texture> sprites = new(ReferenceEqualityComparer.Instance);
     TextBlock? block;
+
+    /// <summary>The lines as last painted, at the origin they were painted at.</summary>
+    (SKPicture Picture, SKPoint Origin)? painted;
 
     /// <summary>Where the left-most line starts, for the width the lines were last broken for.</summary>
     float? linesStart;
@@ -128,7 +134,15 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
                 - (linesStart ??= shaped.Lines.Min(Start)),
             room.Top + (Trailer is null ? (room.Height - shaped.MeasuredHeight) / 2 : 0)
         );
-        shaped.Paint(canvas, origin, paintOptions);
+        // Replayed, the lines cost a fraction of painting them, which builds every glyph run anew.
+        if (painted?.Origin != origin)
+        {
+            DropPainted();
+            using var recorder = new SKPictureRecorder();
+            shaped.Paint(recorder.BeginRecording(Unbounded), origin, paintOptions);
+            painted = (recorder.EndRecording(), origin);
+        }
+        canvas.DrawPicture(painted.Value.Picture);
         if (sprites.Count > 0)
             DrawSprites(canvas, shaped, origin);
     }
@@ -171,7 +185,10 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
         var limit = float.IsFinite(width) ? Math.Max(width, Style.Size) + 0.5f : (float?)null;
         var stillFits = limit <= block.MaxWidth && block.MeasuredWidth <= limit;
         if (!stillFits)
+        {
             (block.MaxWidth, linesStart) = (limit, null);
+            DropPainted();
+        }
         return block;
     }
 
@@ -225,6 +242,13 @@ public partial class Label(string name, TextStyle style, string text = "") : Sce
         block?.Clear();
         (block, linesStart) = (null, null);
         sprites.Clear();
+        DropPainted();
+    }
+
+    void DropPainted()
+    {
+        painted?.Picture.Dispose();
+        painted = null;
     }
 
     [GeneratedRegex("""<sprite name="([^"<>]*)"\s*>""")]

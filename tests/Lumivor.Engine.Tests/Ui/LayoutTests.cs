@@ -79,6 +79,41 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_label_drawn_before_shows_what_it_was_changed_to_as_a_new_one_does()
+    {
+        var label = new Label("", body, Words(3)) { Anchor = Anchor.TopLeft, MaxWidth = 700 };
+        var stage = new SceneObject { label };
+        host.Show(stage);
+        host.Render().Dispose();
+
+        void Change(Action<Label> change, string what)
+        {
+            change(label);
+            using var drawn = host.Render();
+            label.Active = false;
+            var fresh = stage.Add(
+                new Label("", body, label.Text)
+                {
+                    Anchor = Anchor.TopLeft,
+                    MaxWidth = label.MaxWidth,
+                    Color = label.Color,
+                    Position = label.Position,
+                }
+            );
+            using var expected = host.Render();
+            Assert.True(expected.Bytes.AsSpan().SequenceEqual(drawn.Bytes), what);
+            fresh.Destroy();
+            label.Active = true;
+        }
+
+        Change(each => each.Text = Words(40), "longer text");
+        Change(each => each.Color = SKColors.Red, "another colour");
+        Change(each => each.Position = new(33.3f, -12.6f), "another place");
+        Change(each => each.MaxWidth = 1000, "a wider box");
+        Change(each => each.MaxWidth = 300, "a narrower box");
+    }
+
+    [Fact]
     public void A_frame_is_asked_for_only_when_something_shown_changed()
     {
         var (shown, hidden) = (Box(10, 10), Box(10, 10).Inactive());
