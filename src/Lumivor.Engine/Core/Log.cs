@@ -40,4 +40,18 @@ public static class Log
             Error($"{place} ({during})", error);
         }
     }
+
+    /// <summary>As <see cref="Guard"/>, for a step that says whether it is done. One that fails is done.</summary>
+    public static bool GuardStep(object place, Func<bool> step, [CallerMemberName] string during = "")
+    {
+        try
+        {
+            return step();
+        }
+        catch (Exception error)
+        {
+            Error($"{place} ({during})", error);
+            return true;
+        }
+    }
 }

@@ -10,6 +10,10 @@ public abstract class Texture
 
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
+    // Main thread only, as all drawing is; each round avatar of a frame would otherwise make one.
+    [ProcessWide]
+    static readonly SKPaint shapePaint = new() { IsAntialias = true };
+
     [ProcessWide]
     static readonly BoundedCache<(string Path, DateTime Written, long Length), EncodedTexture> files = new(
         12 * Megabyte,
@@ -81,12 +85,13 @@ public abstract class Texture
             at is null ? smooth : SKSamplingOptions.Default,
             pixels
         );
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        shapePaint.Shader = shader;
         canvas.Save();
         // As far as the picture goes, as a plain copy would.
         canvas.ClipRect(pixels.MapRect(SKRect.Create(image.Width, image.Height)));
-        corners.Draw(canvas, shape, paint);
+        corners.Draw(canvas, shape, shapePaint);
         canvas.Restore();
+        shapePaint.Shader = null;
     }
 
     /// <summary>A new image of exactly that size, which the caller owns.</summary>

@@ -107,7 +107,7 @@ public partial class SceneObject
     protected SKRect Box => SKRect.Create(frame.Size);
 
     /// <summary>The children that take room.</summary>
-    protected IEnumerable<SceneObject> Flow => children.Where(child => child.Active && !child.Floating);
+    protected IEnumerable<SceneObject> Flow => children.Where(TakesRoom);
 
     /// <summary>The width this object would take if it had <paramref name="available"/>, margins included.</summary>
     public float PreferredWidth(float available)
@@ -179,16 +179,32 @@ public partial class SceneObject
             _ => 0.5f,
         };
 
-    protected virtual float ContentWidth(float available) =>
-        Flow.Select(child => child.PreferredWidth(available)).DefaultIfEmpty().Max();
+    protected static bool TakesRoom(SceneObject child) => child.Active && !child.Floating;
 
-    protected virtual float ContentHeight(float width) =>
-        Flow.Select(child => child.PreferredHeight(child.WidthIn(width, Align.Stretch))).DefaultIfEmpty().Max();
+    // Loops rather than queries: layout runs in every frame of an animation, and each query would leave garbage.
+    protected virtual float ContentWidth(float available)
+    {
+        var widest = new Largest();
+        foreach (var child in children)
+            if (TakesRoom(child))
+                widest.Add(child.PreferredWidth(available));
+        return widest.Value;
+    }
+
+    protected virtual float ContentHeight(float width)
+    {
+        var highest = new Largest();
+        foreach (var child in children)
+            if (TakesRoom(child))
+                highest.Add(child.PreferredHeight(child.WidthIn(width, Align.Stretch)));
+        return highest.Value;
+    }
 
     protected virtual void ArrangeContent(SKRect room)
     {
-        foreach (var child in Flow)
-            child.Place(room);
+        foreach (var child in children)
+            if (TakesRoom(child))
+                child.Place(room);
     }
 
     protected void Relayout<T>(ref T field, T value)
@@ -209,4 +225,19 @@ public partial class SceneObject
     float LimitWidth(float width) => Math.Max(MinWidth, Math.Min(width, MaxWidth));
 
     float LimitHeight(float height) => Math.Max(MinHeight, Math.Min(height, MaxHeight));
+
+    /// <summary>The largest of some sizes, 0 for none, as a query's maximum gives it.</summary>
+    protected struct Largest
+    {
+        bool any;
+
+        public float Value { get; private set; }
+
+        public void Add(float size)
+        {
+            if (!any || size > Value || float.IsNaN(Value))
+                Value = size;
+            any = true;
+        }
+    }
 }

@@ -7,6 +7,8 @@ public class Waiter : INotifyCompletion
 {
     readonly Component owner;
     readonly Routine? routine;
+
+    private protected Component Owner => owner;
     Action? continuation;
     bool cancelled;
 
@@ -58,9 +60,7 @@ class FrameWaiter(Component owner, Func<bool> step) : Waiter(owner)
     internal override void Tick()
     {
         // A step that throws counts as done, or it would fill the log at frame rate.
-        var done = true;
-        Guard(() => done = step());
-        if (done)
+        if (Log.GuardStep(Owner, step, "after a wait"))
             Complete();
     }
 }

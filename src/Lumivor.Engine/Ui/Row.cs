@@ -3,19 +3,28 @@ namespace Lumivor.Engine.Ui;
 /// <summary>Lays its children out from left to right. When they do not fit, the widest flexible ones give way.</summary>
 public class Row(string name = "", float gap = 0) : LinearLayout(name, gap, Align.Center)
 {
-    protected override float ContentWidth(float available) =>
-        Flow.Sum(child => child.PreferredWidth(available)) + Gap * Math.Max(0, Flow.Count() - 1);
+    protected override float ContentWidth(float available)
+    {
+        // Summed in double, as a query's sum is, so that nothing moves by a rounding.
+        var (total, count) = (0d, 0);
+        foreach (var child in ChildList)
+            if (TakesRoom(child))
+                (total, count) = (total + child.PreferredWidth(available), count + 1);
+        return (float)total + Gap * Math.Max(0, count - 1);
+    }
 
-    protected override float ContentHeight(float width) =>
-        Slots(width)
-            .Select(slot => slot.Child.PreferredHeight(slot.Child.WidthIn(slot.Width, Align.Stretch)))
-            .DefaultIfEmpty()
-            .Max();
+    protected override float ContentHeight(float width)
+    {
+        var highest = new Largest();
+        foreach (var (child, slot) in Slots(width))
+            highest.Add(child.PreferredHeight(child.WidthIn(slot, Align.Stretch)));
+        return highest.Value;
+    }
 
     protected override void ArrangeContent(SKRect room)
     {
         var slots = Slots(room.Width);
-        var spare = room.Width - Gap * (slots.Length - 1) - slots.Sum(slot => slot.Width);
+        var spare = room.Width - Gap * (slots.Length - 1) - SumOfWidths(slots);
         var left = room.Left + spare * Share(Justify);
         foreach (var (child, width) in slots)
         {
@@ -26,15 +35,38 @@ public class Row(string name = "", float gap = 0) : LinearLayout(name, gap, Alig
 
     (SceneObject Child, float Width)[] Slots(float width)
     {
-        var slots = Flow.Select(child => (Child: child, Width: child.Grow > 0 ? 0 : child.PreferredWidth(width)))
-            .ToArray();
-        var spare = width - Gap * (slots.Length - 1) - slots.Sum(slot => slot.Width);
+        var count = 0;
+        foreach (var child in ChildList)
+            if (TakesRoom(child))
+                count++;
+        var slots = new (SceneObject Child, float Width)[count];
+        count = 0;
+        foreach (var child in ChildList)
+            if (TakesRoom(child))
+                slots[count++] = (child, child.Grow > 0 ? 0 : child.PreferredWidth(width));
+        var spare = width - Gap * (slots.Length - 1) - SumOfWidths(slots);
         if (spare < -0.01f)
             Squeeze(slots, -spare);
-        else if (slots.Sum(slot => slot.Child.Grow) is > 0 and var growth)
+        else if (SumOfGrowth(slots) is > 0 and var growth)
             foreach (ref var slot in slots.AsSpan())
                 slot.Width += spare * slot.Child.Grow / growth;
         return slots;
+    }
+
+    static float SumOfWidths((SceneObject Child, float Width)[] slots)
+    {
+        var total = 0d;
+        foreach (var slot in slots)
+            total += slot.Width;
+        return (float)total;
+    }
+
+    static float SumOfGrowth((SceneObject Child, float Width)[] slots)
+    {
+        var total = 0d;
+        foreach (var slot in slots)
+            total += slot.Child.Grow;
+        return (float)total;
     }
 
     static void Squeeze((SceneObject Child, float Width)[] slots, float excess)
