@@ -9,6 +9,10 @@ public readonly record struct Corners(float TopLeft, float TopRight, float Botto
     [ProcessWide]
     static readonly SKRoundRect shape = new();
 
+    // Filled anew for each shape, as the shape is: drawing is on the main thread only.
+    [ProcessWide]
+    static readonly SKPoint[] radii = new SKPoint[4];
+
     public static implicit operator Corners(float all) => new(all, all, all, all);
 
     public void Draw(SKCanvas canvas, SKRect box, SKPaint paint)
@@ -31,7 +35,13 @@ public readonly record struct Corners(float TopLeft, float TopRight, float Botto
     {
         var most = Math.Min(box.Width, box.Height) / 2;
         SKPoint Limit(float radius) => new(Math.Min(radius, most), Math.Min(radius, most));
-        shape.SetRectRadii(box, [Limit(TopLeft), Limit(TopRight), Limit(BottomRight), Limit(BottomLeft)]);
+        (radii[0], radii[1], radii[2], radii[3]) = (
+            Limit(TopLeft),
+            Limit(TopRight),
+            Limit(BottomRight),
+            Limit(BottomLeft)
+        );
+        shape.SetRectRadii(box, radii);
         return shape;
     }
 }

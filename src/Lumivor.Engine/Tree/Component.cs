@@ -37,7 +37,7 @@ public partial class Component
         Sync();
         unsubscribe?.Invoke();
         if (created)
-            Log.Guard(this, OnDestroy, nameof(OnDestroy));
+            Call(static component => component.OnDestroy(), nameof(OnDestroy));
         owner?.Forget(this);
     }
 
@@ -87,7 +87,7 @@ public partial class Component
         if (!created && IsAlive && owner is { IsInPlay: true })
         {
             created = true;
-            Log.Guard(this, OnCreate, nameof(OnCreate));
+            Call(static component => component.OnCreate(), nameof(OnCreate));
         }
 
         var running = IsAlive && Enabled && owner is { IsInPlay: true };
@@ -96,7 +96,10 @@ public partial class Component
         IsRunning = running;
         if (running && !started)
             Lifecycle.QueueStart(this);
-        Log.Guard(this, running ? OnEnable : OnDisable, running ? nameof(OnEnable) : nameof(OnDisable));
+        if (running)
+            Call(static component => component.OnEnable(), nameof(OnEnable));
+        else
+            Call(static component => component.OnDisable(), nameof(OnDisable));
     }
 
     internal bool TryStart()
@@ -104,13 +107,26 @@ public partial class Component
         if (started || !IsRunning)
             return false;
         started = true;
-        Log.Guard(this, OnStart, nameof(OnStart));
+        Call(static component => component.OnStart(), nameof(OnStart));
         return true;
     }
 
     internal void Update()
     {
         if (IsRunning)
-            Log.Guard(this, OnUpdate, nameof(OnUpdate));
+            Call(static component => component.OnUpdate(), nameof(OnUpdate));
+    }
+
+    // As Log.Guard does, but through a cached delegate: one made from each hook would be garbage at every call.
+    void Call(Action<Component> hook, string during)
+    {
+        try
+        {
+            hook(this);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"{this} ({during})", error);
+        }
     }
 }
