@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumivor.Bench;
 
 var figures = args switch
@@ -13,12 +14,16 @@ var figures = args switch
     ["savegame"] => SavegameBench.Measure(),
     ["chapterstart"] => ChapterStartBench.Measure(),
     ["drawn"] => DrawnMessageBench.Measure(),
+    ["paced"] => PacedBench.Measure(),
+    ["paced", var count] => PacedBench.Measure(int.Parse(count, CultureInfo.InvariantCulture)),
+    ["burst"] => BurstBench.Measure(),
+    ["burst", var count] => BurstBench.Measure(int.Parse(count, CultureInfo.InvariantCulture)),
     _ => null,
 };
 if (figures is null)
 {
     Console.Error.WriteLine(
-        "Usage: tools/bench [step] [frame] [start] [idle] [memory] [growth] [messages] [chatlist] [savegame] [chapterstart] [drawn]"
+        "Usage: tools/bench [step] [frame] [start] [idle] [memory] [growth] [messages] [chatlist] [savegame] [chapterstart] [drawn] [paced [MESSAGES]] [burst [MESSAGES]]"
     );
     return 2;
 }

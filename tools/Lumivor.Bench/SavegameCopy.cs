@@ -7,16 +7,17 @@ namespace Lumivor.Bench;
 static class SavegameCopy
 {
     /// <summary>Copies it to <paramref name="path"/> while the game keeps its connection.</summary>
-    public static void To(string path) =>
-        Database
-            .GetDbSavegameManager()
-            .Lending(() =>
-            {
-                using var game = new SqliteConnection($"Data Source={DatabaseFile.Savegame.FullPath};Pooling=False");
-                using var copy = new SqliteConnection($"Data Source={path};Pooling=False");
-                game.Open();
-                copy.Open();
-                game.BackupDatabase(copy);
-                return 0;
-            });
+    public static void To(string path) => Of(Database.GetDbSavegameManager(), path);
+
+    /// <summary>Copies the file of <paramref name="manager"/> to <paramref name="path"/> while the game keeps its connection.</summary>
+    public static void Of(DatabaseManager manager, string path) =>
+        manager.Lending(() =>
+        {
+            using var game = new SqliteConnection($"Data Source={manager.File.FullPath};Pooling=False");
+            using var copy = new SqliteConnection($"Data Source={path};Pooling=False");
+            game.Open();
+            copy.Open();
+            game.BackupDatabase(copy);
+            return 0;
+        });
 }

@@ -18,6 +18,9 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
     /// <summary>Raised when a manager has opened its file, before any statement; for counting its commits from the first.</summary>
     public static readonly Signal<DatabaseManager> Opened = new();
 
+    /// <summary>Raised before each statement that it runs, reads and transaction control included; for measuring.</summary>
+    public static readonly Signal<DatabaseManager, Sql> Running = new();
+
     readonly Dictionary<string, PreparedStatement> statements = [];
     SqliteConnection? connection;
 
@@ -139,6 +142,7 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
 
     PreparedStatement Prepare(Sql sql)
     {
+        Running.Raise(this, sql);
         var connection = Connection;
         var shape = sql.Shape;
         if (!statements.TryGetValue(shape, out var statement))

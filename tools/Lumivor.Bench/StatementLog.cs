@@ -1,0 +1,140 @@
+using System.Diagnostics;
+using Lumivor.Game.ContentDb.Storage;
+using Microsoft.Data.Sqlite;
+
+namespace Lumivor.Bench;
+
+/// <summary>
+/// The statements that the game runs, frame by frame, and their replay on copies of the same files, each prepared once
+/// and run on SQLite directly, with nothing of the game around them: what the statements alone cost.
+/// </summary>
+sealed class StatementLog : IDisposable
+{
+    readonly TemporaryFolder folder = new();
+    readonly DatabaseManager[] managers =
+    [
+        Database.GetDbSavegameManager(),
+        Database.GetDbManager(),
+        Database.RequireDbTextManager(),
+    ];
+    readonly List<(DatabaseManager File, Sql Sql)> statements = [];
+    readonly List<int> frameStarts = [];
+    readonly List<int> messageEnds = [];
+
+    /// <summary>Copies the three files as they stand, and from now on keeps every statement.</summary>
+    public StatementLog()
+    {
+        foreach (var manager in managers)
+            SavegameCopy.Of(manager, CopyOf(manager));
+        DatabaseManager.Running.Add(Keep);
+    }
+
+    public int Messages => messageEnds.Count;
+
+    /// <summary>The statements from here on belong to the next frame.</summary>
+    public void BeginFrame() => frameStarts.Add(statements.Count);
+
+    /// <summary>The frames so far belong to messages that are now delivered.</summary>
+    public void EndMessage() => messageEnds.Add(frameStarts.Count);
+
+    public void Stop() => DatabaseManager.Running.Remove(Keep);
+
+    /// <summary>
+    /// Runs the statements of each message on the copies, as the game ran them frame by frame, and gives each message's
+    /// time. Paced, each frame begins a frame after the one before, as the window begins them.
+    /// </summary>
+    public List<double> Replay(double? frameSeconds)
+    {
+        Stop();
+        using var savegame = SavegameFile.OpenLikeSavegame(CopyOf(managers[0]));
+        using var content = OpenPack(CopyOf(managers[1]));
+        using var text = OpenPack(CopyOf(managers[2]));
+        var prepared = new Dictionary<(DatabaseManager, string), PreparedStatement>();
+        try
+        {
+            var connections = new Dictionary<DatabaseManager, SqliteConnection>
+            {
+                [managers[0]] = savegame,
+                [managers[1]] = content,
+                [managers[2]] = text,
+            };
+            // Prepared once and ahead of the timing, as the game has them prepared after its first messages.
+            var steps = statements
+                .Select(entry =>
+                {
+                    var key = (entry.File, entry.Sql.Shape);
+                    if (!prepared.TryGetValue(key, out var statement))
+                        prepared[key] = statement = new PreparedStatement(connections[entry.File], entry.Sql);
+                    return (Statement: statement, entry.Sql);
+                })
+                .ToList();
+            frameStarts.Add(statements.Count);
+            var times = new List<double>();
+            var frame = 0;
+            var pacer = new Pacer(frameSeconds);
+            foreach (var end in messageEnds)
+            {
+                var spent = 0.0;
+                for (; frame < end; frame++)
+                {
+                    var start = Stopwatch.GetTimestamp();
+                    for (var i = frameStarts[frame]; i < frameStarts[frame + 1]; i++)
+                        steps[i].Statement.Execute(steps[i].Sql);
+                    spent += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                    pacer.AwaitNextFrame(start);
+                }
+                times.Add(spent);
+            }
+            return times;
+        }
+        finally
+        {
+            foreach (var statement in prepared.Values)
+                statement.Dispose();
+        }
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        folder.Dispose();
+    }
+
+    void Keep(DatabaseManager file, Sql sql)
+    {
+        // The lending of the file to the checkpoint's connection, which a bare connection has no need of.
+        if (!IsLending(sql))
+            statements.Add((file, sql));
+    }
+
+    static bool IsLending(Sql sql) =>
+        sql.Shape is var shape && (shape.StartsWith("PRAGMA", StringComparison.Ordinal) || shape == LendingRead);
+
+    const string LendingRead = "SELECT 1 FROM sqlite_master LIMIT 1";
+
+    string CopyOf(DatabaseManager manager) => Path.Combine(folder.Path, manager.File.Name);
+
+    // As the game opens a pack: its own journal, and the lock kept.
+    static SqliteConnection OpenPack(string path)
+    {
+        var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand("PRAGMA locking_mode = EXCLUSIVE", connection);
+        command.ExecuteNonQuery();
+        return connection;
+    }
+}
+
+/// <summary>Begins each frame a frame after the one before, as the window does, or at once when there is no pace.</summary>
+sealed class Pacer(double? frameSeconds)
+{
+    /// <param name="frameStart">When the frame that has just ended began.</param>
+    public void AwaitNextFrame(long frameStart)
+    {
+        if (frameSeconds is not { } frame)
+            return;
+        var rest = frame - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+        if (rest > 0)
+            Thread.Sleep(TimeSpan.FromSeconds(rest));
+    }
+}
