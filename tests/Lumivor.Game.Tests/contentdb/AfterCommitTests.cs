@@ -38,14 +38,12 @@ public sealed class AfterCommitTests
         var failures = 0;
         savegame.Committed.Add(() =>
         {
-            if (failures < 0)
-                return;
-            if (failing == "a listener of the commit")
+            if (failures >= 0 && failing == "a listener of the commit")
                 throw new TimeoutException("A listener failed.");
-            fault.Arm();
         });
 
-        // A checkpoint begins or ends every few dozen commits, and its lend or unlend then fails.
+        // A checkpoint begins at the end of a frame once a few dozen commits have come, and ends as the next frame
+        // begins; its lend or unlend then fails.
         for (var currency = 1; currency <= 100; currency++)
         {
             var done = false;
@@ -54,7 +52,13 @@ public sealed class AfterCommitTests
                 settingsRepository.Update($"currency = {currency}");
                 Database.AfterCommit(() => done = true);
             });
-            failures += fault.Disarm() ? 1 : 0;
+            if (currency % 10 == 0)
+            {
+                if (failing != "a listener of the commit")
+                    fault.Arm();
+                game.Step();
+                failures += fault.Disarm() ? 1 : 0;
+            }
 
             Assert.True(done);
             Assert.Equal(currency, savegame.QueryInt($"SELECT currency FROM settings"));

@@ -198,35 +198,51 @@ public sealed class DatabaseFileTests : IDisposable
         game.AwaitsWork = false;
         var log = new FileInfo(DatabaseFile.Savegame.FullPath + "-wal");
         var killed = Path.Combine(Device.DataFolder, "killed.sqllite");
+        // The header of the log and one page, with which the worker begins it anew.
+        const int OnePage = 32 + 24 + 4096;
         long largest = 0;
         for (var round = 0; round < 15; round++)
         {
             for (var i = 0; i < 200; i++)
+            {
                 Database.Transaction(() =>
                 {
                     variablesRepository.SetValue(1, $"{round}.{i}");
                     settingsRepository.Update($"currency = {i}");
                 });
+                // A few commits a frame, as a story step has them.
+                if (i % 3 == 2)
+                    game.Step();
+            }
             log.Refresh();
             largest = Math.Max(largest, log.Length);
-            // A kill in the middle of play leaves the file and its log as they stand, a worker's copying included.
-            File.Copy(DatabaseFile.Savegame.FullPath, killed, overwrite: true);
-            File.Copy(log.FullName, killed + "-wal", overwrite: true);
+            // A kill in the middle of play leaves the file and its log as they stand, a worker's copying included. Both
+            // at one moment, as a kill does: the worker begins the log anew only under the files' lock, and a log begun
+            // anew between copying the file and copying the log would belong to a later file.
+            Database
+                .GetDbSavegameManager()
+                .Lending(() =>
+                {
+                    File.Copy(DatabaseFile.Savegame.FullPath, killed, overwrite: true);
+                    File.Copy(log.FullName, killed + "-wal", overwrite: true);
+                    return 0;
+                });
             Assert.Equal($"{round}.199", ReadBeside(killed, "SELECT value FROM variables WHERE id = 1"));
-            // A rest empties the log, once the worker has caught up.
+            // A rest cuts the log back, once the worker has caught up.
             game.Until(
                 () =>
                 {
                     Work.WaitForAll(TimeSpan.FromSeconds(30));
                     log.Refresh();
-                    return log.Length == 0;
+                    return log.Length <= OnePage;
                 },
-                "the log to be emptied"
+                "the log to be cut back"
             );
         }
 
         // Without checkpoints, 3,000 commits make a log of some 25 MB.
         Assert.InRange(largest, 1, 4 << 20);
+        Assert.Equal("14.199", variablesRepository.FindById(1)?.value);
     }
 
     // While the file is lent to a checkpoint, the worker may hold the log's write lock a moment when it reads it as

@@ -77,30 +77,8 @@ public abstract class DatabaseFile(string name, string[] requiredTables, string[
     /// <summary>Whether the file has a write-ahead log that a worker copies into it, rather than a commit.</summary>
     internal virtual bool CheckpointsAside => false;
 
-    /// <summary>
-    /// Copies the write-ahead log into the file on a connection of its own, while the game's goes on writing; a few
-    /// rounds, so that the log catches up. It never waits for the game's connection, nor makes it wait.
-    /// </summary>
-    internal void Checkpoint()
-    {
-        try
-        {
-            using var connection = Connect(FullPath);
-            using var command = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", connection);
-            for (var round = 0; round < 8; round++)
-            {
-                using var reader = command.ExecuteReader();
-                // Busy, the frames in the log, and those of them now in the file.
-                if (!reader.Read() || reader.GetInt32(0) != 0 || reader.GetInt32(2) >= reader.GetInt32(1))
-                    return;
-            }
-        }
-        catch (SqliteException error)
-        {
-            // The next checkpoint takes up what this one left.
-            Log.Warning($"{Name} could not be checkpointed: {error.Message}");
-        }
-    }
+    /// <summary>A connection of its own, beside the game's, which must lend it the file first.</summary>
+    internal SqliteConnection ConnectBeside() => Connect(FullPath);
 
     protected virtual string? Inspect(SqliteConnection connection)
     {

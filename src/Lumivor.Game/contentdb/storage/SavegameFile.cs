@@ -81,9 +81,8 @@ public sealed class SavegameFile()
     {
         Run(connection, "PRAGMA journal_mode = WAL");
         Run(connection, "PRAGMA synchronous = NORMAL");
-        // Checkpoints run on a worker (DatabaseManager.Checkpoints), and a log that began anew is cut back.
+        // Checkpoints run on a worker, which also begins the log anew and cuts it back (DatabaseManager.Checkpoints).
         Run(connection, "PRAGMA wal_autocheckpoint = 0");
-        Run(connection, "PRAGMA journal_size_limit = 4194304");
     }
 
     internal override bool CheckpointsAside => true;
