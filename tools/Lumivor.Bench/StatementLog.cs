@@ -17,7 +17,16 @@ sealed class StatementLog : IDisposable
         Database.GetDbManager(),
         Database.RequireDbTextManager(),
     ];
-    readonly List<(DatabaseManager File, Sql Sql)> statements = [];
+
+    // Kept as numbers and the few texts, not as the statements themselves: holding some 200,000 objects from the
+    // young generation made each collection of the game's take up to 14 ms, where it takes 1 to 2.
+    // By the game's own prepared statement, which stands for one text on one file; -1 for one that is not kept.
+    readonly Dictionary<PreparedStatement, int> shapeIds = [];
+    readonly List<(DatabaseManager File, string Shape)> shapes = [];
+    readonly List<(int Shape, int FirstValue)> statements = [];
+    readonly List<int> numbers = [];
+    readonly List<string?> texts = [];
+    readonly List<bool> nulls = [];
     readonly List<int> frameStarts = [];
     readonly List<int> messageEnds = [];
 
@@ -60,13 +69,17 @@ sealed class StatementLog : IDisposable
             };
             // Prepared once and ahead of the timing, as the game has them prepared after its first messages.
             var steps = statements
-                .Select(entry =>
-                {
-                    var key = (entry.File, entry.Sql.Shape);
-                    if (!prepared.TryGetValue(key, out var statement))
-                        prepared[key] = statement = new PreparedStatement(connections[entry.File], entry.Sql);
-                    return (Statement: statement, entry.Sql);
-                })
+                .Select(
+                    (entry, i) =>
+                    {
+                        var (file, shape) = shapes[entry.Shape];
+                        var end = i + 1 < statements.Count ? statements[i + 1].FirstValue : numbers.Count;
+                        var sql = Rebuild(shape, entry.FirstValue, end);
+                        if (!prepared.TryGetValue((file, shape), out var statement))
+                            prepared[(file, shape)] = statement = new PreparedStatement(connections[file], sql);
+                        return (Statement: statement, Sql: sql);
+                    }
+                )
                 .ToList();
             frameStarts.Add(statements.Count);
             var times = new List<double>();
@@ -100,15 +113,44 @@ sealed class StatementLog : IDisposable
         folder.Dispose();
     }
 
-    void Keep(DatabaseManager file, Sql sql)
+    void Keep(DatabaseManager file, Sql sql, PreparedStatement prepared)
     {
-        // The lending of the file to the checkpoint's connection, which a bare connection has no need of.
-        if (!IsLending(sql))
-            statements.Add((file, sql));
+        if (!shapeIds.TryGetValue(prepared, out var id))
+        {
+            var shape = sql.Shape;
+            // The lending of the file to the checkpoint's connection, which a bare connection has no need of.
+            var lending = shape.StartsWith("PRAGMA", StringComparison.Ordinal) || shape == LendingRead;
+            shapeIds[prepared] = id = lending ? -1 : shapes.Count;
+            if (!lending)
+                shapes.Add((file, shape));
+        }
+        if (id < 0)
+            return;
+        statements.Add((id, numbers.Count));
+        foreach (var value in sql.Values)
+        {
+            numbers.Add(value is int number ? number : 0);
+            texts.Add(value as string);
+            nulls.Add(value is null);
+        }
     }
 
-    static bool IsLending(Sql sql) =>
-        sql.Shape is var shape && (shape.StartsWith("PRAGMA", StringComparison.Ordinal) || shape == LendingRead);
+    // The values of a statement are whole numbers or texts, as its holes take them.
+    Sql Rebuild(string shape, int first, int end)
+    {
+        var parts = shape.Split('\0');
+        var sql = new Sql(shape.Length, end - first);
+        sql.AppendLiteral(parts[0]);
+        for (var i = first; i < end; i++)
+        {
+            if (texts[i] is not null || nulls[i])
+                sql.AppendFormatted(texts[i]);
+            else
+                sql.AppendFormatted(numbers[i]);
+            sql.AppendLiteral(parts[i - first + 1]);
+        }
+        return sql;
+    }
 
     const string LendingRead = "SELECT 1 FROM sqlite_master LIMIT 1";
 

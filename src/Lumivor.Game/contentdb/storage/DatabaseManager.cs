@@ -19,7 +19,7 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
     public static readonly Signal<DatabaseManager> Opened = new();
 
     /// <summary>Raised before each statement that it runs, reads and transaction control included; for measuring.</summary>
-    public static readonly Signal<DatabaseManager, Sql> Running = new();
+    internal static readonly Signal<DatabaseManager, Sql, PreparedStatement> Running = new();
 
     readonly Dictionary<string, PreparedStatement> statements = [];
     SqliteConnection? connection;
@@ -142,11 +142,11 @@ public sealed partial class DatabaseManager(DatabaseFile file) : Component, IDis
 
     PreparedStatement Prepare(Sql sql)
     {
-        Running.Raise(this, sql);
         var connection = Connection;
         var shape = sql.Shape;
         if (!statements.TryGetValue(shape, out var statement))
             statements[shape] = statement = new PreparedStatement(connection, sql);
+        Running.Raise(this, sql, statement);
         return statement;
     }
 }
