@@ -43,11 +43,18 @@ static class PacedBench
         GC.WaitForPendingFinalizers();
         var pacer = new Pacer(frameSeconds);
         var times = new List<double>(messages);
+        var collected = new List<int>(messages);
         for (var message = 0; message < messages; message++)
         {
+            var collections = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
             times.Add(story.PlayMessage(pacer, log.BeginFrame));
+            collected.Add(GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2) - collections);
             log.EndMessage();
         }
+        var slowest = Enumerable.Range(0, messages).OrderByDescending(i => times[i]).Take(10).ToList();
+        Console.Error.WriteLine(
+            $"the ten slowest messages: {string.Join(", ", slowest.Select(i => $"{times[i]:0.00} ms (number {i}{(collected[i] > 0 ? ", with a collection" : "")})"))}"
+        );
         return (times, log.Replay(frameSeconds));
     }
 
