@@ -37,7 +37,7 @@ static class PacedBench
     /// <summary>Plays the messages, each frame timed, then replays their statements bare, paced alike.</summary>
     static (List<double> Game, List<double> Bare) Record(LinearStory story, int messages, double? frameSeconds)
     {
-        using var log = new StatementLog();
+        using var log = new StatementLog(messages);
         // What the messages before left behind is not theirs to pay.
         GC.Collect();
         GC.WaitForPendingFinalizers();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Lumivor.Game.ContentDb.Storage;
 using Microsoft.Data.Sqlite;
 
@@ -18,21 +19,35 @@ sealed class StatementLog : IDisposable
         Database.RequireDbTextManager(),
     ];
 
-    // Kept as numbers and the few texts, not as the statements themselves: holding some 200,000 objects from the
-    // young generation made each collection of the game's take up to 14 ms, where it takes 1 to 2.
+    const int NoText = -1;
+    const int Null = -2;
+
+    // Kept as numbers and bytes in room made beforehand, nothing that the collector must follow: holding the
+    // statements themselves, some 200,000 objects from the young generation, made each collection of the game's take
+    // up to 14 ms, where it takes 1 to 2.
     // By the game's own prepared statement, which stands for one text on one file; -1 for one that is not kept.
     readonly Dictionary<PreparedStatement, int> shapeIds = [];
     readonly List<(DatabaseManager File, string Shape)> shapes = [];
-    readonly List<(int Shape, int FirstValue)> statements = [];
-    readonly List<int> numbers = [];
-    readonly List<string?> texts = [];
-    readonly List<bool> nulls = [];
-    readonly List<int> frameStarts = [];
-    readonly List<int> messageEnds = [];
+    readonly List<(int Shape, int FirstValue)> statements;
+    readonly List<int> numbers;
+
+    // Where a text value lies in the bytes, or NoText for a number, or Null.
+    readonly List<(int Start, int Length)> texts;
+    byte[] bytes;
+    int used;
+    readonly List<int> frameStarts;
+    readonly List<int> messageEnds;
 
     /// <summary>Copies the three files as they stand, and from now on keeps every statement.</summary>
-    public StatementLog()
+    /// <param name="messages">How many are to come, to make room for them beforehand.</param>
+    public StatementLog(int messages)
     {
+        statements = new(messages * 32);
+        numbers = new(messages * 96);
+        texts = new(messages * 96);
+        bytes = new byte[messages * 4096];
+        frameStarts = new(messages * 4);
+        messageEnds = new(messages);
         foreach (var manager in managers)
             SavegameCopy.Of(manager, CopyOf(manager));
         DatabaseManager.Running.Add(Keep);
@@ -130,9 +145,18 @@ sealed class StatementLog : IDisposable
         foreach (var value in sql.Values)
         {
             numbers.Add(value is int number ? number : 0);
-            texts.Add(value as string);
-            nulls.Add(value is null);
+            texts.Add(value is string text ? Store(text) : (value is null ? Null : NoText, 0));
         }
+    }
+
+    (int Start, int Length) Store(string text)
+    {
+        var length = Encoding.UTF8.GetByteCount(text);
+        if (used + length > bytes.Length)
+            Array.Resize(ref bytes, Math.Max(bytes.Length * 2, used + length));
+        Encoding.UTF8.GetBytes(text, bytes.AsSpan(used));
+        used += length;
+        return (used - length, length);
     }
 
     // The values of a statement are whole numbers or texts, as its holes take them.
@@ -143,10 +167,12 @@ sealed class StatementLog : IDisposable
         sql.AppendLiteral(parts[0]);
         for (var i = first; i < end; i++)
         {
-            if (texts[i] is not null || nulls[i])
-                sql.AppendFormatted(texts[i]);
-            else
+            if (texts[i] is (NoText, _))
                 sql.AppendFormatted(numbers[i]);
+            else if (texts[i] is (Null, _))
+                sql.AppendFormatted((string?)null);
+            else
+                sql.AppendFormatted(Encoding.UTF8.GetString(bytes, texts[i].Start, texts[i].Length));
             sql.AppendLiteral(parts[i - first + 1]);
         }
         return sql;
